@@ -1,0 +1,49 @@
+namespace Lexorin.Game.Core;
+
+/// <summary>One state of a <see cref="StateMachine{T}"/>.</summary>
+public abstract class StateBase<T> where T : struct, Enum
+{
+    protected IStateMachine<T> mStateMachine = null!;
+
+    public T StateName { get; internal set; }
+
+    /// <summary>Whether entering and leaving this state is worth a line in the log.</summary>
+    protected virtual bool HasLog => true;
+
+    public void SetMachine(IStateMachine<T> machine) => mStateMachine = machine;
+
+    public void Enter(object?[] args)
+    {
+        Trace("Enter");
+        OnEnter(args);
+    }
+
+    public void Exit()
+    {
+        Trace("Exit");
+        OnExit();
+    }
+
+    public void Update() => OnUpdate();
+
+    public void ToNextState(T next, params object?[] args) => mStateMachine.ToNextState(next, args);
+
+    public void ToNextState() => mStateMachine.ToNextState();
+
+    public void ToEndState() => mStateMachine.ToEndState();
+
+    protected abstract void OnEnter(object?[] args);
+
+    protected virtual void OnExit()
+    {
+    }
+
+    protected virtual void OnUpdate()
+    {
+    }
+
+    private void Trace(string move)
+    {
+        // TODO(link) if (HasLog) Logger.LogIF("[State] {0} {1}", move, GetType().Name);
+    }
+}
