@@ -1,0 +1,14 @@
+using MessagePack;
+
+namespace Lexorin.Game.Level;
+
+/// <summary>A dealt level as a short text, which reports carry and the developer page turns back into a level.</summary>
+public static class LevelCode
+{
+    public static string Write<T>(T level) => Convert.ToBase64String(Utils.Zip(MessagePackSerializer.Serialize(level)));
+
+    /// <summary>Throws when the text is no level code.</summary>
+    public static T Read<T>(string code) =>
+        MessagePackSerializer.Deserialize<T>(Utils.Unzip(Convert.FromBase64String(code)))
+        ?? throw new FormatException("The level code holds no level.");
+}

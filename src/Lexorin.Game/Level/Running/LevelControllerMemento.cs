@@ -1,0 +1,54 @@
+using MessagePack;
+
+namespace Lexorin.Game.Level;
+
+/// <summary>A level in progress as the Level archive keeps it: only the pair of its own mode is filled.</summary>
+[MessagePackObject]
+public sealed class LevelControllerMemento
+{
+    [Key(0)] public LevelArgs LevelArgs { get; set; } = new();
+    // TODO(link) [Key(1)] public GameplayLevelData? WordOrvoLevelData { get; set; }
+    // TODO(link) [Key(2)] public WordOrvoSnapShot? WordOrvoSnapShot { get; set; }
+    // TODO(link) [Key(3)] public WordSpiderGameplayLevelData? WordSpiderLevelData { get; set; }
+    // TODO(link) [Key(4)] public WordSpiderSnapShot? WordSpiderSnapShot { get; set; }
+    // TODO(link) [Key(5)] public WordCategoryGameplayLevelData? WordCategoryLevelData { get; set; }
+    // TODO(link) [Key(6)] public WordCategorySnapShot? WordCategorySnapShot { get; set; }
+    [Key(999)] public EEnvironmentType EnvType { get; set; }
+
+    public IWordGameLevelData? GetLevelData() => GetPair().LevelData;
+
+    public IWordGameSnapShot? GetSnapShot() => GetPair().SnapShot;
+
+    public void SetLevelData(IWordGameLevelData? levelData)
+    {
+        // TODO(link) WordOrvoLevelData = levelData as GameplayLevelData;
+        // TODO(link) WordSpiderLevelData = levelData as WordSpiderGameplayLevelData;
+        // TODO(link) WordCategoryLevelData = levelData as WordCategoryGameplayLevelData;
+    }
+
+    public void SetSnapShot(IWordGameSnapShot? snapShot)
+    {
+        // TODO(link) WordOrvoSnapShot = snapShot as WordOrvoSnapShot;
+        // TODO(link) WordSpiderSnapShot = snapShot as WordSpiderSnapShot;
+        // TODO(link) WordCategorySnapShot = snapShot as WordCategorySnapShot;
+    }
+
+    /// <summary>The level data's own id, which for a daily level is its table row and not its date.</summary>
+    public int GetLevelID() => GetLevelData()?.Getter_ID ?? 0;
+
+    public int GetLevelSeed() => GetLevelData()?.Seed ?? 0;
+
+    public bool CheckIsFinished() => GetLevelProgress() is var (done, total) && done >= total;
+
+    public (int done, int total) GetLevelProgress() => GetPair() is ({ } levelData, { } snapShot)
+        ? (snapShot.FinishedCnt, levelData.Getter_KVPs.Count)
+        : (0, 1);
+
+    private (IWordGameLevelData? LevelData, IWordGameSnapShot? SnapShot) GetPair() => EnvType switch
+    {
+        // TODO(link) EEnvironmentType.WordOrvo => (WordOrvoLevelData, WordOrvoSnapShot),
+        // TODO(link) EEnvironmentType.WordSpider => (WordSpiderLevelData, WordSpiderSnapShot),
+        // TODO(link) EEnvironmentType.WordCategory => (WordCategoryLevelData, WordCategorySnapShot),
+        _ => (null, null),
+    };
+}
