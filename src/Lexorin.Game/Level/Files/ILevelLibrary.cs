@@ -1,0 +1,30 @@
+using MessagePack;
+
+namespace Lexorin.Game.Level;
+
+/// <summary>What level building reads from outside. The game gives its installed content; a tool may give its own.</summary>
+public interface ILevelLibrary
+{
+    /// <summary>Whether there is a table or a picture of that name.</summary>
+    bool Exists(string name);
+
+    T LoadTable<T>(string name);
+
+    /// <summary>The text of a word or category in the player's language, or null when it has none.</summary>
+    string? GetCardText(string info);
+
+    /// <summary>How many won levels of the mode held the category.</summary>
+    int GetWeight(LevelMode mode, string category);
+}
+
+/// <summary>The game's own tables, texts and pictures, and the player's history.</summary>
+public sealed class InstalledLevelLibrary : ILevelLibrary
+{
+    public bool Exists(string name) => false; // TODO(link) AssetLoader.Exists(name);
+
+    public T LoadTable<T>(string name) => MessagePackSerializer.Deserialize<T>(Utils.DecryptAes([])); // TODO(link) asset
+
+    public string? GetCardText(string info) => null; // TODO(link) LocalizeManager
+
+    public int GetWeight(LevelMode mode, string category) => 0; // TODO(link) LevelArchiveHandler.GetWeight
+}
