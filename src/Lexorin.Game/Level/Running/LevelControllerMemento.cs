@@ -1,3 +1,4 @@
+using Lexorin.Game.Modes.Orvo;
 using MessagePack;
 
 namespace Lexorin.Game.Level;
@@ -7,8 +8,8 @@ namespace Lexorin.Game.Level;
 public sealed class LevelControllerMemento
 {
     [Key(0)] public LevelArgs LevelArgs { get; set; } = new();
-    // TODO(link) [Key(1)] public GameplayLevelData? WordOrvoLevelData { get; set; }
-    // TODO(link) [Key(2)] public WordOrvoSnapShot? WordOrvoSnapShot { get; set; }
+    [Key(1)] public GameplayLevelData? WordOrvoLevelData { get; set; }
+    [Key(2)] public WordOrvoSnapShot? WordOrvoSnapShot { get; set; }
     // TODO(link) [Key(3)] public WordSpiderGameplayLevelData? WordSpiderLevelData { get; set; }
     // TODO(link) [Key(4)] public WordSpiderSnapShot? WordSpiderSnapShot { get; set; }
     // TODO(link) [Key(5)] public WordCategoryGameplayLevelData? WordCategoryLevelData { get; set; }
@@ -21,14 +22,14 @@ public sealed class LevelControllerMemento
 
     public void SetLevelData(IWordGameLevelData? levelData)
     {
-        // TODO(link) WordOrvoLevelData = levelData as GameplayLevelData;
+        WordOrvoLevelData = levelData as GameplayLevelData;
         // TODO(link) WordSpiderLevelData = levelData as WordSpiderGameplayLevelData;
         // TODO(link) WordCategoryLevelData = levelData as WordCategoryGameplayLevelData;
     }
 
     public void SetSnapShot(IWordGameSnapShot? snapShot)
     {
-        // TODO(link) WordOrvoSnapShot = snapShot as WordOrvoSnapShot;
+        WordOrvoSnapShot = snapShot as WordOrvoSnapShot;
         // TODO(link) WordSpiderSnapShot = snapShot as WordSpiderSnapShot;
         // TODO(link) WordCategorySnapShot = snapShot as WordCategorySnapShot;
     }
@@ -46,7 +47,7 @@ public sealed class LevelControllerMemento
 
     private (IWordGameLevelData? LevelData, IWordGameSnapShot? SnapShot) GetPair() => EnvType switch
     {
-        // TODO(link) EEnvironmentType.WordOrvo => (WordOrvoLevelData, WordOrvoSnapShot),
+        EEnvironmentType.WordOrvo => (WordOrvoLevelData, WordOrvoSnapShot),
         // TODO(link) EEnvironmentType.WordSpider => (WordSpiderLevelData, WordSpiderSnapShot),
         // TODO(link) EEnvironmentType.WordCategory => (WordCategoryLevelData, WordCategorySnapShot),
         _ => (null, null),
