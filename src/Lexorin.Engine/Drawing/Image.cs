@@ -1,0 +1,123 @@
+using SkiaSharp;
+
+namespace Lexorin.Engine;
+
+public enum EImageFit
+{
+    /// <summary>A picture keeps its proportions inside the rectangle; shapes and sliced sprites stretch.</summary>
+    Contain,
+
+    Stretch,
+
+    /// <summary>Keeps its proportions and covers the rectangle; what sticks out is cut off.</summary>
+    Cover,
+}
+
+/// <summary>From where an image is revealed as its fill amount grows.</summary>
+public enum EImageFill
+{
+    FromLeft,
+    FromBottom,
+
+    /// <summary>Clockwise from the top.</summary>
+    Ring,
+}
+
+/// <summary>Shows a sprite, tinted by its colour. Without a sprite it shows nothing.</summary>
+public sealed class Image : Graphic
+{
+    private const float cSweepWidth = 0.22f;
+    private const byte cSweepOpacity = 170;
+
+    public Sprite? Sprite { get; set => Restyle(ref field, value); }
+    public EImageFit Fit { get; set => Restyle(ref field, value); }
+    public EImageFill Fill { get; set => Restyle(ref field, value); }
+    public float FillAmount { get; set => Restyle(ref field, Math.Clamp(value, 0, 1)); } = 1;
+
+    /// <summary>A further tint that shades from top to bottom.</summary>
+    public (Color Top, Color Bottom)? Gradient { get; set => Restyle(ref field, value); }
+
+    /// <summary>How far a band of light has crossed the image; at 0 and at 1 there is none.</summary>
+    public float Sweep { get; set => Restyle(ref field, value); }
+
+    /// <summary>Gives the node the size that the sprite was drawn for.</summary>
+    public void UseNativeSize() => Node.SizeDelta = Sprite?.Size ?? Node.SizeDelta;
+
+    internal override Component CopyForClone() => FreshGraphic<Image>();
+
+    protected internal override SKRect Bounds(SKRect box) => Sprite?.Bounds(box) ?? SKRect.Empty;
+
+    internal override SKRect OpaquePart(SKRect box) =>
+        Sprite != null && Color.A >= 1 && FillAmount >= 1 && Gradient == null ? Sprite.OpaquePart(box) : SKRect.Empty;
+
+    protected internal override void Draw(Painter painter, SKRect box)
+    {
+        if (Sprite == null || FillAmount <= 0)
+            return;
+
+        var canvas = painter.Canvas;
+        var target = Fitted(Sprite, box);
+        if (Fit == EImageFit.Cover)
+            canvas.ClipRect(box);
+        if (FillAmount < 1)
+            ClipToFill(canvas, target);
+
+        var sweeps = Sweep is > 0 and < 1;
+        if (sweeps || Gradient != null)
+            canvas.SaveLayer(Sprite.Bounds(target), null);
+        Sprite.Draw(painter, target, Color);
+        if (Gradient is var (top, bottom))
+        {
+            Overlay(canvas, SKBlendMode.Modulate, new SKPoint(0, target.Top), new SKPoint(0, target.Bottom),
+                top.ToSkia(), bottom.ToSkia());
+        }
+
+        if (sweeps)
+            DrawSweep(canvas, target);
+    }
+
+    private static void Overlay(SKCanvas canvas, SKBlendMode mode, SKPoint from, SKPoint to, params SKColor[] colors)
+    {
+        using var shader = SKShader.CreateLinearGradient(from, to, colors, SKShaderTileMode.Clamp);
+        using var paint = new SKPaint { Shader = shader, BlendMode = mode };
+        canvas.DrawPaint(paint);
+    }
+
+    private SKRect Fitted(Sprite sprite, SKRect box)
+    {
+        if (sprite.Stretches || Fit == EImageFit.Stretch)
+            return box;
+
+        var ratio = box.ToRect().Size / sprite.Size;
+        var scale = Fit == EImageFit.Cover ? MathF.Max(ratio.X, ratio.Y) : MathF.Min(ratio.X, ratio.Y);
+        return Rect.Around(box.ToRect().Center, sprite.Size * scale).ToSkia();
+    }
+
+    private void ClipToFill(SKCanvas canvas, SKRect box)
+    {
+        if (Fill != EImageFill.Ring)
+        {
+            canvas.ClipRect(Fill == EImageFill.FromLeft
+                ? box with { Right = box.Left + box.Width * FillAmount }
+                : box with { Top = box.Bottom - box.Height * FillAmount }, antialias: true);
+            return;
+        }
+
+        using var wedge = new SKPathBuilder();
+        wedge.MoveTo(box.MidX, box.MidY);
+        wedge.ArcTo(SKRect.Inflate(box, box.Width, box.Height), -90, 360 * FillAmount, forceMoveTo: false);
+        using var path = wedge.Detach();
+        canvas.ClipPath(path, antialias: true);
+    }
+
+    private void DrawSweep(SKCanvas canvas, SKRect box)
+    {
+        var slant = Vector2.Normalize(new Vector2(2, 1));
+        var length = Vector2.Dot(box.ToRect().Size, slant);
+        var half = length * cSweepWidth / 2;
+        var middle = box.ToRect().Min + slant * float.Lerp(-half, length + half, Sweep);
+        var clear = SKColors.White.WithAlpha(0);
+        Overlay(canvas, SKBlendMode.SrcATop, middle - slant * half, middle + slant * half,
+            clear, SKColors.White.WithAlpha(cSweepOpacity), clear);
+    }
+}

@@ -1,0 +1,37 @@
+using SkiaSharp;
+
+namespace Lexorin.Engine;
+
+/// <summary>A vector drawing, rasterised once for each size at which it shows.</summary>
+public sealed class PictureSprite(SKPicture picture) : Sprite, IRasterSource
+{
+    /// <summary>The drawing, from the origin to <see cref="Sprite.Size"/>, y down.</summary>
+    public SKPicture Picture => picture;
+
+    /// <summary>The borders that keep their size when the middle stretches; none for an ordinary picture.</summary>
+    public Insets Slice { get; init; }
+
+    internal override bool Stretches => Slice != default;
+
+    /// <summary>A sprite of whatever the action draws, from the origin to the size, y down.</summary>
+    public static PictureSprite Record(string name, Vector2 size, Action<SKCanvas> draw)
+    {
+        using var recorder = new SKPictureRecorder();
+        draw(recorder.BeginRecording(SKRect.Create(size.X, size.Y)));
+        return new PictureSprite(recorder.EndRecording()) { Name = name, Size = size };
+    }
+
+    void IRasterSource.Rasterise(SKCanvas canvas, SKSizeI pixels, Color color)
+    {
+        canvas.Scale(pixels.Width / Size.X, pixels.Height / Size.Y);
+        canvas.DrawPicture(picture);
+    }
+
+    internal override void Draw(Painter painter, SKRect box, Color tint)
+    {
+        if (Stretches)
+            painter.DrawSliced(painter.Raster(this, new SKSize(Size.X, Size.Y), Color.White), Size, Slice, box, tint);
+        else
+            painter.DrawImage(painter.Raster(this, box.Size, Color.White), box, tint);
+    }
+}

@@ -1,0 +1,155 @@
+using Microsoft.Data.Sqlite;
+
+namespace Lexorin.Engine;
+
+/// <summary>The SQLite file behind <see cref="Preferences"/>, and the lock that keeps a second game out of it.</summary>
+internal sealed class PreferencesFile : IDisposable
+{
+    private const string cFileName = "preferences.db";
+    private const string cLockName = "profile.lock";
+    private const int cSqliteError = 1;
+    private const int cSqliteCorrupt = 11;
+    private const int cSqliteNotADatabase = 26;
+
+    private readonly FileStream mLock;
+    private readonly SqliteConnection mConnection;
+
+    private PreferencesFile(FileStream profileLock, string path)
+    {
+        mLock = profileLock;
+        var options = new SqliteConnectionStringBuilder { DataSource = path, Pooling = false, DefaultTimeout = 1 };
+        mConnection = new SqliteConnection(options.ToString());
+    }
+
+    public string? SetAsidePath { get; private set; }
+
+    public static PreferencesFile Open(string directory, out Dictionary<string, object> values)
+    {
+        var path = Path.Combine(directory, cFileName);
+        var file = new PreferencesFile(Lock(directory), path);
+        try
+        {
+            values = file.LoadOrStartAnew(path);
+            return file;
+        }
+        catch (Exception exception) when (exception is SqliteException or IOException or UnauthorizedAccessException)
+        {
+            file.Dispose();
+            throw Unwritable(directory, exception);
+        }
+    }
+
+    /// <summary>Applies the changes, all or none; a null value deletes. Gives the reason when it fails.</summary>
+    public string? Write(Dictionary<string, object?> changes, bool durable)
+    {
+        try
+        {
+            using (var transaction = mConnection.BeginTransaction())
+            {
+                foreach (var (key, value) in changes)
+                    WriteValue(key, value);
+                transaction.Commit();
+            }
+
+            if (durable)
+                Execute("PRAGMA wal_checkpoint(FULL)");
+            return null;
+        }
+        catch (SqliteException exception)
+        {
+            return exception.Message;
+        }
+    }
+
+    public void Dispose()
+    {
+        mConnection.Dispose();
+        mLock.Dispose();
+    }
+
+    private static FileStream Lock(string directory)
+    {
+        var path = Path.Combine(directory, cLockName);
+        try
+        {
+            Directory.CreateDirectory(directory);
+            return new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+        }
+        catch (IOException exception) when (IsHeldByAnother(exception))
+        {
+            throw new ProfileException($"The profile in {directory} is in use by another running game.", exception);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            throw Unwritable(directory, exception);
+        }
+    }
+
+    // A sharing violation on Windows; "would block" on Linux and on macOS.
+    private static bool IsHeldByAnother(IOException exception) => (exception.HResult & 0xffff) is 32 or 11 or 35;
+
+    private static ProfileException Unwritable(string directory, Exception cause) =>
+        new($"The profile in {directory} cannot be written: {cause.Message}", cause);
+
+    private Dictionary<string, object> LoadOrStartAnew(string path)
+    {
+        try
+        {
+            return Load();
+        }
+        catch (SqliteException exception)
+            when (exception.SqliteErrorCode is cSqliteError or cSqliteCorrupt or cSqliteNotADatabase)
+        {
+            mConnection.Close();
+            SetAside(path);
+            return Load();
+        }
+    }
+
+    private Dictionary<string, object> Load()
+    {
+        mConnection.Open();
+        Execute("""
+            PRAGMA journal_mode = WAL;
+            PRAGMA synchronous = NORMAL;
+            CREATE TABLE IF NOT EXISTS preference (key TEXT PRIMARY KEY NOT NULL, value NOT NULL)
+            """);
+        using var command = mConnection.CreateCommand();
+        command.CommandText = "SELECT key, value FROM preference";
+        using var rows = command.ExecuteReader();
+        var values = new Dictionary<string, object>();
+        while (rows.Read())
+            values[rows.GetValue(0) as string ?? ""] = rows.GetValue(1);
+        return values;
+    }
+
+    private void SetAside(string path)
+    {
+        SetAsidePath = Enumerable.Range(1, int.MaxValue - 1)
+            .Select(number => $"{path}.unreadable-{number}")
+            .First(candidate => !File.Exists(candidate));
+        foreach (var suffix in (string[])["", "-wal", "-shm"])
+        {
+            if (File.Exists(path + suffix))
+                File.Move(path + suffix, SetAsidePath + suffix);
+        }
+    }
+
+    private void WriteValue(string key, object? value)
+    {
+        using var command = mConnection.CreateCommand();
+        command.CommandText = value == null
+            ? "DELETE FROM preference WHERE key = $key"
+            : "INSERT INTO preference VALUES ($key, $value) ON CONFLICT (key) DO UPDATE SET value = $value";
+        command.Parameters.AddWithValue("$key", key);
+        command.Parameters.AddWithValue("$value", value ?? DBNull.Value);
+        command.ExecuteNonQuery();
+    }
+
+    private void Execute(string sql)
+    {
+        using var command = mConnection.CreateCommand();
+        command.CommandText = sql;
+        command.ExecuteNonQuery();
+    }
+}
