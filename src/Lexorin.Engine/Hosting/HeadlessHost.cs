@@ -14,6 +14,7 @@ public sealed class HeadlessHost(string profileDirectory) : IHost
     public List<Uri> OpenedAddresses { get; } = [];
     public List<(float Strength, TimeSpan Duration)> Rumbles { get; } = [];
     public bool IsScreenKeptAwake { get; private set; }
+    public bool HasQuit { get; private set; }
     public Rect? TextInputField { get; private set; }
 
     public bool OpenAddress(Uri address)
@@ -30,6 +31,8 @@ public sealed class HeadlessHost(string profileDirectory) : IHost
     }
 
     public void KeepScreenAwake(bool awake) => IsScreenKeptAwake = awake;
+
+    public void Quit() => HasQuit = true;
 
     public void SetTextInput(Rect? field) => TextInputField = field;
 }

@@ -25,6 +25,9 @@ public interface IHost
 
     void KeepScreenAwake(bool awake);
 
+    /// <summary>Asks the host to end the run after this frame.</summary>
+    void Quit();
+
     /// <summary>Starts text input for a field at the given window pixels (y down), or ends it with null.</summary>
     void SetTextInput(Rect? field);
 }
