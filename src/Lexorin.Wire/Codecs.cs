@@ -42,14 +42,14 @@ public static class Codecs
         return output.ToArray();
     }
 
-    public static byte[] Unzip(byte[] data)
+    public static byte[] Unzip(byte[] data, int maxLength = MaxInflatedBytes)
     {
         using var zlib = new ZLibStream(new MemoryStream(data), CompressionMode.Decompress);
         using var output = new MemoryStream();
         Span<byte> chunk = stackalloc byte[4096];
         for (var count = zlib.Read(chunk); count > 0; count = zlib.Read(chunk))
         {
-            if (output.Length + count > MaxInflatedBytes)
+            if (output.Length + count > maxLength)
                 throw new InvalidDataException("The compressed value is too large.");
             output.Write(chunk[..count]);
         }

@@ -31,6 +31,9 @@ public sealed class BuildSettings
     /// <summary>The file's own values. Packed content uses this cipher, so that no override can lock it.</summary>
     public static BuildSettings Shipped => sShipped.Value;
 
+    /// <summary>The program's version, such as "1.0.0".</summary>
+    public static string AppVersion { get; } = typeof(BuildSettings).Assembly.GetName().Version!.ToString(3);
+
     public AesCipher Cipher { get; }
 
     public string RequestSecret { get; }

@@ -44,6 +44,7 @@ public abstract class StateBase<T> where T : struct, Enum
 
     private void Trace(string move)
     {
-        // TODO(link) if (HasLog) Logger.LogIF("[State] {0} {1}", move, GetType().Name);
+        if (HasLog)
+            Logger.LogIF("[State] {0} {1}", move, GetType().Name);
     }
 }

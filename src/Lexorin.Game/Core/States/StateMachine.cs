@@ -5,6 +5,7 @@ public abstract class StateMachine<T> : IStateMachine<T> where T : struct, Enum
 {
     private readonly Dictionary<T, StateBase<T>> mStateDic = [];
     private readonly List<T> mStateSeq = [];
+    private bool mIsSubscribed;
 
     public T CurState { get; private set; }
 
@@ -30,14 +31,17 @@ public abstract class StateMachine<T> : IStateMachine<T> where T : struct, Enum
     public void Start(params object?[] args)
     {
         OnStart();
-        // TODO(link) subscribe Update to GameApp.Instance.OnUpdate once
+        if (!mIsSubscribed)
+            GameApp.Instance.OnUpdate += Update;
+        mIsSubscribed = true;
         ToNextState(FirstState, args);
     }
 
     /// <summary>Stops the per-frame updates; the current state is neither exited nor changed.</summary>
     public void End()
     {
-        // TODO(link) GameApp.Instance.OnUpdate -= Update;
+        GameApp.Instance.OnUpdate -= Update;
+        mIsSubscribed = false;
     }
 
     public void Update()

@@ -7,21 +7,21 @@ namespace Lexorin.Game.Core;
 // All of these throw on bad input and leave the decision to their callers.
 public static partial class Utils
 {
-    private static Random Dice => Random.Shared; // TODO(link) Runtime.Current.Random
+    private static Random Dice => Runtime.Current.Random;
 
     public static string StringToBase64(string? text) => Convert.ToBase64String(Encoding.UTF8.GetBytes(text ?? ""));
 
     public static string Base64ToString(string? text) => Encoding.UTF8.GetString(Convert.FromBase64String(text ?? ""));
 
-    public static string GetMD5(string text) => Digest.Md5Base64(text);
+    public static string GetMD5(string text) => Codecs.GetMD5(text);
 
-    public static string GenRandomStr(int length) => RandomText.Secure(length);
+    public static string GenRandomStr(int length) => Codecs.GenRandomStr(length);
 
     public static byte[] Zip(string text) => Zip(Encoding.UTF8.GetBytes(text ?? throw new ArgumentException("字符串是空")));
 
-    public static byte[] Zip(byte[] data) => Zlib.Compress(data);
+    public static byte[] Zip(byte[] data) => Codecs.Zip(data);
 
-    public static byte[] Unzip(byte[] data) => Zlib.Decompress(data);
+    public static byte[] Unzip(byte[] data) => Codecs.Unzip(data);
 
     public static string Unzip(string text) =>
         Encoding.UTF8.GetString(Unzip(Convert.FromBase64String(text.Replace("↵", ""))));
@@ -30,15 +30,15 @@ public static partial class Utils
 
     public static byte[] DecryptAes(byte[] data) => BuildSettings.Current.Cipher.Decrypt(data);
 
-    public static string EncryptDes(string? plainText, string key, string iv) => DesCipher.Encrypt(plainText, key, iv);
+    public static string EncryptDes(string? plainText, string key, string iv) => Codecs.EncryptDes(plainText, key, iv);
 
-    public static string DecryptDes(string cipherText, string key, string iv) => DesCipher.Decrypt(cipherText, key, iv);
+    public static string DecryptDes(string cipherText, string key, string iv) => Codecs.DecryptDes(cipherText, key, iv);
 
-    public static string RandomCharacter() => RandomText.Character(Dice).ToString();
+    public static string RandomCharacter() => Codecs.Alphabet[Dice.Next(Codecs.Alphabet.Length)].ToString();
 
     [return: NotNullIfNotNull(nameof(text))]
     public static string? AddSalt(string? text, int slatCount) =>
-        text is null ? null : Filler.Add(text, slatCount, Dice);
+        text is null ? null : Codecs.AddSalt(text, slatCount, Dice);
 
-    public static string CutSalt(string text, int slatCount) => Filler.Cut(text, slatCount);
+    public static string CutSalt(string text, int slatCount) => Codecs.CutSalt(text, slatCount);
 }

@@ -5,26 +5,19 @@ public static partial class Utils
 {
     private const int cDaysPerWeek = 7;
 
-    private static DateTimeOffset UtcNow => DateTimeOffset.UtcNow; // TODO(link) runtime clock
+    private static WallClock Clock => Runtime.Current.Clock;
 
-    private static TimeZoneInfo Zone => TimeZoneInfo.Local; // TODO(link) runtime clock
+    public static long GetCurTimestamp() => Clock.UtcNow.ToUnixTimeSeconds();
 
-    public static long GetCurTimestamp() => UtcNow.ToUnixTimeSeconds();
+    public static long GetCurTimeStampMs() => Clock.UtcNow.ToUnixTimeMilliseconds();
 
-    public static long GetCurTimeStampMs() => UtcNow.ToUnixTimeMilliseconds();
-
-    public static int GetTimeZoneOffset() => Zone.GetUtcOffset(UtcNow).Hours;
+    public static int GetTimeZoneOffset() => Clock.Zone.GetUtcOffset(Clock.UtcNow).Hours;
 
     /// <summary>The timestamp of a date and time, which is local unless it is marked as UTC.</summary>
-    public static long GetTimeStamp(DateTime dt)
-    {
-        var wallClock = DateTime.SpecifyKind(dt, DateTimeKind.Unspecified);
-        var offset = dt.Kind == DateTimeKind.Utc ? TimeSpan.Zero : Zone.GetUtcOffset(wallClock);
-        return new DateTimeOffset(wallClock, offset).ToUnixTimeSeconds();
-    }
+    public static long GetTimeStamp(DateTime dt) =>
+        (dt.Kind == DateTimeKind.Utc ? new DateTimeOffset(dt) : Clock.FromLocal(dt)).ToUnixTimeSeconds();
 
-    public static DateTime GetLocalDateTime(long ts) =>
-        TimeZoneInfo.ConvertTime(DateTimeOffset.FromUnixTimeSeconds(ts), Zone).DateTime;
+    public static DateTime GetLocalDateTime(long ts) => Clock.ToLocal(DateTimeOffset.FromUnixTimeSeconds(ts));
 
     /// <summary>The date as the integer yyyymmdd.</summary>
     public static int ToDayNumber(DateTime date) => date.Year * 10000 + date.Month * 100 + date.Day;

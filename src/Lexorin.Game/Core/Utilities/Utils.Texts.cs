@@ -36,7 +36,15 @@ public static partial class Utils
     /// <summary>A date in the conventions of the player's language.</summary>
     public static string DateTimeStr(DateTime dt, string format)
     {
-        return dt.ToString(format, CultureInfo.InvariantCulture); // TODO(link) LocalizeManager
+        try
+        {
+            return dt.ToString(format, LocalizeManager.Instance.Culture);
+        }
+        catch (Exception error) when (error is FormatException or ArgumentException)
+        {
+            Logger.LogEF("DateTimeStrError, e={0}", error);
+            return "";
+        }
     }
 
     /// <summary>The name of a country's flag sprite: "1f1fa-1f1f8" for "US".</summary>
@@ -46,5 +54,5 @@ public static partial class Utils
 
     private static string MinutesAndSeconds(long seconds) => Invariant($"{seconds % cHour / 60:D2}:{seconds % 60:D2}");
 
-    private static string Unit(string key) => key; // TODO(link) LocalizeManager
+    private static string Unit(string key) => LocalizeManager.Instance.Lang(key);
 }

@@ -1,8 +1,37 @@
+using System.Net.NetworkInformation;
+
 namespace Lexorin.Game.Core;
 
 /// <summary>Small helpers that the whole game shares. Dates, texts and codecs have a file each.</summary>
 public static partial class Utils
 {
+    private const float cPadRatio = 0.6f;
+    private const float cHighRatio = 0.54f;
+
+    private static float ScreenRatio =>
+        (float)Math.Min(Screen.Width, Screen.Height) / Math.Max(Screen.Width, Screen.Height);
+
+    /// <summary>Whether the screen is shaped like a tablet's, either way up.</summary>
+    public static bool IsPadScreen() => ScreenRatio >= cPadRatio;
+
+    /// <summary>Whether the screen is shaped like a tall phone's.</summary>
+    public static bool IsHighScreen() => ScreenRatio < cHighRatio;
+
+    /// <summary>The point at an offset in a's space, in the space of b's parent: where b goes to lie over it.</summary>
+    public static Vector2 TransformAnchoredPosition(Node a, Node b, Vector2 offset) =>
+        (b.Parent ?? throw new ArgumentException($"null parent {b.Name}")).ToLocal(a.ToWorld(offset));
+
+    /// <summary>Plays an animation from the clip's resting pose, showing its first frame at once.</summary>
+    public static void PlayAnim(ClipPlayer clip, string animName, bool loop) => clip.Play(animName, loop);
+
+    public static void StopAll(ClipPlayer clip)
+    {
+        clip.Stop();
+        clip.ResetPose();
+    }
+
+    public static bool IsNetworkAvailable() => NetworkInterface.GetIsNetworkAvailable();
+
     public static List<T> GetRandomList<T>(IEnumerable<T> list, int k, int randomSeed) =>
         GetRandomList(list, k, new SeededRandom(randomSeed));
 

@@ -13,7 +13,7 @@ public static class LevelCode
     /// <summary>Throws when the text is no level code.</summary>
     public static T Read<T>(string code) =>
         MessagePackSerializer.Deserialize<T>(
-            Zlib.Decompress(Convert.FromBase64String(code), cMaxInflatedBytes),
+            Codecs.Unzip(Convert.FromBase64String(code), cMaxInflatedBytes),
             MessagePackSerializerOptions.Standard.WithSecurity(MessagePackSecurity.UntrustedData))
         ?? throw new FormatException("The level code holds no level.");
 }

@@ -1,0 +1,31 @@
+namespace Lexorin.Game.Core;
+
+/// <summary>The interface languages.</summary>
+public static class Languages
+{
+    /// <summary>The choice that follows the device.</summary>
+    public const string cSystem = "system";
+
+    public const string cDefault = "en";
+
+    /// <summary>The codes, in the order of the columns of every table under <c>content</c>.</summary>
+    public static IReadOnlyList<string> Codes { get; } =
+        ["en", "de", "fr", "es", "it", "pt", "nl", "tr", "ru", "ja", "ko", "zh", "zh-hant"];
+
+    public static string OrDefault(string code) => Codes.Contains(code) ? code : cDefault;
+
+    /// <summary>The asset that holds a language's texts, as a MessagePack map.</summary>
+    public static string TableName(string code) => $"{LocalizeManager.DefaultTableName}_{code}";
+}
+
+/// <summary>Where the server wants the language choice offered.</summary>
+public static class LanguageOptionType
+{
+    public const int DIRECT = 1;
+
+    /// <summary>On a page of its own, before the first level.</summary>
+    public const int PRE_LANGUAGE = 2;
+
+    /// <summary>As a button in the tutorial level.</summary>
+    public const int DIRECT_LANGUAGE = 3;
+}

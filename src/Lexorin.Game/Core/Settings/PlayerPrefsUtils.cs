@@ -1,0 +1,69 @@
+using System.Globalization;
+using MessagePack;
+
+namespace Lexorin.Game.Core;
+
+/// <summary>
+/// Typed values in the preferences store. Plain reads give a neutral value for an absent key; reading a damaged record
+/// throws.
+/// </summary>
+public static class PlayerPrefsUtils
+{
+    private const char cSeparator = '|';
+
+    private static Preferences Store => Runtime.Current.Preferences;
+
+    private static CultureInfo Invariant => CultureInfo.InvariantCulture;
+
+    public static bool HasKey(string key) => Store.HasKey(key);
+
+    public static void Delete(string key) => Store.Delete(key);
+
+    public static void DeleteAll() => Store.DeleteAll();
+
+    /// <summary>Waits until the store is on the disk; false when it cannot be written. It also saves itself.</summary>
+    public static bool Save() => Store.Flush();
+
+    public static string GetString(string key) => Store.GetString(key);
+
+    public static void SetString(string key, string value) => Store.SetString(key, value);
+
+    public static int GetInt(string key) => Store.GetInt(key);
+
+    public static void SetInt(string key, int value) => Store.SetInt(key, value);
+
+    public static float GetFloat(string key) => Store.GetFloat(key);
+
+    public static void SetFloat(string key, float value) => Store.SetFloat(key, value);
+
+    public static long GetLong(string key) => long.TryParse(GetString(key), Invariant, out var value) ? value : 0;
+
+    public static void SetLong(string key, long value) => SetString(key, value.ToString(Invariant));
+
+    public static bool GetBool(string key) => GetInt(key) == 1;
+
+    public static void SetBool(string key, bool value) => SetInt(key, value ? 1 : 0);
+
+    public static List<T> GetList<T>(string key) where T : IConvertible => GetString(key) is { Length: > 0 } text
+        ? [.. text.Split(cSeparator).Select(part => (T)Convert.ChangeType(part, typeof(T), Invariant))]
+        : [];
+
+    public static void SetList<T>(string key, IEnumerable<T> values) where T : IConvertible =>
+        SetString(key, string.Join(cSeparator, values.Select(value => value.ToString(Invariant))));
+
+    public static T? GetMessagePack<T>(string key) =>
+        GetString(key).Length > 0 ? MessagePackSerializer.Deserialize<T>(GetBytes(key)) : default;
+
+    public static void SetMessagePack<T>(string key, T obj) => SetBytes(key, MessagePackSerializer.Serialize(obj));
+
+    /// <summary>Throws for an absent key too: ask <see cref="HasKey"/> first.</summary>
+    public static T GetDecrypted<T>(string key) =>
+        MessagePackSerializer.Deserialize<T>(Utils.DecryptAes(GetBytes(key)));
+
+    public static void SetEncrypted<T>(string key, T obj) =>
+        SetBytes(key, Utils.EncryptAes(MessagePackSerializer.Serialize(obj)));
+
+    private static byte[] GetBytes(string key) => Convert.FromBase64String(GetString(key));
+
+    private static void SetBytes(string key, byte[] bytes) => SetString(key, Convert.ToBase64String(bytes));
+}

@@ -1,0 +1,103 @@
+using static Lexorin.Game.Core.SettingKey;
+
+namespace Lexorin.Game.Core;
+
+/// <summary>Every switch of the game, by name. A change is stored at once and announced with its key.</summary>
+public sealed class SettingManager : PureSingleton<SettingManager>
+{
+    private const string cStoreKey = "local_setting";
+
+    private readonly Dictionary<string, bool> mDefaultSettings = new()
+    {
+        [cSound] = true,
+        [cVibration] = true,
+        [cSmartMove] = false,
+        [cEndGameAlert] = true,
+        [cShowBeatPlayers] = true,
+        [cAutoLock] = false,
+        [cLeftHanded] = false,
+        [cProgressTime] = true,
+        [cDailyQuote] = true,
+        [cCanRedealCards] = true,
+        [cCardCounts] = true,
+        [cMatchHint] = true,
+        [cContentFilter] = true,
+        [cDrawCard] = true,
+        [cDisplayZoom] = false,
+        [cWordAssistant] = true,
+        [cGMKey_ModelMonitor] = true,
+        [cGMKey_GMH5] = true,
+        [cGMKey_SkipAD] = false,
+        [cGMKey_OneTapWin] = false,
+        [cGMKey_ShowReportLog] = false,
+        [cGMKey_ShowLog] = false,
+        [cGMKey_UseLocalTime] = false,
+        [cGMKey_InterAdToast] = false,
+        [cGMKey_ShowFps] = false,
+        [cGMKey_CategoryTip] = false,
+        [cGMKey_ForceInter] = false,
+    };
+
+    private Dictionary<string, bool> mSettings = [];
+
+    public void Init()
+    {
+        try
+        {
+            mSettings = PlayerPrefsUtils.GetMessagePack<Dictionary<string, bool>>(cStoreKey) ?? [];
+        }
+        catch (Exception error) when (error is FormatException or MessagePack.MessagePackSerializationException)
+        {
+            Logger.LogEF("[Setting] The stored settings are unreadable, using the defaults: {0}", error.Message);
+            mSettings = [];
+        }
+    }
+
+    /// <summary>Gives a new player the defaults that the server chose.</summary>
+    public void InitNewUser()
+    {
+        // TODO(link)
+        // var server = AccountManager.Instance.GameSettingsInfo.WordOrvoSetting;
+        // mSettings[cSmartMove] = server.isSmartModeDefaultOn;
+        // mSettings[cCanRedealCards] = server.canRedealCards;
+        // mSettings[cMatchHint] = server.MatchHintDefaultOn;
+        // mSettings[cContentFilter] = server.ContentFilterDefaultOn;
+        // mSettings[cDrawCard] = server.DrawCardDefaultMode;
+        // mSettings[cWordAssistant] = server.WordAssistantDefaultOn;
+    }
+
+    /// <summary>The first read fixes the default, so that a later change of it leaves this player alone.</summary>
+    public bool Get(string key)
+    {
+        if (mSettings.TryGetValue(key, out var value))
+            return value;
+
+        Store(key, GetDefault(key));
+        return mSettings[key];
+    }
+
+    public bool GetDefault(string key) => mDefaultSettings[key];
+
+    public void Switch(string key) => Change(key, !InForce(key));
+
+    public void TurnOn(string key) => Change(key, true);
+
+    public void TurnOff(string key) => Change(key, false);
+
+    private bool InForce(string key) => mSettings.TryGetValue(key, out var value) ? value : GetDefault(key);
+
+    private void Change(string key, bool value)
+    {
+        if (InForce(key) == value)
+            return;
+
+        Store(key, value);
+        EventManager.Instance.PushEvent(EventID.SettingChanged, key);
+    }
+
+    private void Store(string key, bool value)
+    {
+        mSettings[key] = value;
+        PlayerPrefsUtils.SetMessagePack(cStoreKey, mSettings);
+    }
+}

@@ -1,0 +1,74 @@
+namespace Lexorin.Game.Core;
+
+/// <summary>Brings the managers up behind the loading screen. The order matters: it is also that of their updates.</summary>
+public sealed class InitState : StateBase
+{
+    private const string cLaunchedBeforeKey = "no_first_login";
+    private const int cFirstSdkDelayMs = 1000;
+    private const int cTickMs = 1000;
+
+    private static SettingManager Settings => SettingManager.Instance;
+
+    protected override void OnEnter(object?[] args)
+    {
+        StartSdk();
+        Runtime.Current.Tweens.SetCapacity(tweens: 640, sequences: 320);
+        AssetLoader.Init();
+        Settings.Init();
+        ShowLoadingScreen();
+        StartTimers();
+        LoadAccount();
+        // TODO(link) NetworkManager.Instance.Init(new LoginHandler());
+        // TODO(link) GameApp.Instance.OnUpdate += NetworkManager.Instance.Update;
+        AudioPlayer.Ins.LoadBank("bank_sfx");
+        ApplicationHandler.Instance.Init();
+        // TODO(link) VibrateManager.Instance.Init(new VibrateCore(), () => Settings.Get(SettingKey.cVibration));
+        // TODO(link) UIRoot.Instance.FpsCounter.Node.Active = Settings.Get(SettingKey.cGMKey_ShowFps);
+        // TODO(link) ChargeManager.Instance.Init();
+        GameApp.Instance.StartRoutine(InitAsync());
+    }
+
+    private static void StartSdk()
+    {
+        var delay = PlayerPrefsUtils.GetBool(cLaunchedBeforeKey) ? 0 : cFirstSdkDelayMs;
+        PlayerPrefsUtils.SetBool(cLaunchedBeforeKey, true);
+        TimerManager.Instance.DoOnce(delay, () => { }); // TODO(link) Interface.SDKInit
+    }
+
+    private static void ShowLoadingScreen()
+    {
+        var showsLog = Settings.Get(SettingKey.cGMKey_ShowReportLog) || Settings.Get(SettingKey.cGMKey_ShowLog);
+        // TODO(link) UIRoot.Instance.SetConsoleButton(showsLog);
+        // TODO(link) UIRoot.Instance.ShowLoading();
+    }
+
+    private static void StartTimers()
+    {
+        TimerManager.Instance.Init();
+        TimerManager.Instance.DoLoop(cTickMs, () => EventManager.Instance.PushEvent(EventID.GlobalTimeTick));
+        GameApp.Instance.OnUpdate += TimerManager.Instance.AdvanceTime;
+    }
+
+    private static void LoadAccount()
+    {
+        // TODO(link) AccountManager.Instance.Init(Archives.CreateHandlers());
+        // TODO(link) AccountManager.Instance.LoadDataFromLocal();
+        // TODO(link) AccountManager.Instance.Setup();
+    }
+
+    private IEnumerable<Wait> InitAsync()
+    {
+        // The slow work waits a frame, so that the loading screen is up before it.
+        yield return Wait.Frame;
+        LocalizeManager.Instance.Init();
+        // TODO(link) QuickActionsManager.Instance.Init();
+        // TODO(link) GameplayManager.Instance.Init();
+        // TODO(link) RedDotManager.Instance.Init();
+        // TODO(link) MissionMgr.Instance.Init();
+        // TODO(link) TaskMgr.Instance.Init();
+        // TODO(link) ActivityManager.Instance.Init();
+        yield return Wait.Frame;
+        yield return Wait.Frame;
+        ToNextState(EStateName.PreLogin);
+    }
+}

@@ -1,0 +1,82 @@
+namespace Lexorin.Game.Core;
+
+/// <summary>Does what had to wait for the login, and chooses the first screen.</summary>
+public sealed class PreGameState : StateBase
+{
+    private const int cNotificationDelayMs = 500;
+
+    protected override void OnEnter(object?[] args)
+    {
+        // TODO(link) QuickActionsManager.Instance.InitAfterLogin();
+        // TODO(link) FestivalMgr.Instance.InitAfterLogin();
+        // TODO(link) ChargeManager.Instance.InitAfterLogin();
+        // TODO(link) ActivityManager.Instance.InitAfterLogin();
+        // TODO(link) AccountManager.Instance.CheckTodayFirstLogin();
+        // TODO(link) NetworkManager.Instance.EnableHeartBeat();
+        // TODO(link) GameplayManager.Instance.LevelFileHandler.LoadAllLevels();
+        ReportStart();
+        TimerManager.Instance.DoOnce(cNotificationDelayMs, RefreshNotifications);
+        // TODO(link) RankingListMgr.Instance.CheckIfRankingListCountryChange();
+        // TODO(link) Interface.CheckAdNotCorrectlyClosed();
+        // TODO(link) RedDotGenerator.Instance.GenerateRedDotAfterLogin();
+        // TODO(link) Interface.ShowBannerAd();
+        // TODO(link) Interface.HideBannerAd(true);
+        // TODO(link) Archives.Level.ResetToMainLevel();
+
+        var asksForLanguage = false; // TODO(link) GameSettingsInfo.WordOrvoSetting.LanguageOptionType == PRE_LANGUAGE
+        if (asksForLanguage && !LocalizeManager.Instance.HasSelectedLanguage)
+            AskForLanguage();
+        else
+            OnEnterGame();
+    }
+
+    protected override void OnExit()
+    {
+        // TODO(link) UIRoot.Instance.CloseLoading();
+    }
+
+    private static void ReportStart()
+    {
+        var properties = new Dictionary<string, object>
+        {
+            ["app_version"] = BuildSettings.AppVersion,
+            ["game_name"] = "wordorvo",
+            // TODO(link) ["is_gm"] = AccountManager.Instance.GmUser,
+            ["isSmartMoveModeOn"] = SettingManager.Instance.Get(SettingKey.cSmartMove),
+        };
+        // TODO(link) Interface.TDSetSuperProperties(properties);
+        // TODO(link) Interface.ReportUserData(true, LevelMode.Easy);
+        // TODO(link) DataReport.LoginMonitor(NetworkManager.Instance.LoginHandler.HasLogin ? "with_net" : "without_net");
+    }
+
+    private static void RefreshNotifications()
+    {
+        // TODO(link) NotificationMgr.Instance.UpdateLocalNotification();
+        // TODO(link) NotificationMgr.Instance.UpdateDailyChallengeNotification();
+    }
+
+    private static bool TryStartFirstLevel()
+    {
+        // TODO(link)
+        // if (Archives.User.GetCurLevelID(LevelMode.Easy) != 1)
+        // return false;
+        // if (!GameplayManager.Instance.TrySetupLevel(LevelMode.Easy, 1, ELevelStartFrom.ManualStart))
+        // return false;
+        // 
+        // GameplayManager.Instance.StartGame();
+        // return true;
+        return false;
+    }
+
+    private void AskForLanguage()
+    {
+        // TODO(link) UIRoot.Instance.PageControl.OpenPage("PreLanguageSelectPage", UILayer.Top, PageDirection.Bottom);
+        LocalizeManager.Instance.SelectedLanguage = Languages.cSystem;
+    }
+
+    private void OnEnterGame()
+    {
+        if (!TryStartFirstLevel())
+            ToNextState(EStateName.GlobalHome, new GlobalHomeState.Args(IgnoreAnim: true));
+    }
+}

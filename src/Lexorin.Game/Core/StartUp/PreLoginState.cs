@@ -1,0 +1,18 @@
+namespace Lexorin.Game.Core;
+
+/// <summary>Signs in to the games service, and waits for that only while the player's id there is unknown.</summary>
+public sealed class PreLoginState() : WaitingState(cLoginCountDown, cFirstLoginCountDown)
+{
+    private const float cLoginCountDown = 1;
+    private const float cFirstLoginCountDown = 3;
+
+    protected override void Ask()
+    {
+        var isKnown = true; // TODO(link) AccountManager.Instance.Gcid.Length > 0;
+        // TODO(link) GameCenterHelper.Instance.ShowGameCenterLogin(StopWaiting);
+        if (isKnown)
+            StopWaiting();
+    }
+
+    protected override void OnLoginEnd() => ToNextState(EStateName.Login);
+}

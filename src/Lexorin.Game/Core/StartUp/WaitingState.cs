@@ -1,0 +1,36 @@
+namespace Lexorin.Game.Core;
+
+/// <summary>A start-up state that waits for an answer, but not for long: the game never stops for the network.</summary>
+public abstract class WaitingState(float patience, float firstLaunchPatience) : StateBase
+{
+    private bool mIsWaiting;
+    private float mSecondsLeft;
+
+    protected sealed override void OnEnter(object?[] args)
+    {
+        mIsWaiting = true;
+        mSecondsLeft = true ? firstLaunchPatience : patience; // TODO(link) AccountManager.Instance.LastLocalLoginTime == 0
+        Ask();
+    }
+
+    protected sealed override void OnUpdate()
+    {
+        mSecondsLeft -= Time.Delta;
+        if (mSecondsLeft <= 0)
+            StopWaiting();
+    }
+
+    protected abstract void Ask();
+
+    /// <summary>Runs once, on the answer or when patience runs out, whichever comes first.</summary>
+    protected abstract void OnLoginEnd();
+
+    protected void StopWaiting()
+    {
+        if (!mIsWaiting)
+            return;
+
+        mIsWaiting = false;
+        OnLoginEnd();
+    }
+}

@@ -1,0 +1,9 @@
+namespace Lexorin.Game.Debugging;
+
+/// <summary>The templates of the debug console.</summary>
+public static class DebugTemplates
+{
+    public static void Register(TemplateRegistry registry)
+    {
+    }
+}

@@ -1,0 +1,9 @@
+namespace Lexorin.Game.Level;
+
+/// <summary>The templates of the level framework's panels and pages.</summary>
+public static class LevelTemplates
+{
+    public static void Register(TemplateRegistry registry)
+    {
+    }
+}

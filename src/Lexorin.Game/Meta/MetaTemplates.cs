@@ -1,0 +1,9 @@
+namespace Lexorin.Game.Meta;
+
+/// <summary>The templates of the home screen and the meta game's pages.</summary>
+public static class MetaTemplates
+{
+    public static void Register(TemplateRegistry registry)
+    {
+    }
+}

@@ -1,0 +1,9 @@
+namespace Lexorin.Game.Modes;
+
+/// <summary>The templates of the modes' boards, cards and tutorials.</summary>
+public static class ModeTemplates
+{
+    public static void Register(TemplateRegistry registry)
+    {
+    }
+}

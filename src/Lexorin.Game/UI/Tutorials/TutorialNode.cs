@@ -1,0 +1,57 @@
+namespace Lexorin.Game.UI;
+
+/// <summary>How the mask appears: visible or not, fading in or not, and whether the pointer passes through.</summary>
+public readonly record struct TutorialMaskParams(bool Show, bool NeedAnim = false, bool IgnoreRaycaster = false);
+
+/// <summary>The layer that tutorials draw on: a dark mask with holes, the nodes lifted above it, and the hints.</summary>
+public sealed class TutorialNode : MonoSingleton<TutorialNode>
+{
+    public const float MaskTargetAlpha = 0.7f;
+    public const float MaskFadeDuration = 0.2f;
+
+    private static readonly Shape sHole = Shape.Rounded(30);
+
+    private Tween? mMaskAlphaTween;
+
+    /// <summary>The parent of the holes.</summary>
+    public required Node Area_Mask { get; init; }
+
+    public required HoleMask Img_Mask { get; init; }
+
+    /// <summary>Clicked by a tap on the mask outside its holes.</summary>
+    public required Button Btn_Mask { get; init; }
+
+    public required Node Area_Movers { get; init; }
+
+    public static TutorialNode Build()
+    {
+        var holes = new Node("Area_Mask").Fill().Faded(0);
+        var mask = new HoleMask { Holes = holes, Color = Color.Hex("#06101c"), Bleeds = true };
+        var button = new Button();
+        return new Node("TutorialNode",
+                holes,
+                new Node("Img_Mask").Fill().With(mask).With(button).With(new TutorialRaycastFilter(holes)).Hidden(),
+                new Node("Area_Movers").Fill().As(out var movers))
+            .Fill()
+            .Becomes(new TutorialNode { Area_Mask = holes, Img_Mask = mask, Btn_Mask = button, Area_Movers = movers });
+    }
+
+    /// <summary>A tutorial's target, by its path below the UI root; null for an empty path too.</summary>
+    public static Node? Find(string path) =>
+        path.Length > 0 ? Runtime.Current.Scene.Root.Find(path) : null; // TODO(link) UIRoot.Instance.Root
+
+    public void ActiveMask(TutorialMaskParams p)
+    {
+        Img_Mask.Node.Active = true;
+        Img_Mask.Node.RaycastTarget = !p.IgnoreRaycaster;
+        mMaskAlphaTween?.Kill();
+        Img_Mask.Alpha = p is { Show: true, NeedAnim: false } ? MaskTargetAlpha : 0;
+        if (p is { Show: true, NeedAnim: true })
+            mMaskAlphaTween = Img_Mask.TweenAlpha(MaskTargetAlpha, MaskFadeDuration);
+    }
+
+    public void HideMask() => Img_Mask.Node.Active = false;
+
+    /// <summary>A new hole, which has the shape of its image.</summary>
+    public Node CopyUnmaskTemplate() => new Node("Img_Unmask").With(new Image { Sprite = sHole }).Under(Area_Mask);
+}

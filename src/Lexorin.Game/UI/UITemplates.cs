@@ -1,0 +1,10 @@
+namespace Lexorin.Game.UI;
+
+/// <summary>The templates of the shared pages, tutorials and effects.</summary>
+public static class UITemplates
+{
+    public static void Register(TemplateRegistry registry)
+    {
+        registry.Add(CustomImageTutorialComponent.cTutorialPrefab, () => new Node("Image").With(new Image()));
+    }
+}

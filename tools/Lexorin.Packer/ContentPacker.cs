@@ -1,0 +1,25 @@
+namespace Lexorin.Packer;
+
+/// <summary>Turns the readable sources under <c>content</c> into the one pack that ships. The build runs it.</summary>
+public static class ContentPacker
+{
+    private static IPackStep[] Steps =>
+    [
+        new ArtStep(),
+        new StringStep(),
+        new WordStep(),
+        new QuoteStep(),
+        new JsonStep("data", EAssetKind.Data),
+        new JsonStep("clips", EAssetKind.Clip),
+    ];
+
+    /// <summary>Gives the faults in the sources. The pack is written only when there are none.</summary>
+    public static IReadOnlyList<string> Pack(string contentFolder, string packFile, string cacheFolder)
+    {
+        var context = new PackContext(contentFolder, cacheFolder);
+        Parallel.ForEach(Steps, step => step.Run(context));
+        if (context.Faults.Count == 0)
+            ContentPack.Write(packFile, context.Assets);
+        return context.Faults;
+    }
+}
