@@ -37,7 +37,7 @@ public sealed class ReportScoreRespData
 {
     public int dailyrank { get; set; }
 
-    /// <summary>The share of the day's other players who were slower, from 0 to 1.</summary>
+    /// <summary>The share of the day's players who were no faster, from 0 to 1.</summary>
     public float dailyover { get; set; }
 
     public ReportScoreRankData rank { get; set; } = new();

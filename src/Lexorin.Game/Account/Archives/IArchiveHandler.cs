@@ -1,0 +1,16 @@
+namespace Lexorin.Game.Account;
+
+/// <summary>What the account manager and the login need of an archive, whatever its record.</summary>
+public interface IArchiveHandler
+{
+    bool IsDirty { get; }
+    bool NeedUpload { get; }
+    bool ImmediatelyUpload { get; }
+
+    void SaveToLocal(bool uploadToServer, bool immediatelyUploadToServer);
+    void ReadFromLocal();
+    void ResetData();
+    void UpdateToLocal();
+    void UploadToServer();
+    void Reconcile(string? serverCopy);
+}

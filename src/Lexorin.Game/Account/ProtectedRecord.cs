@@ -1,0 +1,31 @@
+using System.Security.Cryptography;
+using MessagePack;
+
+namespace Lexorin.Game.Account;
+
+/// <summary>Reads enciphered records from the store without letting a damaged one stop the game.</summary>
+public static class ProtectedRecord
+{
+    /// <summary>Appended to a key to keep its unreadable value, in case someone can still recover it.</summary>
+    public const string DamagedSuffix = "_damaged";
+
+    /// <summary>The record under a key; null when there is none, or when it was damaged and is now set aside.</summary>
+    public static T? ReadOrSetAside<T>(string key) where T : class
+    {
+        if (!PlayerPrefsUtils.HasKey(key))
+            return null;
+
+        try
+        {
+            return PlayerPrefsUtils.GetDecrypted<T>(key);
+        }
+        catch (Exception error) when (
+            error is FormatException or CryptographicException or MessagePackSerializationException)
+        {
+            Logger.LogEF("[Archive] {0} is unreadable and starts anew: {1}", key, error.Message);
+            PlayerPrefsUtils.SetString(key + DamagedSuffix, PlayerPrefsUtils.GetString(key));
+            PlayerPrefsUtils.Delete(key);
+            return null;
+        }
+    }
+}
