@@ -9,19 +9,18 @@ internal static class LoginDevice
     public static LoginInfo Describe() => new()
     {
         pg_ver = BuildSettings.AppVersion,
-        uid = KeyChainManager.Instance.GetKeyChainUID(),
+        uid = AccountManager.Instance.Uid, // TODO(link) KeyChainManager.Instance.GetKeyChainUID(),
         aid = Identifier(),
         tz = Utils.GetTimeZoneOffset(),
-        mrf = Interface.DeviceModel,
-        model = Interface.DeviceModel,
-        originalModel = Interface.DeviceModel,
-        os_ver = Interface.OperatingSystem,
+        // TODO(link) mrf = Interface.DeviceModel,
+        // TODO(link) model = Interface.DeviceModel,
+        // TODO(link) originalModel = Interface.DeviceModel,
+        // TODO(link) os_ver = Interface.OperatingSystem,
         resolution = FormattableString.Invariant($"{Screen.Width},{Screen.Height}"),
-        lang = Interface.GetLanguageCode(),
+        // TODO(link) lang = Interface.GetLanguageCode(),
         network = Utils.IsNetworkAvailable() ? "WIFI" : "UNKNOWN",
-        country = Interface.GetCountryCode(),
-        gcid = new[] { GameCenterHelper.GetInstance().GCUserID(), AccountManager.Instance.Gcid }
-            .FirstOrDefault(id => id.Length > 0),
+        // TODO(link) country = Interface.GetCountryCode(),
+        gcid = AccountManager.Instance.Gcid is { Length: > 0 } gcid ? gcid : null,
     };
 
     // It lies beside the preferences and not in them, so that the server still knows a player who has lost those.

@@ -169,7 +169,10 @@ public sealed partial class NetworkManager : PureSingleton<NetworkManager>
 
         succeedCb?.Invoke(data);
         if (answer.body is { type: Protocol.cLoginResp, data: { } login })
-            Interface.UpdateURL(JsonObject.Create(login)?["home"] as JsonObject);
+        {
+            var home = JsonObject.Create(login)?["home"] as JsonObject;
+            // TODO(link) Interface.UpdateURL(home);
+        }
     }
 
     private void FailEverything()

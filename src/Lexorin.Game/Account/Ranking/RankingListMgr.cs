@@ -18,6 +18,7 @@ public sealed partial class RankingListMgr : PureSingleton<RankingListMgr>
         set => PlayerPrefsUtils.SetString(cKeyRankingListCountry, value);
     }
 
+    private static string Country => ""; // TODO(link) Interface.GetCountryCode();
     private static NetworkManager Network => NetworkManager.Instance;
     private static long Now => ServerTimerMgr.Instance.CurServerTime;
 
@@ -33,7 +34,7 @@ public sealed partial class RankingListMgr : PureSingleton<RankingListMgr>
 
     public void CheckIfRankingListCountryChange()
     {
-        if (Interface.GetCountryCode() != RankingListCountry && Archives.User.Score > 0)
+        if (Country != RankingListCountry && Archives.User.Score > 0)
             ReportScore();
     }
 
@@ -105,7 +106,7 @@ public sealed partial class RankingListMgr : PureSingleton<RankingListMgr>
         CheckWeekScore();
         var user = Archives.User;
         report.name = user.Name.Length > 0 ? user.Name : Utils.StringToBase64(AccountManager.Instance.InviteCode);
-        report.country = RankingListCountry = Interface.GetCountryCode();
+        report.country = RankingListCountry = Country;
         report.week = Utils.GetWeekStartDay(Now);
         report.totalScore = user.Score;
         report.weekScore = user.WeekScore;

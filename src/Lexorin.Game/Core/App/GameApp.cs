@@ -41,7 +41,7 @@ public sealed class GameApp : MonoSingleton<GameApp>
     protected override void Awake()
     {
         Runtime.Current.PauseChanged += HandlePause;
-        // TODO(link) Runtime.Current.Quitting += NetworkManager.Instance.CloseSocket;
+        Runtime.Current.Quitting += NetworkManager.Instance.CloseSocket;
 
         OrientationMgr.Instance.Start();
         OnUpdate += OrientationMgr.Instance.Update;

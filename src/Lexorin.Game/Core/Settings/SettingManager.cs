@@ -56,14 +56,13 @@ public sealed class SettingManager : PureSingleton<SettingManager>
     /// <summary>Gives a new player the defaults that the server chose.</summary>
     public void InitNewUser()
     {
-        // TODO(link)
-        // var server = AccountManager.Instance.GameSettingsInfo.WordOrvoSetting;
-        // mSettings[cSmartMove] = server.isSmartModeDefaultOn;
-        // mSettings[cCanRedealCards] = server.canRedealCards;
-        // mSettings[cMatchHint] = server.MatchHintDefaultOn;
-        // mSettings[cContentFilter] = server.ContentFilterDefaultOn;
-        // mSettings[cDrawCard] = server.DrawCardDefaultMode;
-        // mSettings[cWordAssistant] = server.WordAssistantDefaultOn;
+        var server = AccountManager.Instance.GameSettingsInfo.WordOrvoSetting;
+        mSettings[cSmartMove] = server.isSmartModeDefaultOn;
+        mSettings[cCanRedealCards] = server.canRedealCards;
+        mSettings[cMatchHint] = server.MatchHintDefaultOn;
+        mSettings[cContentFilter] = server.ContentFilterDefaultOn;
+        mSettings[cDrawCard] = server.DrawCardDefaultMode;
+        mSettings[cWordAssistant] = server.WordAssistantDefaultOn;
     }
 
     /// <summary>The first read fixes the default, so that a later change of it leaves this player alone.</summary>

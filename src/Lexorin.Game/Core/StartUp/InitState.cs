@@ -18,8 +18,8 @@ public sealed class InitState : StateBase
         ShowLoadingScreen();
         StartTimers();
         LoadAccount();
-        // TODO(link) NetworkManager.Instance.Init(new LoginHandler());
-        // TODO(link) GameApp.Instance.OnUpdate += NetworkManager.Instance.Update;
+        NetworkManager.Instance.Init(new LoginHandler());
+        GameApp.Instance.OnUpdate += NetworkManager.Instance.Update;
         AudioPlayer.Ins.LoadBank("bank_sfx");
         ApplicationHandler.Instance.Init();
         // TODO(link) VibrateManager.Instance.Init(new VibrateCore(), () => Settings.Get(SettingKey.cVibration));
@@ -51,9 +51,9 @@ public sealed class InitState : StateBase
 
     private static void LoadAccount()
     {
-        // TODO(link) AccountManager.Instance.Init(Archives.CreateHandlers());
-        // TODO(link) AccountManager.Instance.LoadDataFromLocal();
-        // TODO(link) AccountManager.Instance.Setup();
+        AccountManager.Instance.Init(Archives.CreateHandlers());
+        AccountManager.Instance.LoadDataFromLocal();
+        AccountManager.Instance.Setup();
     }
 
     private IEnumerable<Wait> InitAsync()

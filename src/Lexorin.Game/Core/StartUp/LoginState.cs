@@ -7,36 +7,34 @@ public sealed class LoginState() : WaitingState(cLoginCountDown, cFirstLoginCoun
     private const float cFirstLoginCountDown = 8;
     private const int cShortestLoadingMs = 2000;
 
-    protected override void Ask() => StopWaiting(); // TODO(link) NetworkManager.Instance.LoginHandler.TryLogin(StopWaiting);
+    protected override void Ask() => NetworkManager.Instance.LoginHandler.TryLogin(StopWaiting);
 
     protected override void OnLoginEnd() => GameApp.Instance.StartRoutine(Finish());
 
     private static void SetUpPlayer()
     {
-        // TODO(link)
-        // var user = Archives.User;
-        // if (user.IsNewUser)
-        // {
-        // AccountManager.Instance.LastLogin = ServerTimerMgr.Instance.CurServerTime;
-        // user.InitNewUserData();
-        // SettingManager.Instance.InitNewUser();
-        // TaskMgr.Instance.InitNewBieTask();
-        // }
-        // else if (!LocalizeManager.Instance.HasSelectedLanguage)
-        // {
-        // LocalizeManager.Instance.SelectedLanguage = Languages.cSystem;
-        // }
-        // user.RecordUserLoginFinished();
+        var user = Archives.User;
+        if (user.IsNewUser)
+        {
+            AccountManager.Instance.LastLogin = ServerTimerMgr.Instance.CurServerTime;
+            user.InitNewUserData();
+            SettingManager.Instance.InitNewUser();
+            // TODO(link) TaskMgr.Instance.InitNewBieTask();
+        }
+        else if (!LocalizeManager.Instance.HasSelectedLanguage)
+        {
+            LocalizeManager.Instance.SelectedLanguage = Languages.cSystem;
+        }
+        user.RecordUserLoginFinished();
     }
 
     private static void UnlockInitialThemes()
     {
-        // TODO(link)
-        // var themes = Archives.Theme;
-        // var initial = AccountManager.Instance.GameSettingsInfo.WordOrvoSetting.initThemeUnlock;
-        // initial.front.ForEach(themes.UnlockFront);
-        // initial.back.ForEach(themes.UnlockBack);
-        // initial.table.ForEach(themes.UnlockTable);
+        var themes = Archives.Theme;
+        var initial = AccountManager.Instance.GameSettingsInfo.WordOrvoSetting.initThemeUnlock;
+        Array.ForEach(initial.front, themes.UnlockFront);
+        Array.ForEach(initial.back, themes.UnlockBack);
+        Array.ForEach(initial.table, themes.UnlockTable);
     }
 
     private IEnumerable<Wait> Finish()
@@ -51,7 +49,7 @@ public sealed class LoginState() : WaitingState(cLoginCountDown, cFirstLoginCoun
         SetUpPlayer();
         // TODO(link) TaskMgr.Instance.RefreshConfig();
         UnlockInitialThemes();
-        // TODO(link) Archives.Daily.TrySetOrginFinishReward();
+        Archives.Daily.TrySetOrginFinishReward();
         ToNextState(EStateName.Game);
     }
 }

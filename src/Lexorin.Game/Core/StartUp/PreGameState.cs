@@ -11,17 +11,17 @@ public sealed class PreGameState : StateBase
         // TODO(link) FestivalMgr.Instance.InitAfterLogin();
         // TODO(link) ChargeManager.Instance.InitAfterLogin();
         // TODO(link) ActivityManager.Instance.InitAfterLogin();
-        // TODO(link) AccountManager.Instance.CheckTodayFirstLogin();
-        // TODO(link) NetworkManager.Instance.EnableHeartBeat();
+        AccountManager.Instance.CheckTodayFirstLogin();
+        NetworkManager.Instance.EnableHeartBeat();
         // TODO(link) GameplayManager.Instance.LevelFileHandler.LoadAllLevels();
         ReportStart();
         TimerManager.Instance.DoOnce(cNotificationDelayMs, RefreshNotifications);
-        // TODO(link) RankingListMgr.Instance.CheckIfRankingListCountryChange();
+        RankingListMgr.Instance.CheckIfRankingListCountryChange();
         // TODO(link) Interface.CheckAdNotCorrectlyClosed();
         // TODO(link) RedDotGenerator.Instance.GenerateRedDotAfterLogin();
         // TODO(link) Interface.ShowBannerAd();
         // TODO(link) Interface.HideBannerAd(true);
-        // TODO(link) Archives.Level.ResetToMainLevel();
+        Archives.Level.ResetToMainLevel();
 
         var asksForLanguage = false; // TODO(link) GameSettingsInfo.WordOrvoSetting.LanguageOptionType == PRE_LANGUAGE
         if (asksForLanguage && !LocalizeManager.Instance.HasSelectedLanguage)
@@ -41,12 +41,12 @@ public sealed class PreGameState : StateBase
         {
             ["app_version"] = BuildSettings.AppVersion,
             ["game_name"] = "wordorvo",
-            // TODO(link) ["is_gm"] = AccountManager.Instance.GmUser,
+            ["is_gm"] = AccountManager.Instance.GmUser,
             ["isSmartMoveModeOn"] = SettingManager.Instance.Get(SettingKey.cSmartMove),
         };
         // TODO(link) Interface.TDSetSuperProperties(properties);
         // TODO(link) Interface.ReportUserData(true, LevelMode.Easy);
-        // TODO(link) DataReport.LoginMonitor(NetworkManager.Instance.LoginHandler.HasLogin ? "with_net" : "without_net");
+        DataReport.LoginMonitor(NetworkManager.Instance.LoginHandler.HasLogin ? "with_net" : "without_net");
     }
 
     private static void RefreshNotifications()

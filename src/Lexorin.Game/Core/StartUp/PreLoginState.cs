@@ -8,7 +8,7 @@ public sealed class PreLoginState() : WaitingState(cLoginCountDown, cFirstLoginC
 
     protected override void Ask()
     {
-        var isKnown = true; // TODO(link) AccountManager.Instance.Gcid.Length > 0;
+        var isKnown = AccountManager.Instance.Gcid.Length > 0;
         // TODO(link) GameCenterHelper.Instance.ShowGameCenterLogin(StopWaiting);
         if (isKnown)
             StopWaiting();

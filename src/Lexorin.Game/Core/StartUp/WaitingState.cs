@@ -9,7 +9,7 @@ public abstract class WaitingState(float patience, float firstLaunchPatience) : 
     protected sealed override void OnEnter(object?[] args)
     {
         mIsWaiting = true;
-        mSecondsLeft = true ? firstLaunchPatience : patience; // TODO(link) AccountManager.Instance.LastLocalLoginTime == 0
+        mSecondsLeft = AccountManager.Instance.LastLocalLoginTime == 0 ? firstLaunchPatience : patience;
         Ask();
     }
 

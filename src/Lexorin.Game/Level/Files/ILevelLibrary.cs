@@ -26,5 +26,5 @@ public sealed class InstalledLevelLibrary : ILevelLibrary
 
     public string? GetCardText(string info) => null; // TODO(link) LocalizeManager
 
-    public int GetWeight(LevelMode mode, string category) => 0; // TODO(link) LevelArchiveHandler.GetWeight
+    public int GetWeight(LevelMode mode, string category) => Archives.Level.GetWeight(mode, category);
 }

@@ -57,7 +57,7 @@ public abstract class TutorialBlock : Component
     public void ReportStep(string step)
     {
         if (mNeedReport && BelongLine is not null)
-            Logger.LogI(step); // TODO(link) instead: DataReport.ReportTutorial(BelongLine.Name, step);
+            DataReport.ReportTutorial(BelongLine.Name, step);
     }
 
     public void SetReport(bool needReport) => mNeedReport = needReport;
