@@ -6,6 +6,7 @@ public static class ContentPacker
     private static IPackStep[] Steps =>
     [
         new ArtStep(),
+        new SoundStep(),
         new StringStep(),
         new WordStep(),
         new QuoteStep(),
