@@ -3,7 +3,7 @@ namespace Lexorin.Packer;
 /// <summary>Turns the readable sources under <c>content</c> into the one pack that ships. The build runs it.</summary>
 public static class ContentPacker
 {
-    private static IPackStep[] Steps =>
+    public static IPackStep[] Steps =>
     [
         new ArtStep(),
         new SoundStep(),
@@ -15,10 +15,9 @@ public static class ContentPacker
     ];
 
     /// <summary>Gives the faults in the sources. The pack is written only when there are none.</summary>
-    public static IReadOnlyList<string> Pack(string contentFolder, string packFile, string cacheFolder)
+    public static IReadOnlyList<string> Pack(PackContext context, string packFile, IPackStep[] steps)
     {
-        var context = new PackContext(contentFolder, cacheFolder);
-        Parallel.ForEach(Steps, step => step.Run(context));
+        Parallel.ForEach(steps, step => step.Run(context));
         if (context.Faults.Count == 0)
             ContentPack.Write(packFile, context.Assets);
         return context.Faults;

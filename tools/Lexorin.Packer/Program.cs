@@ -6,7 +6,7 @@ if (args is not [var contentFolder, var packFile, var cacheFolder])
     return 2;
 }
 
-var faults = ContentPacker.Pack(contentFolder, packFile, cacheFolder);
+var faults = ContentPacker.Pack(new PackContext(contentFolder, cacheFolder), packFile, ContentPacker.Steps);
 foreach (var fault in faults)
     Console.Error.WriteLine(fault);
 return faults.Count == 0 ? 0 : 1;
