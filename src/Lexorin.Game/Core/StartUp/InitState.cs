@@ -63,7 +63,7 @@ public sealed class InitState : StateBase
         LocalizeManager.Instance.Init();
         // TODO(link) QuickActionsManager.Instance.Init();
         // TODO(link) GameplayManager.Instance.Init();
-        // TODO(link) RedDotManager.Instance.Init();
+        RedDotManager.Instance.Init();
         // TODO(link) MissionMgr.Instance.Init();
         // TODO(link) TaskMgr.Instance.Init();
         // TODO(link) ActivityManager.Instance.Init();

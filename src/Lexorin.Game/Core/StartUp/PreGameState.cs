@@ -18,7 +18,7 @@ public sealed class PreGameState : StateBase
         TimerManager.Instance.DoOnce(cNotificationDelayMs, RefreshNotifications);
         RankingListMgr.Instance.CheckIfRankingListCountryChange();
         // TODO(link) Interface.CheckAdNotCorrectlyClosed();
-        // TODO(link) RedDotGenerator.Instance.GenerateRedDotAfterLogin();
+        RedDotGenerator.Instance.GenerateRedDotAfterLogin();
         // TODO(link) Interface.ShowBannerAd();
         // TODO(link) Interface.HideBannerAd(true);
         Archives.Level.ResetToMainLevel();

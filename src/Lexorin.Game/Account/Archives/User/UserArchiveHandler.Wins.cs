@@ -7,8 +7,6 @@ public sealed partial class UserArchiveHandler
 {
     private const int cRecentPlayLimit = 20;
     private const int cWeeksKept = 3;
-    public const string cDailyRedDot = "GamePanelGameBtn|DailyPauseCellBtn";
-
     public void RecordGameWin(
         LevelMode mode,
         int score,
@@ -93,7 +91,7 @@ public sealed partial class UserArchiveHandler
             return;
 
         Data.LevelUnlockNeeds.IsDailyUnlock = true;
-        // TODO(link) if (!RedDotManager.Instance.HasRedDot(cDailyRedDot)) RedDotManager.Instance.AddRedDot(cDailyRedDot);
+        RedDotManager.Instance.AddRedDotOnce(RedDotUnit.GamePanelGameBtn_DailyPauseCellBtn);
     }
 
     private void AddRecentPlay(LevelMode mode)
