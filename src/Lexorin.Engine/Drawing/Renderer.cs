@@ -80,6 +80,16 @@ public sealed class Renderer(Runtime runtime) : IDisposable
         return surface.Snapshot();
     }
 
+    /// <summary>A sprite by itself on a clear square, as a window's icon is.</summary>
+    public static SKImage Picture(Sprite sprite, int side)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(side, side));
+        using var painter = new Painter();
+        painter.Begin(surface.Canvas, Matrix3x2.Identity, 1, 1);
+        sprite.Draw(painter, SKRect.Create(side, side), Color.White);
+        return surface.Snapshot();
+    }
+
     public void Dispose() => mPainter.Dispose();
 
     private static bool Hides(Item item, Rect area)

@@ -9,6 +9,8 @@ public sealed class HeadlessHost(string profileDirectory) : IHost
     public string ProfileDirectory => profileDirectory;
     public string Locale { get; set; } = "en-US";
     public bool IsDarkStyle { get; set; }
+
+    public bool IsOnline { get; set; } = true;
     public string Clipboard { get; set; } = "";
     public bool CanOpenAddresses { get; set; } = true;
     public List<Uri> OpenedAddresses { get; } = [];

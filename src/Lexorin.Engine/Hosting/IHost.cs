@@ -15,6 +15,9 @@ public interface IHost
     string Locale { get; }
 
     bool IsDarkStyle { get; }
+
+    /// <summary>Whether there is a way to the game's server and the other services.</summary>
+    bool IsOnline { get; }
     string Clipboard { get; set; }
 
     /// <summary>Hands an address to the system's handler; false when nothing took it.</summary>

@@ -36,7 +36,7 @@ public static class DataReport
     public static void MarketEvent(string eventName)
     {
         Send("market_event", ("event", eventName));
-        // TODO(link) Interface.FBDataReport(eventName);
+        Interface.FBDataReport(eventName);
     }
 
     public static void LoginMonitor(string state) => Send("login_monitor", ("state", state));
@@ -94,6 +94,6 @@ public static class DataReport
             if (value is not null)
                 data[key] = value;
         }
-        // TODO(link) Interface.CustomDataReport(eventName, data);
+        Interface.CustomDataReport(eventName, data);
     }
 }

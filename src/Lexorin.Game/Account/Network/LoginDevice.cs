@@ -9,17 +9,17 @@ internal static class LoginDevice
     public static LoginInfo Describe() => new()
     {
         pg_ver = BuildSettings.AppVersion,
-        uid = AccountManager.Instance.Uid, // TODO(link) KeyChainManager.Instance.GetKeyChainUID(),
+        uid = KeyChainManager.Instance.GetKeyChainUID(),
         aid = Identifier(),
         tz = Utils.GetTimeZoneOffset(),
-        // TODO(link) mrf = Interface.DeviceModel,
-        // TODO(link) model = Interface.DeviceModel,
-        // TODO(link) originalModel = Interface.DeviceModel,
-        // TODO(link) os_ver = Interface.OperatingSystem,
+        mrf = Interface.DeviceModel,
+        model = Interface.DeviceModel,
+        originalModel = Interface.DeviceModel,
+        os_ver = Interface.OperatingSystem,
         resolution = FormattableString.Invariant($"{Screen.Width},{Screen.Height}"),
-        // TODO(link) lang = Interface.GetLanguageCode(),
+        lang = Interface.GetLanguageCode(),
         network = Utils.IsNetworkAvailable() ? "WIFI" : "UNKNOWN",
-        // TODO(link) country = Interface.GetCountryCode(),
+        country = Interface.GetCountryCode(),
         gcid = AccountManager.Instance.Gcid is { Length: > 0 } gcid ? gcid : null,
     };
 

@@ -37,7 +37,7 @@ public sealed class LoginHandler : ILoginHandler
             game_settings_info = { hash = Account.SettingsHash },
         };
         NetworkManager.Instance.RawRequest<LoginRespData>(Protocol.cLoginReq, request, OnSuccess, OnFailure, cTimeOut);
-        // TODO(link) Interface.IsLoginReq = true;
+        Interface.IsLoginReq = true;
     }
 
     private void OnSuccess(LoginRespData answer)
@@ -62,7 +62,7 @@ public sealed class LoginHandler : ILoginHandler
     private static void HandleLoginResp(LoginRespData answer)
     {
         Account.Uid = answer.uid;
-        // TODO(link) Interface.SetYUID(answer.uid);
+        Interface.SetYUID(answer.uid);
         Account.LoginDays = answer.login_days;
         Account.ConsLoginDays = answer.cons_login_days;
         Account.InviteCode = answer.invite_code;
@@ -70,12 +70,12 @@ public sealed class LoginHandler : ILoginHandler
         Account.UserGroup = answer.userGroup;
         Account.LastLogin = answer.last_login;
         Account.RegTime = answer.reg_time;
-        // TODO(link) Interface.TDSetSuperProperties(new() { ["is_gm"] = answer.gm_user });
+        Interface.TDSetSuperProperties(new() { ["is_gm"] = answer.gm_user });
         TakeSettings(answer.game_settings_info ?? new LoginRespGameSettings());
         ServerClock.Adopt(answer.now);
         if (answer.preferences is { } copies)
             Reconcile(copies);
-        // TODO(link) Interface.ReportUserDataOnLoginSuccess();
+        Interface.ReportUserDataOnLoginSuccess();
     }
 
     private static void TakeSettings(LoginRespGameSettings settings)

@@ -171,7 +171,7 @@ public sealed partial class NetworkManager : PureSingleton<NetworkManager>
         if (answer.body is { type: Protocol.cLoginResp, data: { } login })
         {
             var home = JsonObject.Create(login)?["home"] as JsonObject;
-            // TODO(link) Interface.UpdateURL(home);
+            Interface.UpdateURL(home);
         }
     }
 

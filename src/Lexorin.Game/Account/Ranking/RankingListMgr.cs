@@ -18,7 +18,7 @@ public sealed partial class RankingListMgr : PureSingleton<RankingListMgr>
         set => PlayerPrefsUtils.SetString(cKeyRankingListCountry, value);
     }
 
-    private static string Country => ""; // TODO(link) Interface.GetCountryCode();
+    private static string Country => Interface.GetCountryCode();
     private static NetworkManager Network => NetworkManager.Instance;
     private static long Now => ServerTimerMgr.Instance.CurServerTime;
 

@@ -21,7 +21,7 @@ public sealed class GameApp : MonoSingleton<GameApp>
     {
         var root = Runtime.Current.Scene.Root;
         var services = new Node("Services").With(new ExceptionCatcher()).With(new AudioPlayer()).Under(root);
-        // TODO(link) UIRoot's template under root; QuickActionsManager and KeyChainManager on services
+        // TODO(link) UIRoot's template under root
         return services.Add(new GameApp());
     }
 
@@ -62,6 +62,9 @@ public sealed class GameApp : MonoSingleton<GameApp>
     private void HandlePause(bool paused)
     {
         OnPause?.Invoke(paused);
-        // TODO(link) if (paused) Interface.OnEnterBackground(); else Interface.OnEnterForeground();
+        if (paused)
+            Interface.OnEnterBackground();
+        else
+            Interface.OnEnterForeground();
     }
 }

@@ -18,7 +18,7 @@ public sealed class LocalizeManager : PureSingleton<LocalizeManager>
     public bool IsInitialized { get; private set; }
 
     /// <summary>The device's language.</summary>
-    public string LanguageCode => Runtime.Current.Host.Locale.Split('-')[0]; // TODO(link) Interface.GetLanguageCode().ToLowerInvariant();
+    public string LanguageCode => Interface.GetLanguageCode().ToLowerInvariant();
 
     public bool HasSelectedLanguage => PlayerPrefsUtils.HasKey(cStoreKey);
 

@@ -18,7 +18,7 @@ public sealed class ExceptionCatcher : Component
             + $"stack_trace: {exception.StackTrace} <br> ";
         try
         {
-            // TODO(link) Interface.CustomDataReport("ta_app_crash", new() { ["#app_crashed_reason"] = reason });
+            Interface.CustomDataReport("ta_app_crash", new() { ["#app_crashed_reason"] = reason });
         }
         catch (Exception failure)
         {

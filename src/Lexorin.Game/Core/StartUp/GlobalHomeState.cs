@@ -8,7 +8,7 @@ public sealed class GlobalHomeState : StateBase
         // TODO(link) GameplayManager.Instance.IsAtHome = true;
         // TODO(link) GamePanel: hide the board, level info and table bar, show the outside part
         // TODO(link) HomePanelUI.Enter(((Args)args[0]!).IgnoreAnim);
-        // TODO(link) Interface.HideBannerAd(true);
+        Interface.HideBannerAd(true);
     }
 
     public readonly record struct Args(bool IgnoreAnim);

@@ -22,9 +22,10 @@ public sealed class InitState : StateBase
         GameApp.Instance.OnUpdate += NetworkManager.Instance.Update;
         AudioPlayer.Ins.LoadBank("bank_sfx");
         ApplicationHandler.Instance.Init();
-        // TODO(link) VibrateManager.Instance.Init(new VibrateCore(), () => Settings.Get(SettingKey.cVibration));
+        VibrateManager.Instance.Init(new VibrateCore());
+        VibrateManager.Instance.SetSwitch(() => Settings.Get(SettingKey.cVibration));
         // TODO(link) UIRoot.Instance.FpsCounter.Node.Active = Settings.Get(SettingKey.cGMKey_ShowFps);
-        // TODO(link) ChargeManager.Instance.Init();
+        ChargeManager.Instance.Init();
         GameApp.Instance.StartRoutine(InitAsync());
     }
 
@@ -32,7 +33,7 @@ public sealed class InitState : StateBase
     {
         var delay = PlayerPrefsUtils.GetBool(cLaunchedBeforeKey) ? 0 : cFirstSdkDelayMs;
         PlayerPrefsUtils.SetBool(cLaunchedBeforeKey, true);
-        TimerManager.Instance.DoOnce(delay, () => { }); // TODO(link) Interface.SDKInit
+        TimerManager.Instance.DoOnce(delay, Interface.SDKInit);
     }
 
     private static void ShowLoadingScreen()
@@ -61,7 +62,7 @@ public sealed class InitState : StateBase
         // The slow work waits a frame, so that the loading screen is up before it.
         yield return Wait.Frame;
         LocalizeManager.Instance.Init();
-        // TODO(link) QuickActionsManager.Instance.Init();
+        QuickActionsManager.Instance.Init();
         // TODO(link) GameplayManager.Instance.Init();
         RedDotManager.Instance.Init();
         // TODO(link) MissionMgr.Instance.Init();

@@ -7,9 +7,9 @@ public sealed class PreGameState : StateBase
 
     protected override void OnEnter(object?[] args)
     {
-        // TODO(link) QuickActionsManager.Instance.InitAfterLogin();
+        QuickActionsManager.Instance.InitAfterLogin();
         // TODO(link) FestivalMgr.Instance.InitAfterLogin();
-        // TODO(link) ChargeManager.Instance.InitAfterLogin();
+        ChargeManager.Instance.InitAfterLogin();
         // TODO(link) ActivityManager.Instance.InitAfterLogin();
         AccountManager.Instance.CheckTodayFirstLogin();
         NetworkManager.Instance.EnableHeartBeat();
@@ -17,10 +17,10 @@ public sealed class PreGameState : StateBase
         ReportStart();
         TimerManager.Instance.DoOnce(cNotificationDelayMs, RefreshNotifications);
         RankingListMgr.Instance.CheckIfRankingListCountryChange();
-        // TODO(link) Interface.CheckAdNotCorrectlyClosed();
+        Interface.CheckAdNotCorrectlyClosed();
         RedDotGenerator.Instance.GenerateRedDotAfterLogin();
-        // TODO(link) Interface.ShowBannerAd();
-        // TODO(link) Interface.HideBannerAd(true);
+        Interface.ShowBannerAd();
+        Interface.HideBannerAd(true);
         Archives.Level.ResetToMainLevel();
 
         var asksForLanguage = false; // TODO(link) GameSettingsInfo.WordOrvoSetting.LanguageOptionType == PRE_LANGUAGE
@@ -44,15 +44,15 @@ public sealed class PreGameState : StateBase
             ["is_gm"] = AccountManager.Instance.GmUser,
             ["isSmartMoveModeOn"] = SettingManager.Instance.Get(SettingKey.cSmartMove),
         };
-        // TODO(link) Interface.TDSetSuperProperties(properties);
-        // TODO(link) Interface.ReportUserData(true, LevelMode.Easy);
+        Interface.TDSetSuperProperties(properties);
+        Interface.ReportUserData(true, LevelMode.Easy);
         DataReport.LoginMonitor(NetworkManager.Instance.LoginHandler.HasLogin ? "with_net" : "without_net");
     }
 
     private static void RefreshNotifications()
     {
-        // TODO(link) NotificationMgr.Instance.UpdateLocalNotification();
-        // TODO(link) NotificationMgr.Instance.UpdateDailyChallengeNotification();
+        NotificationMgr.Instance.UpdateLocalNotification();
+        NotificationMgr.Instance.UpdateDailyChallengeNotification();
     }
 
     private static bool TryStartFirstLevel()

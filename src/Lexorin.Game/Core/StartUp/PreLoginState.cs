@@ -9,7 +9,7 @@ public sealed class PreLoginState() : WaitingState(cLoginCountDown, cFirstLoginC
     protected override void Ask()
     {
         var isKnown = AccountManager.Instance.Gcid.Length > 0;
-        // TODO(link) GameCenterHelper.Instance.ShowGameCenterLogin(StopWaiting);
+        GameCenterHelper.GetInstance().ShowGameCenterLogin(StopWaiting);
         if (isKnown)
             StopWaiting();
     }

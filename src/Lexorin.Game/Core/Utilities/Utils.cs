@@ -1,5 +1,3 @@
-using System.Net.NetworkInformation;
-
 namespace Lexorin.Game.Core;
 
 /// <summary>Small helpers that the whole game shares. Dates, texts and codecs have a file each.</summary>
@@ -30,7 +28,7 @@ public static partial class Utils
         clip.ResetPose();
     }
 
-    public static bool IsNetworkAvailable() => NetworkInterface.GetIsNetworkAvailable();
+    public static bool IsNetworkAvailable() => Runtime.Current.Host.IsOnline;
 
     public static List<T> GetRandomList<T>(IEnumerable<T> list, int k, int randomSeed) =>
         GetRandomList(list, k, new SeededRandom(randomSeed));

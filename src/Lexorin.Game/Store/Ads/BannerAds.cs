@@ -1,0 +1,28 @@
+namespace Lexorin.Game.Store;
+
+/// <summary>The rules of the banner at the top of a level.</summary>
+internal static class BannerAds
+{
+    private static bool IsAllowed =>
+        AdState.Settings.bannerAdSwitch
+        && (Utils.IsHighScreen() || Utils.IsPadScreen())
+        && Archives.Ad.NoBannerTime < AdState.Now
+        && !AdState.AreSkipped
+        && !AdsRemoverModule.IsOwned;
+
+    public static void Show()
+    {
+        if (!IsAllowed)
+            return;
+
+        // The SDK knows the key by this spelling.
+        Interface.Platform.ShowBanner(isTop: true, new() { ["scence"] = "banner" });
+            // TODO(link) UIRoot.Instance.TopBannerAdArea.Show();
+    }
+
+    public static void Hide(bool hideBg)
+    {
+        Interface.Platform.HideBanner();
+        // TODO(link) UIRoot.Instance.TopBannerAdArea.Hide(hideBg);
+    }
+}
