@@ -8,6 +8,7 @@ public static class ContentPacker
         new ArtStep(),
         new SoundStep(),
         new StringStep(),
+        new OrvoLevelStep(),
         new WordStep(),
         new QuoteStep(),
         new JsonStep("data", EAssetKind.Data),
