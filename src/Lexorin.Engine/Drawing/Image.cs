@@ -40,6 +40,9 @@ public sealed class Image : Graphic
     /// <summary>How far a band of light has crossed the image; at 0 and at 1 there is none.</summary>
     public float Sweep { get; set => Restyle(ref field, value); }
 
+    /// <summary>A promise that the picture fills the rectangle, which spares drawing what lies behind it.</summary>
+    public bool IsOpaque { get; init; }
+
     /// <summary>Gives the node the size that the sprite was drawn for.</summary>
     public void UseNativeSize() => Node.SizeDelta = Sprite?.Size ?? Node.SizeDelta;
 
@@ -47,8 +50,12 @@ public sealed class Image : Graphic
 
     protected internal override SKRect Bounds(SKRect box) => Sprite?.Bounds(box) ?? SKRect.Empty;
 
-    internal override SKRect OpaquePart(SKRect box) =>
-        Sprite != null && Color.A >= 1 && FillAmount >= 1 && Gradient == null ? Sprite.OpaquePart(box) : SKRect.Empty;
+    internal override SKRect OpaquePart(SKRect box)
+    {
+        if (Sprite == null || Color.A < 1 || FillAmount < 1 || Gradient != null)
+            return SKRect.Empty;
+        return IsOpaque ? box : Sprite.OpaquePart(box);
+    }
 
     protected internal override void Draw(Painter painter, SKRect box)
     {

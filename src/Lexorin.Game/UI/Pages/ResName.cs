@@ -1,0 +1,60 @@
+namespace Lexorin.Game.UI;
+
+/// <summary>The template names of the pages.</summary>
+public static class ResName
+{
+    public const string ATTPage = nameof(ATTPage);
+    public const string AboutGamePage = nameof(AboutGamePage);
+    public const string AdsInGamePage = nameof(AdsInGamePage);
+    public const string AdsLoadingPage = nameof(AdsLoadingPage);
+    public const string AdsRemoverFullPage = nameof(AdsRemoverFullPage);
+    public const string AdsRemoverPage = nameof(AdsRemoverPage);
+    public const string AdsRemoverRewardPage = nameof(AdsRemoverRewardPage);
+    public const string CommonLoading = nameof(CommonLoading);
+    public const string DailyCalendarPage = nameof(DailyCalendarPage);
+    public const string DailyEntryPage = nameof(DailyEntryPage);
+    public const string DailyFirstPage = nameof(DailyFirstPage);
+    public const string DailyMedalPage = nameof(DailyMedalPage);
+    public const string DailyNewGamePage = nameof(DailyNewGamePage);
+    public const string DailyStreakPage = nameof(DailyStreakPage);
+    public const string DailyTutorialPage = nameof(DailyTutorialPage);
+    public const string DailyWarningPage = nameof(DailyWarningPage);
+    public const string GMSettingPage = nameof(GMSettingPage);
+    public const string JigsawActivityClosePage = nameof(JigsawActivityClosePage);
+    public const string JigsawActivityCollectPage = nameof(JigsawActivityCollectPage);
+    public const string JigsawActivityEntryPage = nameof(JigsawActivityEntryPage);
+    public const string JigsawActivityExplainPage = nameof(JigsawActivityExplainPage);
+    public const string JigsawActivityOpenPage = nameof(JigsawActivityOpenPage);
+    public const string JigsawActivityPage = nameof(JigsawActivityPage);
+    public const string LanguageSelectPage = nameof(LanguageSelectPage);
+    public const string MissionMedalPage = nameof(MissionMedalPage);
+    public const string MottoPage = nameof(MottoPage);
+    public const string NewGamePage = nameof(NewGamePage);
+    public const string NewVersionPage = nameof(NewVersionPage);
+    public const string PreLanguageSelectPage = nameof(PreLanguageSelectPage);
+    public const string RatingPage = nameof(RatingPage);
+    public const string RemoveBannerAdPage = nameof(RemoveBannerAdPage);
+    public const string ResetArchivePage = nameof(ResetArchivePage);
+    public const string RewardPage = nameof(RewardPage);
+    public const string SetNamePage = nameof(SetNamePage);
+    public const string SettingBasePage = nameof(SettingBasePage);
+    public const string SettingPage = nameof(SettingPage);
+    public const string SettlementPage = nameof(SettlementPage);
+    public const string ShopPage = nameof(ShopPage);
+    public const string ShopRewardPage = nameof(ShopRewardPage);
+    public const string StartFestivalPage = nameof(StartFestivalPage);
+    public const string StatisticsPage = nameof(StatisticsPage);
+    public const string StatsPage = nameof(StatsPage);
+    public const string TextSizePage = nameof(TextSizePage);
+    public const string ThemesPage = nameof(ThemesPage);
+    public const string ToastPage = nameof(ToastPage);
+    public const string UserInfoPage = nameof(UserInfoPage);
+    public const string WhatsNewPage = nameof(WhatsNewPage);
+    public const string WordAssistantEnterPage = nameof(WordAssistantEnterPage);
+    public const string WordAssistantFeedbackPage = nameof(WordAssistantFeedbackPage);
+    public const string WordAssistantTutorialPage = nameof(WordAssistantTutorialPage);
+    public const string WordAssistantWebPage = nameof(WordAssistantWebPage);
+    public const string WordCategoryTutorialPage = nameof(WordCategoryTutorialPage);
+    public const string WordGameMagicPage = nameof(WordGameMagicPage);
+    public const string YRA8Page = nameof(YRA8Page);
+}

@@ -1,0 +1,10 @@
+namespace Lexorin.Tools.Tour;
+
+/// <summary>The legs of the tour. They run side by side, and "--only" picks some by name.</summary>
+internal static class TourLegs
+{
+    public static (string Name, Action<TourLeg> Walk)[] All =>
+    [
+        ("frame", FrameTour.Walk),
+    ];
+}
