@@ -21,7 +21,7 @@ public sealed class GameApp : MonoSingleton<GameApp>
     {
         var root = Runtime.Current.Scene.Root;
         var services = new Node("Services").With(new ExceptionCatcher()).With(new AudioPlayer()).Under(root);
-        // TODO(link) UIRoot's template under root
+        UIRoot.Build().Under(root);
         return services.Add(new GameApp());
     }
 

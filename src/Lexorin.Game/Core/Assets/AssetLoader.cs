@@ -56,8 +56,8 @@ public static class AssetLoader
 
     private static InvalidDataException Missing(string name) => new($"The asset '{name}' is missing.");
 
-    // A first load arrives in the next frame, later ones within the call.
-    private static void WhenLoaded(string name, Action deliver)
+    /// <summary>A first load arrives in the next frame, later ones within the call.</summary>
+    public static void WhenLoaded(string name, Action deliver)
     {
         if (Table.Requested.Contains(name))
             deliver();

@@ -24,7 +24,7 @@ public sealed class InitState : StateBase
         ApplicationHandler.Instance.Init();
         VibrateManager.Instance.Init(new VibrateCore());
         VibrateManager.Instance.SetSwitch(() => Settings.Get(SettingKey.cVibration));
-        // TODO(link) UIRoot.Instance.FpsCounter.Node.Active = Settings.Get(SettingKey.cGMKey_ShowFps);
+        UIRoot.Instance.FpsCounter.Node.Active = Settings.Get(SettingKey.cGMKey_ShowFps);
         ChargeManager.Instance.Init();
         GameApp.Instance.StartRoutine(InitAsync());
     }
@@ -40,7 +40,7 @@ public sealed class InitState : StateBase
     {
         var showsLog = Settings.Get(SettingKey.cGMKey_ShowReportLog) || Settings.Get(SettingKey.cGMKey_ShowLog);
         // TODO(link) UIRoot.Instance.SetConsoleButton(showsLog);
-        // TODO(link) UIRoot.Instance.ShowLoading();
+        UIRoot.Instance.ShowLoading();
     }
 
     private static void StartTimers()

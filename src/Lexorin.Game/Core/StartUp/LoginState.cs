@@ -42,7 +42,7 @@ public sealed class LoginState() : WaitingState(cLoginCountDown, cFirstLoginCoun
         // TODO(link) yield return Wait.Until(() => GameplayManager.Instance.PreLoadPoolFlag);
 
         // A device clock that was set back meanwhile must not hold the game up.
-        var shownMs = Math.Max(0, Utils.GetCurTimeStampMs() - 0); // TODO(link) UIRoot.Instance.ShowLoadingTime
+        var shownMs = Math.Max(0, Utils.GetCurTimeStampMs() - UIRoot.Instance.ShowLoadingTime);
         if (shownMs < cShortestLoadingMs)
             yield return Wait.Seconds((cShortestLoadingMs - shownMs) / 1000.0);
 

@@ -32,7 +32,7 @@ public sealed class PreGameState : StateBase
 
     protected override void OnExit()
     {
-        // TODO(link) UIRoot.Instance.CloseLoading();
+        UIRoot.Instance.CloseLoading();
     }
 
     private static void ReportStart()

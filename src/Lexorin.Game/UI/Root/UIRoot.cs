@@ -28,7 +28,8 @@ public sealed class UIRoot : MonoSingleton<UIRoot>
     public required Node EventMask { get; init; }
     public required Node TopNode { get; init; }
     public required FpsCounter FpsCounter { get; init; }
-    // TODO(link) TutorialNode (Sorted(UILayer.UI, cTutorialOrder)); TopBannerAdArea; ConsoleButton, ConsolePage with SetConsoleButton, ShowConsolePage, HideConsolePage, IsConsoleOpen
+    public required TutorialNode TutorialNode { get; init; }
+    // TODO(link) TopBannerAdArea; ConsoleButton, ConsolePage with SetConsoleButton, ShowConsolePage, HideConsolePage, IsConsoleOpen
 
     /// <summary>When the loading screen was last shown, in Unix milliseconds of the device's clock.</summary>
     public long ShowLoadingTime { get; set; }
@@ -47,6 +48,7 @@ public sealed class UIRoot : MonoSingleton<UIRoot>
         return new Node("UIRoot",
                 new Node("GameNode").Fill().As(out var game),
                 new Node("PageControl").Fill().Becomes(new PageControl()).As(out var pages),
+                TutorialNode.Build().Sorted(UILayer.UI, cTutorialOrder).As(out var tutorials),
                 new Node("FlyNode").Fill().Sorted(UILayer.UI, cFlyOrder).As(out var fly),
                 LoadingScreen.Build().Sorted(UILayer.Loading, 0).Hidden().As(out var loading),
                 new Node("TopNode").Fill().Sorted(UILayer.Top, cToastOrder).As(out var top),
@@ -58,7 +60,7 @@ public sealed class UIRoot : MonoSingleton<UIRoot>
             .Add(new UIRoot
             {
                 GameNode = game, PageControl = pages, FlyNode = fly, LoadingPage = loading, TopNode = top,
-                FpsCounter = fps, EventMask = mask,
+                FpsCounter = fps, EventMask = mask, TutorialNode = tutorials,
             });
     }
 

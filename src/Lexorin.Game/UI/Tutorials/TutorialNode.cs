@@ -38,7 +38,7 @@ public sealed class TutorialNode : MonoSingleton<TutorialNode>
 
     /// <summary>A tutorial's target, by its path below the UI root; null for an empty path too.</summary>
     public static Node? Find(string path) =>
-        path.Length > 0 ? Runtime.Current.Scene.Root.Find(path) : null; // TODO(link) UIRoot.Instance.Root
+        path.Length > 0 ? UIRoot.Instance.Root.Find(path) : null;
 
     public void ActiveMask(TutorialMaskParams p)
     {

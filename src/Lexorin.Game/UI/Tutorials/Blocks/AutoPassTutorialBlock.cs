@@ -10,13 +10,13 @@ public class AutoPassTutorialBlock : TutorialBlock
 
     protected override void OnExecute()
     {
-        // TODO(link) UIRoot.Instance.SetEventMask(EMaskType.AutoPassTutorial, true);
+        UIRoot.Instance.SetEventMask(EMaskType.AutoPassTutorial, true);
         mTimer = TimerManager.Instance.DoOnce(Time, Pass);
     }
 
     protected override void OnClean()
     {
-        // TODO(link) UIRoot.Instance.SetEventMask(EMaskType.AutoPassTutorial, false);
+        UIRoot.Instance.SetEventMask(EMaskType.AutoPassTutorial, false);
         TimerManager.Instance.ClearTimer(mTimer);
     }
 }

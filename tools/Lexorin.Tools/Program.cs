@@ -1,0 +1,19 @@
+using Lexorin.Tools;
+using Lexorin.Tools.Tour;
+
+var commands = new Dictionary<string, Func<CommandLine, int>>
+{
+    ["tour"] = TourCommand.Run,
+};
+
+try
+{
+    return args is [var name, .. var options] && commands.TryGetValue(name, out var run)
+        ? run(new CommandLine(options))
+        : throw new UsageException($"Name a command: {string.Join(", ", commands.Keys)}.");
+}
+catch (UsageException exception)
+{
+    Console.Error.WriteLine(exception.Message);
+    return 2;
+}
