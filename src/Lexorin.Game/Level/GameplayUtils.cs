@@ -26,7 +26,7 @@ public static class GameplayUtils
         _ => "",
     };
 
-    // TODO(link) public static string GetLevelModeName(LevelMode mode) => LocalizeManager text of GetLevelModeNameKey(mode)
+    public static string GetLevelModeName(LevelMode mode) => LocalizeManager.Instance.Lang(GetLevelModeNameKey(mode));
 
     public static void DoAllMainLevelModes(Action<LevelMode>? cb)
     {
@@ -54,7 +54,8 @@ public static class GameplayUtils
     public static int GetLevelIdByDate(int year, int month, int day) =>
         GetDate(year < cFirstDailyYear ? year : (year - cFirstDailyYear) % cDailyYears + cFirstDailyYear, month, day);
 
-    // TODO(link) public static bool IsTodayChallenge(int date)
+    public static bool IsTodayChallenge(int date) =>
+        date == Utils.ToDayNumber(Utils.GetLocalDateTime(ServerTimerMgr.Instance.CurServerTime));
 
     public static string GetCardLangInfoKey(string info) => "v_" + info;
 

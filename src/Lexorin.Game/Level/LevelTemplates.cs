@@ -5,5 +5,6 @@ public static class LevelTemplates
 {
     public static void Register(TemplateRegistry registry)
     {
+        registry.Add("GamePanel", GameplayPanelUI.Build);
     }
 }

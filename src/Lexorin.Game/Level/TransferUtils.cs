@@ -11,5 +11,12 @@ public static class TransferUtils
     public static string TimeStrTransferIntoHours(long seconds) =>
         Invariant($"{seconds / 3600}小时{seconds / 60 % 60}分钟{seconds % 60}秒");
 
-    // TODO(link) ConvertTimestampToLocalTimeString
+    public static string ConvertTimestampToLocalTimeString(long timestampInSeconds)
+    {
+        if (timestampInSeconds < 0)
+            throw new ArgumentException("时间戳不能为负数。");
+
+        var offset = Runtime.Current.Clock.Zone.BaseUtcOffset.TotalHours;
+        return Invariant($"{Utils.GetLocalDateTime(timestampInSeconds):yyyy年MM月dd日HH时mm分ss秒}, {offset}");
+    }
 }

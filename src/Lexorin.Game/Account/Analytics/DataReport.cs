@@ -10,7 +10,7 @@ public static class DataReport
         if (!isAuto)
             return;
 
-        var validDrags = 0; // TODO(link) GameplayManager.Instance.ValidDrag
+        var validDrags = GameplayManager.Instance.ValidDrag;
         Send("pageArise", ("info", pageName), Optional("open_method", from), ("level_valid_drag", validDrags));
     }
 
@@ -73,7 +73,7 @@ public static class DataReport
             ("action", action),
             ("target_word", targetword),
             ("content", content),
-            ("level_id", 0), // TODO(link) GameplayManager.Instance.GetReportLevelID()
+            ("level_id", GameplayManager.Instance.GetReportLevelID()),
             ("level_type", level.LevelMode.ToString()),
             ("level_mode_id", level.LevelID.ToString(CultureInfo.InvariantCulture)));
     }

@@ -5,8 +5,14 @@ public sealed class GlobalGameplayState : StateBase
 {
     protected override void OnEnter(object?[] args)
     {
-        // TODO(link) close "SettlementPage" (None, Normal); show the game panel's board
-        // TODO(link) unless the tutorial level: Interface.ShowBannerAd(); IsCanBannerShown = TopBannerAdArea is active
+        var gameplay = GameplayManager.Instance;
+        PageControl.Instance.ClosePage(ResName.SettlementPage, PageDirection.None);
+        gameplay.GamePanel.Tf_GameBoard.Active = true;
+        if (gameplay.Controller.IsTutorialLevel)
+            return;
+
+        Interface.ShowBannerAd();
+        // TODO(link) gameplay.IsCanBannerShown = the UI root's TopBannerAdArea is active
     }
 
     protected override void OnExit()

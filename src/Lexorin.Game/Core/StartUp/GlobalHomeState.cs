@@ -5,8 +5,12 @@ public sealed class GlobalHomeState : StateBase
 {
     protected override void OnEnter(object?[] args)
     {
-        // TODO(link) GameplayManager.Instance.IsAtHome = true;
-        // TODO(link) GamePanel: hide the board, level info and table bar, show the outside part
+        GameplayManager.Instance.IsAtHome = true;
+        var panel = GameplayManager.Instance.GamePanel;
+        panel.Tf_GameBoard.Active = false;
+        panel.HideComponent(EGamePanelComponentType.LevelInfo);
+        panel.HideComponent(EGamePanelComponentType.TableBar);
+        panel.ShowComponent(EGamePanelComponentType.OutSide);
         // TODO(link) HomePanelUI.Enter(((Args)args[0]!).IgnoreAnim);
         Interface.HideBannerAd(true);
     }

@@ -63,7 +63,7 @@ public sealed class InitState : StateBase
         yield return Wait.Frame;
         LocalizeManager.Instance.Init();
         QuickActionsManager.Instance.Init();
-        // TODO(link) GameplayManager.Instance.Init();
+        GameplayManager.Instance.Init();
         RedDotManager.Instance.Init();
         // TODO(link) MissionMgr.Instance.Init();
         // TODO(link) TaskMgr.Instance.Init();

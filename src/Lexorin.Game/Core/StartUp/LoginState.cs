@@ -39,7 +39,7 @@ public sealed class LoginState() : WaitingState(cLoginCountDown, cFirstLoginCoun
 
     private IEnumerable<Wait> Finish()
     {
-        // TODO(link) yield return Wait.Until(() => GameplayManager.Instance.PreLoadPoolFlag);
+        yield return Wait.Until(() => GameplayManager.Instance.PreLoadPoolFlag);
 
         // A device clock that was set back meanwhile must not hold the game up.
         var shownMs = Math.Max(0, Utils.GetCurTimeStampMs() - UIRoot.Instance.ShowLoadingTime);

@@ -13,7 +13,7 @@ public sealed class PreGameState : StateBase
         // TODO(link) ActivityManager.Instance.InitAfterLogin();
         AccountManager.Instance.CheckTodayFirstLogin();
         NetworkManager.Instance.EnableHeartBeat();
-        // TODO(link) GameplayManager.Instance.LevelFileHandler.LoadAllLevels();
+        GameplayManager.Instance.LevelFileHandler.LoadAllLevels();
         ReportStart();
         TimerManager.Instance.DoOnce(cNotificationDelayMs, RefreshNotifications);
         RankingListMgr.Instance.CheckIfRankingListCountryChange();
@@ -57,15 +57,13 @@ public sealed class PreGameState : StateBase
 
     private static bool TryStartFirstLevel()
     {
-        // TODO(link)
-        // if (Archives.User.GetCurLevelID(LevelMode.Easy) != 1)
-        // return false;
-        // if (!GameplayManager.Instance.TrySetupLevel(LevelMode.Easy, 1, ELevelStartFrom.ManualStart))
-        // return false;
-        // 
-        // GameplayManager.Instance.StartGame();
-        // return true;
-        return false;
+        var gameplay = GameplayManager.Instance;
+        if (Archives.User.GetCurLevelID(LevelMode.Easy) != 1
+            || !gameplay.TrySetupLevel(LevelMode.Easy, 1, ELevelStartFrom.ManualStart))
+            return false;
+
+        gameplay.StartGame();
+        return true;
     }
 
     private void AskForLanguage()

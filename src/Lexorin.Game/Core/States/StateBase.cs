@@ -4,6 +4,7 @@ namespace Lexorin.Game.Core;
 public abstract class StateBase<T> where T : struct, Enum
 {
     protected IStateMachine<T> mStateMachine = null!;
+    private int mVisitsEnded;
 
     public T StateName { get; internal set; }
 
@@ -20,6 +21,7 @@ public abstract class StateBase<T> where T : struct, Enum
 
     public void Exit()
     {
+        mVisitsEnded++;
         Trace("Exit");
         OnExit();
     }
@@ -31,6 +33,17 @@ public abstract class StateBase<T> where T : struct, Enum
     public void ToNextState() => mStateMachine.ToNextState();
 
     public void ToEndState() => mStateMachine.ToEndState();
+
+    /// <summary>A callback for a timer, page or animation, which does nothing once this state has been left.</summary>
+    protected Action WhileActive(Action action)
+    {
+        var visit = mVisitsEnded;
+        return () =>
+        {
+            if (visit == mVisitsEnded)
+                action();
+        };
+    }
 
     protected abstract void OnEnter(object?[] args);
 

@@ -15,8 +15,8 @@ public abstract class GameplayEnvironment<TEnv, TMemento>
         SnapShotCenter = new((TEnv)this);
     }
 
-    // TODO(link) /// <summary>The instance that every level of this mode runs on.</summary>
-    // TODO(link) public static TEnv Default => Runtime.Current.Shared<InGame>().Env;
+    /// <summary>The instance that every level of this mode runs on.</summary>
+    public static TEnv Default => Runtime.Current.Shared<InGame>().Env;
 
     public GameplayCommandCenter<TEnv, TMemento> CommandCenter { get; }
 
@@ -89,4 +89,9 @@ public abstract class GameplayEnvironment<TEnv, TMemento>
     protected abstract void OnActivate();
 
     protected abstract void OnClean();
+
+    private sealed class InGame
+    {
+        public TEnv Env { get; } = new() { PlaySound = name => AudioPlayer.Ins.Play(name) };
+    }
 }

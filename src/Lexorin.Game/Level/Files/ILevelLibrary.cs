@@ -1,5 +1,3 @@
-using MessagePack;
-
 namespace Lexorin.Game.Level;
 
 /// <summary>What level building reads from outside. The game gives its installed content; a tool may give its own.</summary>
@@ -20,11 +18,15 @@ public interface ILevelLibrary
 /// <summary>The game's own tables, texts and pictures, and the player's history.</summary>
 public sealed class InstalledLevelLibrary : ILevelLibrary
 {
-    public bool Exists(string name) => false; // TODO(link) AssetLoader.Exists(name);
+    public bool Exists(string name) => AssetLoader.Exists(name);
 
-    public T LoadTable<T>(string name) => MessagePackSerializer.Deserialize<T>(Utils.DecryptAes([])); // TODO(link) asset
+    public T LoadTable<T>(string name) => AssetLoader.LoadTable<T>(name);
 
-    public string? GetCardText(string info) => null; // TODO(link) LocalizeManager
+    public string? GetCardText(string info)
+    {
+        var key = GameplayUtils.GetCardLangInfoKey(info);
+        return LocalizeManager.Instance.HasLangKey(key) ? LocalizeManager.Instance.Lang(key) : null;
+    }
 
     public int GetWeight(LevelMode mode, string category) => Archives.Level.GetWeight(mode, category);
 }

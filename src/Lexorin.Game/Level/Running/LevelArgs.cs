@@ -23,4 +23,7 @@ public sealed class LevelArgs
 
     /// <summary>A daily level's difficulty; 1 on a jigsaw level whose fourth pile was opened; otherwise 0.</summary>
     [Key(3)] public int ExtraID { get; set; }
+
+    /// <summary>The level's key in the Level archive.</summary>
+    public LevelIndexer ToIndexer() => new(LevelMode, LevelID, ExtraID);
 }

@@ -17,7 +17,7 @@ public sealed class RewardedAds : PureSingleton<RewardedAds>
     /// <summary>Whether a request would be served now; the SDK may put an interstitial in a rewarded ad's place.</summary>
     public static bool IsAnyLoaded => Interface.HasRewardAD() || Interface.HasInterstitialAD();
 
-    public static LevelMode CurrentLevelMode => LevelMode.None; // TODO(link) GameplayManager
+    public static LevelMode CurrentLevelMode => GameplayManager.Instance.Controller.LevelMode;
 
     public void Show(
         Action? success, Action? failed, LevelMode levelMode, string scene, Dictionary<string, object> data)

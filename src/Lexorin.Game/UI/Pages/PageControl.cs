@@ -122,7 +122,7 @@ public sealed class PageControl : Component
     private void Push(PageBase page, string layerName, Action<PageBase>? onPageInit, object?[] args)
     {
         Interface.HideBannerAd(false);
-        // TODO(link) GameplayManager.Instance.Controller.PauseModule.TryPause(EPauseSource.Page);
+        GameplayManager.Instance.Controller.PauseModule.TryPause(EPauseSource.Page);
         page.Node.Sorting = new SortOrder(layerName, mCurrentAllocatedOrder);
         mPages.Add(page);
         try
@@ -159,6 +159,6 @@ public sealed class PageControl : Component
             UIRoot.ShowBannerIfInLevel();
         }
 
-        // TODO(link) GameplayManager.Instance.Controller.PauseModule.TryResume(EPauseSource.Page);
+        GameplayManager.Instance.Controller.PauseModule.TryResume(EPauseSource.Page);
     }
 }

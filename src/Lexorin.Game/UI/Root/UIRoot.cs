@@ -95,8 +95,7 @@ public sealed class UIRoot : MonoSingleton<UIRoot>
 
     internal static void ShowBannerIfInLevel()
     {
-        // TODO(link) && GameplayManager.Instance.IsCanBannerShown
-        if (GameApp.Instance.StateMachine.IsInState(EStateName.GlobalGameplay))
+        if (GameApp.Instance.StateMachine.IsInState(EStateName.GlobalGameplay) && GameplayManager.Instance.IsCanBannerShown)
             Interface.ShowBannerAd();
     }
 

@@ -1,0 +1,131 @@
+namespace Lexorin.Game.Level;
+
+/// <summary>The player's buttons under the board. Its sibling builds them.</summary>
+public sealed partial class GameplayPanelTableBar : GameplayPanelComponent
+{
+    private const int cMissionsTab = 1;
+    private const int cAwardsTab = 2;
+
+    private int mLock;
+
+    public override EGamePanelComponentType Type => EGamePanelComponentType.TableBar;
+
+    /// <summary>While a script or an animation moves cards, undo and magic do nothing.</summary>
+    public bool IsLock => mLock > 0;
+
+    private bool IsMainLevel => Controller is null || GameplayUtils.IsMainLevel(Controller.LevelMode);
+
+    public void SetLock(bool value) => mLock = Math.Max(mLock + (value ? 1 : -1), 0);
+
+    public override void Refresh()
+    {
+        var mode = Controller?.LevelMode;
+        Sp_Game.Node.Active = mode is not (LevelMode.Daily or LevelMode.Jigsaw);
+        Img_Icon_Event.Node.Active = mode == LevelMode.Jigsaw;
+        UIUtils.SetSprite(Img_Game, mode == LevelMode.Daily ? "t_ic_daily_pause" : "t_circle_white2");
+        UIUtils.Lang(Txt_Game, mode switch
+        {
+            LevelMode.Jigsaw => "ui_common_event",
+            LevelMode.Daily => "ui_daily",
+            _ => "ui_home",
+        });
+        RefreshGlobalTheme();
+        RefreshFestivalEntry();
+        RefreshHintBtn();
+        RefreshTask();
+    }
+
+    /// <summary>The home screen, which borrows the icon, asks for this too.</summary>
+    public void RefreshTask()
+    {
+        // TODO(link) Go_NewBie.Active = TaskMgr.Instance.IsNewBieTaskActive && IsMainLevel; while that task is active: ShowNewBieProgress(GetCurProgress(), GetTaskTarget(GetTaskRewardIndex()))
+        var showsTasks = IsMainLevel; // TODO(link) && TaskMgr.Instance.IsTaskVisible
+        UIUtils.SetSprite(Img_Statistic, showsTasks ? "t_icon_task" : "t_game_icon_missions");
+    }
+
+    protected override void OnSetup() => mLock = 0;
+
+    protected override void OnRegisterEvent()
+    {
+        if (Controller is not null)
+            Listeners.On(Controller.Env, GameplayEventID.GameEntry, _ => Sp_Game.Play("animation"));
+        Listeners.On(EventID.CollectFlyEnd, CollectParticle.Play);
+        Listeners.On(EventID.EnterHome, CleanFestivalEntry);
+        Listeners.On(EventID.UseFestivalTheme, CleanFestivalEntry);
+        Listeners.On(EventID.FestivalEntryRefresh, RefreshFestivalEntry);
+        Listeners.On(EventID.GlobalThemeChanged, RefreshGlobalTheme);
+        Listeners.On(EventID.MagicItemRefresh, RefreshHintBtn);
+        Listeners.On(EventID.ChargeSuccess, RefreshHintBtn);
+        Listeners.On(EventID.AdsRemoverRefresh, RefreshHintBtn);
+        Listeners.On(EventID.TaskNewBieRewardGranted, RefreshTask);
+    }
+
+    protected override void OnClear()
+    {
+        mLock = 0;
+        CleanFestivalEntry();
+    }
+
+    private void RefreshGlobalTheme() => Img_Game.Color = Controller?.LevelMode switch
+    {
+        LevelMode.Jigsaw => Color_Event,
+        LevelMode.Daily => Color_Daily,
+        _ => Themes.Global.Config.GamePanel.TableBarGameBtnColor,
+    };
+
+    /// <summary>Once a day, until it is taken up, a running festival offers its look over the settings button.</summary>
+    private void RefreshFestivalEntry()
+    {
+        CleanFestivalEntry();
+        var festival = Archives.Festival;
+        var wasTappedToday =
+            Utils.IsSameDay(festival.LastClickFestivalEntryTimeStamp, ServerTimerMgr.Instance.CurServerTime);
+        if (!IsMainLevel || festival.IsUseFestivalTheme || wasTappedToday)
+            return;
+
+        // TODO(link) if (Themes.Global.TryGetConfig(FestivalMgr.Instance.GetCurFestivalThemeIndex(), out var look) && look.GamePanel.FestivalEntryTemplate != "") instantiate it under Img_Setting.Node as mFestivalEntry, and show it
+    }
+
+    private void CleanFestivalEntry()
+    {
+        // TODO(link) mFestivalEntry?.Hide(); mFestivalEntry = null;
+    }
+
+    private void OnGameBtnClick()
+    {
+        if (Controller?.LevelMode is LevelMode.Jigsaw or LevelMode.Daily)
+        {
+            var page = Controller.LevelMode == LevelMode.Daily ? "DailyPausePage" : "JigsawActivityPausePage";
+            PageControl.Instance.Open(page, PageDirection.Bottom);
+            return;
+        }
+
+        GameplayManager.Instance.ExitLevel();
+        GameApp.Instance.StateMachine.ToNextState(EStateName.GlobalHome, new GlobalHomeState.Args(IgnoreAnim: false));
+    }
+
+    private void OnUndoBtnClick()
+    {
+        if (IsLock || Controller?.Env.GetCommandCenter().UndoCommand() != true)
+            return;
+
+        Archives.Level.AddUndoCount();
+        Archives.User.RecordTutorialPlayed(LevelTutorialModule.cUndoTutorial);
+        Sp_Undo.Play("Undo_dj");
+    }
+
+    private static void OnSettingBaseBtnClick() =>
+        PageControl.Instance.Open(ResName.SettingBasePage, PageDirection.Bottom);
+
+    private static void OpenStatisticsPage()
+    {
+        string[] awardTabs =
+        [
+            RedDotUnit.Statistics_Award_Daily_Tab,
+            RedDotUnit.Statistics_Award_Badge_Tab,
+            RedDotUnit.Statistics_Award_Event_Tab,
+        ];
+        var tab = awardTabs.Any(RedDotManager.Instance.ExistRedDot) ? cAwardsTab : cMissionsTab;
+        PageControl.Instance.Open(ResName.StatisticsPage, PageDirection.Bottom, tab); // TODO(link) new StatisticsPage.Args { Index = tab }
+    }
+}

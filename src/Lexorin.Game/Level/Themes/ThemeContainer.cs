@@ -1,0 +1,101 @@
+using System.Diagnostics.CodeAnalysis;
+
+namespace Lexorin.Game.Level;
+
+/// <summary>The player's choice among the themes of one kind.</summary>
+public abstract class ThemeContainer(string tag, EventID eventID)
+{
+    public string Tag { get; } = tag;
+
+    /// <summary>Pushed when the choice changes.</summary>
+    public EventID EventID { get; } = eventID;
+
+    public string CurSelected { get; protected set; } = "";
+
+    protected static LevelMode CurLevelMode =>
+        Archives.Level.GetCurLevelIndexer().LevelMode;
+
+    public abstract void Init();
+
+    /// <summary>A name that this kind doesn't have is ignored.</summary>
+    public abstract void SetTheme(string name);
+
+    /// <summary>Goes back to the look from before a festival.</summary>
+    public abstract void ResetTheme();
+}
+
+/// <summary>Every theme of one kind, and the choice among them, which is kept in the preferences.</summary>
+public abstract class ThemeContainer<T>(string tag, string prefix, string defaultIndex, EventID eventID)
+    : ThemeContainer(tag, eventID) where T : ThemeConfiguration
+{
+    protected readonly string mDefaultIndex = defaultIndex;
+    private readonly string mThemeKey = $"Choose_{prefix}_Theme";
+
+    public Dictionary<string, T> Configs { get; } = [];
+
+    /// <summary>The theme to show now, which daily and jigsaw levels decide for themselves.</summary>
+    public abstract T Config { get; }
+
+    public bool TryGetConfig(string index, [NotNullWhen(true)] out T? config) => Configs.TryGetValue(index, out config);
+
+    public override void Init()
+    {
+        foreach (var config in AssetLoader.LoadConfig<List<T>>("ThemeConfiguration_" + prefix))
+            Configs[config.Index] = config;
+
+        var stored = PlayerPrefsUtils.GetString(mThemeKey);
+        CurSelected = Configs.ContainsKey(stored) ? stored : mDefaultIndex;
+    }
+
+    public override void SetTheme(string name)
+    {
+        if (!Configs.ContainsKey(name) || name == CurSelected)
+            return;
+
+        CurSelected = name;
+        PlayerPrefsUtils.SetString(mThemeKey, name);
+        OnSetTheme();
+        EventManager.Instance.PushEvent(EventID);
+    }
+
+    protected virtual void OnSetTheme() { }
+}
+
+/// <summary>The look of the whole game.</summary>
+public sealed class GlobalThemeContainer()
+    : ThemeContainer<GlobalThemeConfiguration>("全局", "Global", cDefault, EventID.GlobalThemeChanged)
+{
+    public const string cDefault = "default";
+
+    public override GlobalThemeConfiguration Config =>
+        Configs[CurLevelMode is LevelMode.Daily or LevelMode.Jigsaw ? cDefault : CurSelected];
+
+    public override void ResetTheme() => SetTheme(cDefault);
+}
+
+/// <summary>Fronts, backs or tables. The Theme archive remembers the last choice that was not a festival's.</summary>
+public sealed class WordOrvoThemeContainer<T>(
+    string tag,
+    string prefix,
+    string defaultIndex,
+    EventID eventID,
+    Func<ThemeArchiveHandler, string?> lastChoice,
+    Action<ThemeArchiveHandler, string> recordChoice)
+    : ThemeContainer<T>(tag, prefix, defaultIndex, eventID) where T : WordOrvoThemeConfiguration
+{
+    public override T Config => Configs[CurLevelMode switch
+    {
+        LevelMode.Jigsaw => "event",
+        LevelMode.Daily => "challenge",
+        _ => CurSelected,
+    }];
+
+    public override void ResetTheme() =>
+        SetTheme(lastChoice(Archives.Theme) is { } last && Configs.ContainsKey(last) ? last : mDefaultIndex);
+
+    protected override void OnSetTheme()
+    {
+        // TODO(link) if (CurSelected != FestivalMgr.Instance.GetCurFestivalThemeIndex())
+        recordChoice(Archives.Theme, CurSelected);
+    }
+}
