@@ -1,0 +1,131 @@
+using SkiaSharp;
+
+namespace Lexorin.Tests.Engine;
+
+public class DrawingTests : EngineTest
+{
+    [Fact]
+    public void Repainting_only_what_changed_gives_the_same_pixels_as_repainting_everything()
+    {
+        Run.Viewport.Resize(300, 200);
+        var random = new Random(7);
+        var nodes = Enumerable.Range(0, 12).Select(index => Tile(index, random)).ToList();
+        using var renderer = new Renderer(Run);
+        using var kept = new SKBitmap(300, 200);
+        using var fresh = new SKBitmap(300, 200);
+        for (var round = 0; round < 300; round++)
+        {
+            Disturb(nodes[random.Next(nodes.Count)], random);
+            Paint(renderer, kept, renderer.Prepare());
+            Paint(renderer, fresh, renderer.Window);
+
+            // Smoothing differs a little where the repainted area cuts a slanted edge; stale paint is whole patches.
+            var stale = kept.Bytes.Zip(fresh.Bytes).Count(pair => Math.Abs(pair.First - pair.Second) > 32);
+            Assert.True(stale < 60, $"Round {round} left {stale} stale channels.");
+        }
+    }
+
+    [Fact]
+    public void A_still_scene_needs_no_drawing_and_no_memory()
+    {
+        var tile = Tile(0, new Random(1));
+        using var renderer = new Renderer(Run);
+        Assert.Equal(renderer.Window, renderer.Prepare());
+        tile.TweenScale(2, 0.2f);
+        for (var frame = 0; frame < 30; frame++)
+        {
+            Run.Step(1.0 / 60);
+            renderer.Prepare();
+        }
+
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
+        Run.Step(1.0 / 60);
+        var changed = renderer.Prepare();
+        Assert.Equal(allocated, GC.GetAllocatedBytesForCurrentThread());
+        Assert.True(changed.IsEmpty);
+    }
+
+    [Fact]
+    public void A_mask_has_holes()
+    {
+        var holes = new Node("Holes", Art.Disc(200, Color.White)).Faded(0).Under(Root);
+        new Node("Veil").Fill().With(new HoleMask { Holes = holes, Color = Color.White }).Under(Root);
+        using var renderer = new Renderer(Run);
+        using var picture = renderer.Snapshot();
+        using var pixels = SKBitmap.FromImage(picture);
+        Assert.NotEqual(SKColors.White, pixels.GetPixel(540, 1000));
+        Assert.Equal(SKColors.White, pixels.GetPixel(540 + 90, 1000 + 90));
+    }
+
+    [Theory]
+    [InlineData("en", "Otter", 1, true)]
+    [InlineData("en", "Musical instruments", 2, true)]
+    [InlineData("de", "Schmetterling", 1, true)]
+    [InlineData("de", "Geschirr\u00ADspülmaschine", 2, true)]
+    [InlineData("ru", "Виолончель", 1, true)]
+    [InlineData("tr", "Şişe açacağı", 2, true)]
+    [InlineData("ja", "オーケストラの楽器。", 3, true)]
+    [InlineData("ko", "관현악 악기", 2, true)]
+    [InlineData("zh-hant", "<color=#ff0000>樂器</color>🎻", 1, true)]
+    [InlineData("de", "Donaudampfschifffahrtsgesellschaft", 4, false)]
+    public void Text_wraps_or_shrinks_into_its_box(string language, string text, int lines, bool fits)
+    {
+        Run.Scene.Language = language;
+        var label = new Node("Word").Sized(190, 200).Add(new Label { Text = text, FontSize = 44 });
+
+        Assert.Equal((lines, fits, false), (label.LineCount, label.Fits, label.LacksGlyph));
+        Assert.InRange(label.TextSize.X, 50, 190.5f);
+    }
+
+    [Fact]
+    public void A_character_that_no_font_has_is_noticed()
+    {
+        Assert.True(new Node("Word").Add(new Label { Text = "a\U000E0FFF\U0010FFFD" }).LacksGlyph);
+        Assert.Null(SpriteCodec.Emoji("none", "\U0001FBFF"));
+        Assert.NotNull(SpriteCodec.Emoji("flag", "🇳🇱"));
+    }
+
+    [Fact]
+    public void Sounds_pause_in_place_and_run_out_without_a_device()
+    {
+        var channel = Run.Mixer.AddChannel();
+        channel.Play(new Sound("ramp", [0, 1, 0, 2, 0, 3, 0, 4]));
+        var output = new float[2];
+        Run.Mixer.Mix(output);
+        channel.Pause();
+        Advance(1);
+        channel.Resume();
+        Run.Mixer.Mix(output.AsSpan(1));
+        Assert.Equal([1 / 128f, 3 / 128f], output);
+
+        Run.Step(0.01);
+        Assert.False(channel.IsBusy);
+    }
+
+    private static void Paint(Renderer renderer, SKBitmap target, Rect area)
+    {
+        using var canvas = new SKCanvas(target);
+        renderer.Paint(canvas, area);
+    }
+
+    private static void Disturb(Node node, Random random)
+    {
+        Action[] changes =
+        [
+            () => node.At(random.Next(-500, 500), random.Next(-400, 400)),
+            () => node.Active = !node.Active,
+            () => node.SiblingIndex = random.Next(12),
+            () => node.Sorting = node.Sorting == null ? new SortOrder("", random.Next(3)) : null,
+            () => node.Turned(random.Next(90)).Scaled(0.5f + random.NextSingle()),
+            () => node.Faded(random.Next(3) / 2f),
+            () => node.Sized(random.Next(100, 600)),
+            () => node.GetInChildren<Label>()!.Text = new string('W', random.Next(6)),
+        ];
+        changes[random.Next(changes.Length)]();
+    }
+
+    private Node Tile(int index, Random random) =>
+        Art.Box(Shapes.Paper, new Node("Label").Sized(500, 200).With(new Label { Text = "Word", FontSize = 160 }))
+            .Tinted(Palette.Confetti[index % 4]).Clipping(index % 2 * 40).Sized(300)
+            .At(random.Next(-300, 300), random.Next(-300, 300)).Under(Root).Node;
+}
