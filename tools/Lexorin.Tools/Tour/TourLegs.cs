@@ -6,5 +6,6 @@ internal static class TourLegs
     public static (string Name, Action<TourLeg> Walk)[] All =>
     [
         ("frame", FrameTour.Walk),
+        ("panel", PanelTour.Walk),
     ];
 }

@@ -48,6 +48,9 @@ public interface IGameplayEnvironment
 
     void Setup(IWordGameLevelData levelData, IWordGameSnapShot snapShot);
 
+    /// <summary>Ends play; no command is accepted afterwards.</summary>
+    void Over(EGameplayOverType overType);
+
     void Clear();
 
     /// <summary>The board as text, for reports.</summary>
