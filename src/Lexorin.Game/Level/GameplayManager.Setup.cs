@@ -37,8 +37,8 @@ public sealed partial class GameplayManager
     public bool TrySetupActivityLevel(int idx, bool forceNewLevel)
     {
         var period = Archives.Jigsaw.GetCurPeriod();
-        var key = new LevelIndexer(LevelMode.Jigsaw, period * 48 + idx, 0); // TODO(link) JigsawIndex.Get(period, idx)
-        // TODO(link) JigsawActivity.RecordLevelDifficulty(period, idx);
+        var key = new LevelIndexer(LevelMode.Jigsaw, JigsawIndex.Get(period, idx), 0);
+        JigsawActivity.Instance.RecordLevelDifficulty(period, idx);
         var envType = int.IsOddInteger(idx) ? EEnvironmentType.WordCategory : EEnvironmentType.WordSpider;
         return (!forceNewLevel && TryResume(key)) || TrySetupNew(envType, key, seed: 0, ELevelStartFrom.ManualStart);
     }

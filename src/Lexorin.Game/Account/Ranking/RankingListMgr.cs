@@ -93,7 +93,7 @@ public sealed partial class RankingListMgr : PureSingleton<RankingListMgr>
         total_won = Archives.User.TotalWinRecord,
         best_daily_streak = Archives.Daily.GetUserFireCount(),
         challenge_trophy = Archives.Daily.GetAllTrophyCount(),
-        // TODO(link) achievements = MissionMgr.Instance.GetAllMedalCount(),
+        achievements = MissionMgr.Instance.GetAllMedalCount(),
         explore_collections = Archives.Jigsaw.GetCompletedPeriods().Count,
         weekly_won = GetPlayerWeekDataList(),
     };

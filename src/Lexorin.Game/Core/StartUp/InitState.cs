@@ -65,9 +65,9 @@ public sealed class InitState : StateBase
         QuickActionsManager.Instance.Init();
         GameplayManager.Instance.Init();
         RedDotManager.Instance.Init();
-        // TODO(link) MissionMgr.Instance.Init();
-        // TODO(link) TaskMgr.Instance.Init();
-        // TODO(link) ActivityManager.Instance.Init();
+        MissionMgr.Instance.Init();
+        TaskMgr.Instance.Init();
+        ActivityManager.Instance.Init();
         yield return Wait.Frame;
         yield return Wait.Frame;
         ToNextState(EStateName.PreLogin);

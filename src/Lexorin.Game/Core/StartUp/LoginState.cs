@@ -19,7 +19,7 @@ public sealed class LoginState() : WaitingState(cLoginCountDown, cFirstLoginCoun
             AccountManager.Instance.LastLogin = ServerTimerMgr.Instance.CurServerTime;
             user.InitNewUserData();
             SettingManager.Instance.InitNewUser();
-            // TODO(link) TaskMgr.Instance.InitNewBieTask();
+            TaskMgr.Instance.InitNewBieTask();
         }
         else if (!LocalizeManager.Instance.HasSelectedLanguage)
         {
@@ -47,7 +47,7 @@ public sealed class LoginState() : WaitingState(cLoginCountDown, cFirstLoginCoun
             yield return Wait.Seconds((cShortestLoadingMs - shownMs) / 1000.0);
 
         SetUpPlayer();
-        // TODO(link) TaskMgr.Instance.RefreshConfig();
+        TaskMgr.Instance.RefreshConfig();
         UnlockInitialThemes();
         Archives.Daily.TrySetOrginFinishReward();
         ToNextState(EStateName.Game);

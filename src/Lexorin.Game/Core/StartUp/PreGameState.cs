@@ -10,7 +10,7 @@ public sealed class PreGameState : StateBase
         QuickActionsManager.Instance.InitAfterLogin();
         // TODO(link) FestivalMgr.Instance.InitAfterLogin();
         ChargeManager.Instance.InitAfterLogin();
-        // TODO(link) ActivityManager.Instance.InitAfterLogin();
+        ActivityManager.Instance.InitAfterLogin();
         AccountManager.Instance.CheckTodayFirstLogin();
         NetworkManager.Instance.EnableHeartBeat();
         GameplayManager.Instance.LevelFileHandler.LoadAllLevels();

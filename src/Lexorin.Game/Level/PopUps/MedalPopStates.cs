@@ -8,12 +8,14 @@ public sealed class GameplayMissionMedalState(LevelController controller, bool h
 
     protected override bool TryShow(Action next)
     {
-        // TODO(link) MissionMgr.Instance.UpdateMissionProgress();
-        // TODO(link) if (!MissionMgr.Instance.CheckAnyMissionCouldReceiveMedal(Now, out var type, out var index)) return false;
-        // TODO(link) PopUps.Open(ResName.MissionMedalPage, PageDirection.Custom, next, [type, index, WhileActive(Check), hasMedalCollectAnim]);
-        // TODO(link) RedDotManager.Instance.AddAwardRedDot(RedDotUnit.Badge(type, index)); return true;
-        _ = hasMedalCollectAnim; // TODO(link) delete
-        return false;
+        MissionMgr.Instance.UpdateMissionProgress();
+        if (!MissionMgr.Instance.CheckAnyMissionCouldReceiveMedal(Now, out var type, out var index))
+            return false;
+
+        PopUps.Open(
+            ResName.MissionMedalPage, PageDirection.Custom, next, [type, index, WhileActive(Check), hasMedalCollectAnim]);
+        RedDotManager.Instance.AddAwardRedDot(RedDotUnit.Badge(type, index));
+        return true;
     }
 }
 

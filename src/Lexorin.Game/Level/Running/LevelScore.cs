@@ -39,7 +39,7 @@ public static class LevelScore
         LevelMode.Normal or LevelMode.Hard => GameplayUtils.GetLevelModeIdx(level.LevelMode),
         LevelMode.Daily when int.TryParse(levelData.Getter_DifficultyType, CultureInfo.InvariantCulture, out var index)
             => index,
-        // TODO(link) LevelMode.Jigsaw => the difficulty that JigsawActivity recorded: medium 1, hard 2, else 0
+        LevelMode.Jigsaw => (int)JigsawActivity.Instance.RecordDifficulty,
         _ => 0,
     };
 

@@ -52,7 +52,8 @@ internal sealed class LevelWin
                 Archives.Level.RemoveData(new LevelIndexer(mResult.Mode, mResult.ID, mResult.ExtraID));
         }
 
-        // TODO(link) if Jigsaw: JigsawActivity.CollectJigsaw(mResult.ID / 48, mResult.ID % 48);
+        if (mResult.Mode == LevelMode.Jigsaw && new JigsawIndex(mResult.ID) is var (period, index))
+            JigsawActivity.Instance.CollectJigsaw(period, index);
         if (IsMain && Archives.User.DailyUnlockNeeds == 0)
             NotificationMgr.Instance.UpdateDailyChallengeNotification();
         if (showResult)

@@ -17,7 +17,7 @@ public sealed class GameplayGameStartState : GameplayStateBase
     private static (int Weight, string Scene)? OpeningAd() => (Controller.LevelMode, Controller.StartFrom) switch
     {
         (_, ELevelStartFrom.FromSnapShot) => null,
-        // TODO(link) (LevelMode.Jigsaw, _) when JigsawActivity.CheckIsFirstLevel() => null,
+        (LevelMode.Jigsaw, _) when JigsawActivity.CheckIsFirstLevel() => null,
         (LevelMode.Jigsaw, ELevelStartFrom.Replay) => (AdSetting.interWeightRestartEvent, "重开活动关卡"),
         (LevelMode.Jigsaw, _) => (AdSetting.interWeightNewEvent, "新开活动关卡"),
         (LevelMode.Daily, ELevelStartFrom.Replay) => (AdSetting.interWeightReplayDaily, "重开挑战关卡"),

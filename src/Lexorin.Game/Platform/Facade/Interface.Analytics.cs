@@ -36,7 +36,7 @@ public static partial class Interface
             ["total_playtime_count"] = user.PlayerTime,
             ["cumulative_score_count"] = user.Score,
             ["perfect_winning_count"] = user.PerfectWin,
-            ["total_award_count"] = 0, // TODO(link) MissionMgr.Instance.GetAllMedalCount(),
+            ["total_award_count"] = MissionMgr.Instance.GetAllMedalCount(),
             ["winning_days_count"] = user.CurWinDays,
         };
 

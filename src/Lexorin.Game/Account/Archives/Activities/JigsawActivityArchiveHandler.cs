@@ -81,7 +81,8 @@ public sealed class JigsawActivityArchiveHandler : ArchiveHandler<JigsawActivity
     {
         Data.CurPeriod = Data.NextPeriod = period;
         Data.StartTime = Now;
-        // TODO(link) Data.NextPeriodAtLeastStartTime = JigsawActivity.GetNextPeriodStartTimeStamp(JigsawActivity.GetPeriodEndTimeStamp(Data.StartTime));
+        var endTime = JigsawActivity.Instance.GetPeriodEndTimeStamp(Data.StartTime);
+        Data.NextPeriodAtLeastStartTime = JigsawActivity.GetNextPeriodStartTimeStamp(endTime);
         Data.IsActive = true;
         Save();
     }

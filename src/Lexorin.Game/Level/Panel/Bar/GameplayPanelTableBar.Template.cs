@@ -51,6 +51,13 @@ public sealed partial class GameplayPanelTableBar
 
     private Node Go_HintAd { get; set; } = null!;
 
+    private Label Txt_Statistic { get; set; } = null!;
+
+    /// <summary>The newbie task's progress, which hangs on the icon in the caption's place and travels with it.</summary>
+    private ProgressBar Bar_NewBie { get; } = ProgressBar.Build(36, track: Palette.Table).Named("Go_NewBie").Wide(132);
+
+    private Label Txt_NewBie { get; } = Text.Small().Heavy().Tinted(Palette.OnTable).Named("Txt_NewBie");
+
     public static GameplayPanelTableBar Build()
     {
         var bar = new GameplayPanelTableBar();
@@ -79,13 +86,17 @@ public sealed partial class GameplayPanelTableBar
         Btn_Hint = BarButton("Btn_Hint", "ui_hint", Sp_Hint).OnClick(OnHintPressed).Wearing(Go_HintCircle, Go_HintAd);
         Sp_Hint.With(new FlyTarget(FlyTarget.cHint));
 
+        var statistic = BarButton("BtnStatistic", "ui_bar_tasks", Img_Statistic, CollectParticle)
+            .OnClick(OpenStatisticsPage).Wearing(OnShoulder(RedDotItem.Build(RedDotUnit.GamePanelStatisticsBtn)));
+        Txt_Statistic = statistic.Caption;
+        Img_Statistic.Holding(Bar_NewBie.Holding(Txt_NewBie).At(0, -cIconSize).Hidden());
+
         return
         [
             game,
             BarButton("Btn_Undo", "ui_undo", Sp_Undo).OnClick(OnUndoBtnClick).Sounding(null),
             Btn_Hint,
-            BarButton("BtnStatistic", "ui_bar_tasks", Img_Statistic, CollectParticle).OnClick(OpenStatisticsPage)
-                .Wearing(OnShoulder(RedDotItem.Build(RedDotUnit.GamePanelStatisticsBtn))),
+            statistic,
             BarButton("Btn_Setting", "ui_bar_settings", Img_Setting).OnClick(OnSettingBaseBtnClick),
         ];
     }

@@ -38,8 +38,17 @@ public sealed partial class GameplayPanelTableBar : GameplayPanelComponent
     /// <summary>The home screen, which borrows the icon, asks for this too.</summary>
     public void RefreshTask()
     {
-        // TODO(link) Go_NewBie.Active = TaskMgr.Instance.IsNewBieTaskActive && IsMainLevel; while that task is active: ShowNewBieProgress(GetCurProgress(), GetTaskTarget(GetTaskRewardIndex()))
-        var showsTasks = IsMainLevel; // TODO(link) && TaskMgr.Instance.IsTaskVisible
+        var tasks = TaskMgr.Instance;
+        Bar_NewBie.Node.Active = tasks.IsNewBieTaskActive && IsMainLevel;
+        Txt_Statistic.Node.Active = !Bar_NewBie.Node.Active;
+        if (tasks.IsNewBieTaskActive)
+        {
+            var (wins, target) = (tasks.GetCurProgress(), tasks.GetTaskTarget(tasks.GetTaskRewardIndex()));
+            Txt_NewBie.Text = $"{wins}/{target}";
+            Bar_NewBie.Value = (float)wins / target;
+        }
+
+        var showsTasks = IsMainLevel && tasks.IsTaskVisible;
         UIUtils.SetSprite(Img_Statistic, showsTasks ? "t_icon_task" : "t_game_icon_missions");
     }
 

@@ -23,8 +23,9 @@ public sealed class GameplayDifficultyLevelInfo : GameplayLevelInfo
         switch (mController.LevelMode)
         {
             case LevelMode.Jigsaw:
-                // TODO(link) Localize.Lang(Texts.Title, the current period's LocalName);
-                // TODO(link) Localize.Lang(Texts.Value, "ui_jigsaw_level", JigsawActivity.GetShowIndex(the piece of id) + 1);
+                var piece = new JigsawIndex(id);
+                Localize.Lang(Texts.Title, JigsawActivity.Instance.GetPicture(piece.Period).LocalName);
+                Localize.Lang(Texts.Value, "ui_jigsaw_level", JigsawActivity.Instance.GetShowIndex(piece) + 1);
                 break;
             case LevelMode.Daily:
                 Localize.Lang(Texts.Title, FormattableString.Invariant($"ui_daily_top_{extraID}"));
