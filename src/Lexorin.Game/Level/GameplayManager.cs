@@ -87,8 +87,10 @@ public sealed partial class GameplayManager : PureSingleton<GameplayManager>
     /// <summary>Gathers the cards and deals the same level again with the next seed.</summary>
     public void RestartGame()
     {
-        // TODO(link) if (Controller.GetModule<LevelWordGameAnimModule>() is { Initialized: true } anim) anim.PlayRestartAnim(Restart); else
-        Restart();
+        if (Controller.GetModule<LevelWordGameAnimModule>() is { Initialized: true } anim)
+            anim.PlayRestartAnim(Restart);
+        else
+            Restart();
     }
 
     public void SettleGame()

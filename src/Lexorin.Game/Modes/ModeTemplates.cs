@@ -1,3 +1,5 @@
+using Lexorin.Game.Modes.Orvo;
+
 namespace Lexorin.Game.Modes;
 
 /// <summary>The templates of the modes' boards, cards and tutorials.</summary>
@@ -5,5 +7,7 @@ public static class ModeTemplates
 {
     public static void Register(TemplateRegistry registry)
     {
+        BoardTemplates.Register(registry);
+        WordOrvoTemplates.Register(registry);
     }
 }

@@ -7,5 +7,8 @@ internal static class TourLegs
     [
         ("frame", FrameTour.Walk),
         ("panel", PanelTour.Walk),
+        ("orvo-tutorial", OrvoTour.WalkTutorial),
+        ("orvo-board", OrvoTour.WalkBoard),
+        ("orvo-limits", OrvoTour.WalkLimits),
     ];
 }

@@ -67,7 +67,8 @@ public sealed class GameplayCompleteConfiguration
     /// <summary>Milliseconds before the celebration begins.</summary>
     public int AnimDelay { get; init; }
 
-    // TODO(link) public WordOrvoCompleteAnimController[] Splines { get; init; } = [];
+    /// <summary>The templates of the main mode's parades, of which one is picked.</summary>
+    public string[] Splines { get; init; } = [];
 
     /// <summary>Milliseconds after which a parade gives way to the settlement by itself.</summary>
     public int AutoCompleteDelay { get; init; } = 5000;

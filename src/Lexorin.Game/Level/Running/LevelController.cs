@@ -84,7 +84,7 @@ public sealed partial class LevelController : IMementoOriginator<LevelController
             Register(new SnapShotModule(this)),
             Register(PauseModule),
             Register(new LevelWordGameModule(this)),
-            // TODO(link) Register(new LevelWordGameAnimModule(this)),
+            Register(new LevelWordGameAnimModule(this)),
             Register(new LevelTutorialModule(this)),
         ];
         var input = Register(new LevelInputModule(this));

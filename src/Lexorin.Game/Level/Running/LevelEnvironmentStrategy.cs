@@ -1,3 +1,5 @@
+using Lexorin.Game.Modes.Orvo;
+
 namespace Lexorin.Game.Level;
 
 /// <summary>Everything that the level framework needs of one mode. A mode plugs in by implementing this.</summary>
@@ -27,7 +29,7 @@ public static class LevelEnvironmentStrategy
 {
     public static IReadOnlyList<ILevelEnvironmentStrategy> All { get; } =
     [
-        // TODO(link) new WordOrvoLevelEnvironmentStrategy(),
+        new WordOrvoLevelEnvironmentStrategy(),
         // TODO(link) new WordSpiderLevelEnvironmentStrategy(),
         // TODO(link) new WordCategoryLevelEnvironmentStrategy(),
     ];

@@ -25,7 +25,7 @@ public sealed class GameplayEntryState : GameplayStateBase
     {
         var start = WhileActive(() => ToNextState(EGameplayStateName.GameStart));
         if (IsDealtIn)
-            TimerManager.Instance.DoFrameOnce(1, start); // TODO(link) WhileActive(() => Controller.GetModule<LevelWordGameAnimModule>()!.PlayEntryAnim(start))
+            TimerManager.Instance.DoFrameOnce(1, WhileActive(() => Anims.PlayEntryAnim(start)));
         else
             start();
     }

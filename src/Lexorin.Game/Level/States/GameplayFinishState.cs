@@ -19,8 +19,10 @@ public sealed class GameplayFinishState : GameplayStateBase
         Controller.Board.FinishGame();
         Manager.GamePanel.HideComponent(EGamePanelComponentType.TableBar);
         Manager.GamePanel.HideComponent(EGamePanelComponentType.Language);
-        // TODO(link) if (Controller.Env.Type == EEnvironmentType.WordOrvo) Controller.GetModule<LevelWordGameAnimModule>()!.PlayRandomFinishAnim(); else
-        Manager.SettleGame();
+        if (Controller.Env.Type == EEnvironmentType.WordOrvo)
+            Anims.PlayRandomFinishAnim();
+        else
+            Manager.SettleGame();
         SetMask(false);
     }
 

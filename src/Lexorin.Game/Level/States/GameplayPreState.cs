@@ -9,7 +9,8 @@ public sealed class GameplayPreState : GameplayStateBase
             Archives.User.RecordNewGameStart(Controller.LevelMode, Controller.StartFrom);
         EventManager.Instance.PushEvent(EventID.GameSetup);
         Manager.GamePanel.Node.RebuildLayout();
-        // TODO(link) if (IsDealtIn) Controller.GetModule<LevelWordGameAnimModule>()!.PreReadyEntryAnim();
+        if (IsDealtIn)
+            Anims.PreReadyEntryAnim();
         if (!Controller.IsFromSnapShot)
             Controller.ReportLevelStart();
         Interface.TDSetSuperProperties(Controller.IdentityReport());

@@ -51,6 +51,8 @@ public abstract class GameplayStateBase : StateBase<EGameplayStateName>
 
     protected static LevelController Controller => Manager.Controller;
 
+    protected static LevelWordGameAnimModule Anims => Controller.GetModule<LevelWordGameAnimModule>()!;
+
     protected static AdSetting AdSetting => AccountManager.Instance.GameSettingsInfo.AdSetting;
 
     /// <summary>The tutorial and resumed levels appear with their cards in place.</summary>

@@ -39,14 +39,9 @@ public sealed partial class LevelTutorialModule
                 continue;
 
             var (card, slot) = (missed.GetLocator(), target.GetLocator());
-            Teach(cUndoTutorial, line => PointAtMissedMove(line, card, slot));
+            Teach(cUndoTutorial, line => WordOrvoTutorials.PointAtMissedMove(line, card, slot));
             return;
         }
-    }
-
-    private static void PointAtMissedMove(TutorialLine line, WordOrvoCardLocator card, WordOrvoSlotLocator slot)
-    {
-        // TODO(link) block 0: WordOrvoMissCardTutorialComponent gets card; block 1: the move block and its component get card and slot
     }
 
     private static bool IsLessonDue(string lesson, int winsNeeded) =>

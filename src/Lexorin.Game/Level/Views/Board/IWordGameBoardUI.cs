@@ -5,12 +5,23 @@ public interface IWordGameBoardUI
 {
     EEnvironmentType Type { get; }
 
+    /// <summary>Where tutorials put their hands and ghost cards.</summary>
+    Node TipLayer { get; }
+
+    WordGameMoveController Mover { get; }
+
     /// <summary>Builds the views of the level that is starting.</summary>
     void Setup(LevelController controller);
 
     void Clear();
 
     void Destroy();
+
+    WordGameSlotUI GetSlot(IWordGameSlot slot);
+
+    void ShowMask(float duration);
+
+    void HideMask(float duration);
 
     /// <summary>Shows the text of a localisation key on the tip line.</summary>
     void ShowTip(string txt);

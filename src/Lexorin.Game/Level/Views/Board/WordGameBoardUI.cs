@@ -1,0 +1,255 @@
+namespace Lexorin.Game.Level;
+
+/// <summary>How stuck a board is. The values are those of the offers that the magic page makes for it.</summary>
+public enum EDeadEnd
+{
+    None = 0,
+    NoValidMove = 2,
+    TooHardToFind = 3,
+}
+
+/// <summary>
+/// What the three modes' boards do alike. A mode lays its slots out on a table of fixed card size, which is scaled to
+/// the room that the panel leaves; the tip line, the dimming mask, the hint's flights and the dead-end button come
+/// with it. Views only mirror the model: a mode's display handler moves the card views between the slot views.
+/// </summary>
+public abstract class WordGameBoardUI : Component, IWordGameBoardUI
+{
+    private const float cMaxScale = 1.3f;
+
+    private readonly List<WordGameSlotUI> mSlots = [];
+    private readonly Node mTable = new Node("Table").Pin(Anchor.Top);
+    private readonly WordGameBoardMaskControllerUI mMask = WordGameBoardMaskControllerUI.Build();
+    private readonly WordGameBoardTipControllerUI mTip = WordGameBoardTipControllerUI.Build();
+    private Vector2 mFittedSize;
+    private bool mIsDeadEndCheckDue;
+
+    public abstract EEnvironmentType Type { get; }
+
+    /// <summary>The seconds of every card flight in this mode.</summary>
+    public abstract float CardFlyDuration { get; }
+
+    /// <summary>The slot that the deal comes from and a restart gathers the cards on.</summary>
+    public abstract WordGameSlotUI StartSlot { get; }
+
+    public LevelController Controller { get; private set; } = null!;
+
+    public bool IsSetup { get; private set; }
+
+    /// <summary>The slot views in the order in which they were added.</summary>
+    public IReadOnlyList<WordGameSlotUI> Slots => mSlots;
+
+    public IEnumerable<WordGameCardUI> Cards => mSlots.SelectMany(slot => slot.Cards);
+
+    public WordGameInfoSearcher Searcher => Controller.Env.GameBoard.Searcher;
+
+    public abstract LevelDragJudgeModule DragJudge { get; }
+
+    public WordGameMoveController Mover { get; } = new();
+
+    public WordGameHintUIController HintController { get; } = WordGameHintUIController.Build();
+
+    public Node TipLayer { get; } = new Node("TipLayer") { BlocksRaycasts = false }.Fill();
+
+    public BoardScope Scope { get; } = new();
+
+    /// <summary>How far below its first card a column's last card may lie.</summary>
+    public float OperateAreaHeight { get; private set; }
+
+    protected Subscriptions Listeners { get; } = new();
+
+    /// <summary>Shown at a dead end. The mode gives it a place on the table.</summary>
+    protected Button Btn_EndGame { get; } = DeadEndButton.Build();
+
+    /// <summary>The room that the mode's layout needs at full size.</summary>
+    protected abstract Vector2 TableSize { get; }
+
+    /// <summary>From the top of the table down to the top edge of the columns.</summary>
+    protected abstract float ColumnsTop { get; }
+
+    /// <summary>The last verdict on the board.</summary>
+    protected EDeadEnd DeadLockType { get; private set; }
+
+    public abstract string GetCardTemplate(EWordGameCardType type);
+
+    public void Setup(LevelController controller)
+    {
+        if (IsSetup)
+            return;
+
+        IsSetup = true;
+        Controller = controller;
+        UpdateOperateAreaHeight();
+        mMask.Setup();
+        mTip.Setup();
+        OnSetup();
+        Node.RebuildLayout();
+        RefreshEndGameBtn();
+        Listeners.On(EventID.WordGameDeadLockRefresh, CheckDeadEnd);
+        Listeners.On(EventID.WordGameEndInput, CheckDeadEndIfDue);
+        Listeners.OnSetting(SettingKey.cCanRedealCards, RefreshEndGameBtn);
+    }
+
+    public void Clear()
+    {
+        Scope.Clear();
+        Listeners.Clear();
+        if (!IsSetup)
+            return;
+
+        IsSetup = false;
+        foreach (var view in Node.AllInChildren<WordGameCardUI>().Concat<Component>(mSlots).ToList())
+            view.Node.Destroy();
+        mSlots.Clear();
+        Btn_EndGame.Node.Active = false;
+        OnClear();
+    }
+
+    void IWordGameBoardUI.Destroy() => Node.Destroy();
+
+    public WordGameSlotUI GetSlot(IWordGameSlot slot) => mSlots.First(view => view.Slot == slot);
+
+    /// <summary>The view that lies where the model says that the card does.</summary>
+    public WordGameCardUI GetCard(IWordGameCard card) => GetSlot(card.BaseSlot).GetCard(card.Idx);
+
+    public IEnumerable<WordGameSlotUI> SlotsOf(ESlotRole role) => mSlots.Where(slot => slot.Role == role);
+
+    public void ShowMask(float duration) => mMask.ShowMask(duration);
+
+    public void HideMask(float duration) => mMask.HideMask(duration);
+
+    public void ShowTip(string txt) => mTip.ShowTip(txt);
+
+    public void HideTip() => mTip.HideTip();
+
+    /// <summary>Locks every card but one. Gives back what unlocks them.</summary>
+    public Action LockAllInputs(WordGameCardUI? except = null)
+    {
+        var locked = Cards.Where(card => card != except).ToList();
+        locked.ForEach(card => card.DisableAllInputs());
+        return Scope.Hold(() => locked.ForEach(card => card.EnableAllInputs()));
+    }
+
+    public virtual void FinishGame()
+    {
+        Controller.GetModule<LevelTutorialModule>()?.Clear();
+        HideTip();
+        Btn_EndGame.Node.Active = false;
+        foreach (var slot in mSlots)
+            slot.Node.Active = false;
+    }
+
+    public void UpdateOperateAreaHeight()
+    {
+        if (!IsSetup)
+            return;
+
+        PutHeldCardsBack();
+        mFittedSize = Node.Size;
+        var fit = mFittedSize / TableSize;
+        var scale = Math.Clamp(Math.Min(fit.X, fit.Y), 0.1f, cMaxScale);
+        mTable.Scaled(scale).Sized(TableSize.X, mFittedSize.Y / scale);
+        OperateAreaHeight = Math.Max(mTable.Height - ColumnsTop - CardLook.Size.Y, 0);
+        EventManager.Instance.PushEvent(EventID.WordGameOperateSlotsRebuild);
+    }
+
+    public void RefreshEndGameBtn()
+    {
+        DeadLockType = JudgeDeadEnd();
+        Btn_EndGame.Node.Active = DeadLockType != EDeadEnd.None;
+        if (DeadLockType != EDeadEnd.NoValidMove)
+            return;
+
+        Archives.Level.AddLoseCnt();
+        Controller.ReportLevelLose("关卡面板死局");
+    }
+
+    public void PopDeadLockPage(bool needWait)
+    {
+        if (DeadLockType == EDeadEnd.None || PageControl.Instance.ContainsPage("WordGameMagicPage"))
+            return;
+
+        if (!needWait)
+        {
+            _ = (Action<bool>)UseHintInDeadLock; // TODO(link) open WordGameMagicPage (Top, immediately) with Type DeadLockType, OnUse this
+            return;
+        }
+
+        var unblock = Scope.Block(EMaskType.DeadLockPop);
+        Scope.After(GameplayManager.Instance.Config.DeadLockPagePopDelay, () =>
+        {
+            unblock();
+            PopDeadLockPage(needWait: false);
+        });
+    }
+
+    /// <summary>The template's root: the mode's own parts on the table, under those that every board has.</summary>
+    protected Node Assemble(string name, params IEnumerable<IElement> parts)
+    {
+        Btn_EndGame.Clicked += () => PopDeadLockPage(needWait: false);
+        mTable.Holding(parts).Holding(Btn_EndGame, mMask, HintController, TipLayer);
+        return new Node(name, mTable, mTip).Fill().With(this);
+    }
+
+    /// <summary>Makes a slot's view from its template, with its cards.</summary>
+    protected T AddSlot<T>(string template, Node parent, IWordGameSlot slot) where T : WordGameSlotUI
+    {
+        var view = AssetLoader.Instantiate<T>(template, parent);
+        mSlots.Add(view);
+        view.Setup(slot, this);
+        return view;
+    }
+
+    /// <summary>Where the mode adds its slots.</summary>
+    protected abstract void OnSetup();
+
+    protected virtual void OnClear() { }
+
+    protected abstract EDeadEnd JudgeDeadEnd();
+
+    /// <summary>Runs after a card has landed and the dead end has been judged again.</summary>
+    protected abstract void OnDeadEndChecked(EDeadEnd before);
+
+    protected override void LateUpdate()
+    {
+        if (Node.Size != mFittedSize)
+            UpdateOperateAreaHeight();
+    }
+
+    protected override void OnDestroy() => Clear();
+
+    private static void UseHintInDeadLock(bool isSkipAd)
+    {
+        var isFree = Archives.User.FreeHintItemCnt <= 0;
+        if (isFree)
+            Archives.User.RecordUseFreeHintInDeadLock();
+        GameplayManager.Instance.UseMagicHint(isSkipAd, "弹窗使用", isFree);
+    }
+
+    private void PutHeldCardsBack()
+    {
+        if (!DragJudge.IsDragging)
+            return;
+
+        DragJudge.EndDrag();
+        Runtime.Current.Pointer.Cancel();
+    }
+
+    private void CheckDeadEnd()
+    {
+        mIsDeadEndCheckDue = true;
+        CheckDeadEndIfDue();
+    }
+
+    // Dragged cards may be out of the model, which would then look more stuck than it is.
+    private void CheckDeadEndIfDue()
+    {
+        if (!mIsDeadEndCheckDue || DragJudge.IsDragging)
+            return;
+
+        mIsDeadEndCheckDue = false;
+        var before = DeadLockType;
+        RefreshEndGameBtn();
+        OnDeadEndChecked(before);
+    }
+}

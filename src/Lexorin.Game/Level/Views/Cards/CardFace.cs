@@ -1,0 +1,87 @@
+namespace Lexorin.Game.Level;
+
+/// <summary>What is printed on a card. Its word sits in the middle, or moves up into the strip that stays visible.</summary>
+public abstract class CardFace : Component
+{
+    private const float cLayoutTime = 0.2f;
+    private const float cFadeTime = 0.1f;
+    private const float cTopPadding = 1;
+
+    /// <summary>A strip of this height or less has no room for a word.</summary>
+    private const float cMinShownHeight = 40;
+
+    private Tween? mInfoTween;
+    private float? mStrip;
+
+    protected CardFace(Vector2 textSize) => TextSize = textSize;
+
+    public Label Txt_Info { get; } = new Node("Txt_Info").Becomes(new Label { Weight = EFontWeight.ExtraBold });
+
+    protected WordGameCardUI View { get; private set; } = null!;
+
+    /// <summary>The node that shows the word, as text or as a picture.</summary>
+    protected virtual Node Info => Txt_Info.Node;
+
+    /// <summary>How large the word appears, to grow or shrink it smoothly when its layout changes.</summary>
+    protected virtual float InfoSize => Txt_Info.FittedFontSize;
+
+    private Vector2 TextSize { get; }
+
+    public Node Assemble() => new Node("Front", Parts()).Fill().With(this);
+
+    public void Setup(WordGameCardUI view, Subscriptions listeners)
+    {
+        View = view;
+        Txt_Info.Node.Active = true;
+        LocalizeManager.Instance.Lang(Txt_Info, GameplayUtils.GetCardLangInfoKey(view.Card.Info));
+        listeners.On(EventID.TextSizeThemeChanged, () => Lay(mStrip, anim: false));
+        listeners.On(EventID.SelectedLanguageChanged, () => Lay(mStrip, anim: false));
+        OnSetup(listeners);
+    }
+
+    /// <param name="strip">The height that stays visible under the next card; null for the full face.</param>
+    public void Lay(float? strip, bool anim)
+    {
+        if (anim && strip == mStrip)
+        {
+            OnLaid(strip is not null);
+            return;
+        }
+
+        mStrip = strip;
+        mInfoTween?.Kill();
+        var sizeBefore = anim ? InfoSize * Info.Scale.X : 0;
+        Resize(strip is { } height ? Math.Max(height, cMinShownHeight) : null);
+        var place = new Vector2(0, (CardLook.cHeight - strip) / 2 - cTopPadding ?? 0);
+        var alpha = strip <= cMinShownHeight ? 0 : 1;
+        OnLaid(strip is not null);
+        if (!anim)
+        {
+            Info.Scaled(1).Faded(alpha).AnchoredPosition = place;
+            return;
+        }
+
+        // The text is fitted once and then scaled, which is smoother and cheaper than fitting it in every frame.
+        mInfoTween = new Sequence()
+            .Append(Info.TweenAnchoredPosition(place, cLayoutTime))
+            .Join(Info.TweenScale(1, cLayoutTime).From(new Vector2(sizeBefore / InfoSize)))
+            .Join(Info.TweenAlpha(alpha, cFadeTime))
+            .BoundTo(this);
+    }
+
+    /// <summary>The face's nodes, back to front.</summary>
+    protected abstract IEnumerable<IElement> Parts();
+
+    protected abstract void OnSetup(Subscriptions listeners);
+
+    protected abstract void OnLaid(bool isCovered);
+
+    protected virtual void Resize(float? strip)
+    {
+        var sizes = CardLook.TextSize;
+        var range = strip is null ? sizes.FrontTextRange : sizes.TopTextRange;
+        (Txt_Info.MinFontSize, Txt_Info.FontSize) = (range.X, range.Y);
+        Txt_Info.LineSpacing = sizes.TextLineSpacing;
+        Txt_Info.Sized(TextSize.X, strip ?? TextSize.Y);
+    }
+}

@@ -1,0 +1,23 @@
+namespace Lexorin.Game.Modes.Orvo;
+
+/// <summary>A waste pile. The two cards under its top card show their words; a few more show their edges.</summary>
+public sealed class WordOrvoPrepareSlotUI : WordGameSlotUI
+{
+    private const int cMaxCardsIdx = 5;
+    private const int cPreviewCardCnt = 3;
+    private const float cMinCardDistance = 7;
+    private const float cMaxCardDistance = 52;
+
+    public override ESlotRole Role => ESlotRole.Waste;
+
+    public override SlotInputStrategy Strategy { get; } = new WordOrvoPrepareSlotInputStrategy();
+
+    public static Node Build() => new WordOrvoPrepareSlotUI().Assemble("PrepareSlot");
+
+    public override Vector2 GetCardLocalPos(int idx)
+    {
+        var depth = Math.Clamp(Slot.CardsCnt - 1 - idx, 0, cMaxCardsIdx);
+        var previews = Math.Min(depth, cPreviewCardCnt - 1);
+        return new Vector2(0, cMaxCardDistance * previews + cMinCardDistance * (depth - previews));
+    }
+}

@@ -1,0 +1,116 @@
+namespace Lexorin.Game.Modes.Orvo;
+
+/// <summary>The main mode's table: stock and waste at the top, the category piles below them, then the columns.</summary>
+public sealed class WordOrvoBoardUI : WordGameBoardUI<EWordOrvoSlotType>
+{
+    private const float cStockTop = 132;
+    private const float cPilesTop = cStockTop + CardLook.cHeight + 96;
+    private const float cColumnsTop = cPilesTop + CardLook.cHeight + 84;
+    private const float cLeastHeight = cColumnsTop + CardLook.cHeight + 8 * CardLook.cStripHeight;
+    private const float cSideMargin = 40;
+    private const int cLeastRowSlots = 4;
+    private const int cFruitlessPassesToHelp = 2;
+    private const int cLeastCardsToHelp = 4;
+
+    private readonly StackLayout mPileRow = Row("TargetSlots", cPilesTop);
+    private readonly StackLayout mColumnRow = Row("OperateSlots", cColumnsTop);
+    private readonly StackLayout mWasteRow = Row("PrepareSlots", cStockTop);
+    private readonly StackLayout mStockRow = Row("Stock", cStockTop);
+
+    public override EEnvironmentType Type => EEnvironmentType.WordOrvo;
+
+    public override float CardFlyDuration => GameplayManager.Instance.Config.WordOrvo.CardFlyDuration;
+
+    public override WordGameSlotUI StartSlot => HomeSlot;
+
+    public override LevelDragJudgeModule DragJudge => Controller.GetModule<LevelWordOrvoDragJudgeModule>()!;
+
+    public WordOrvoBoard Board => WordOrvoEnvironment.Default.Board;
+
+    public WordOrvoHomeSlotUI HomeSlot { get; private set; } = null!;
+
+    public WordOrvoFinishUIController FinishController { get; } = WordOrvoFinishUIController.Build();
+
+    protected override Vector2 TableSize => new(ContentWidth + 2 * cSideMargin, cLeastHeight);
+
+    protected override float ColumnsTop => cColumnsTop;
+
+    private int WidestRow => Math.Max(cLeastRowSlots, Math.Max(Board.TargetSlotCnt, Board.OperateSlotCnt));
+
+    private float ContentWidth => WidestRow * CardLook.cWidth + (WidestRow - 1) * Spacing(WidestRow);
+
+    public static Node Build()
+    {
+        var board = new WordOrvoBoardUI();
+        return board.Assemble(
+            "WordOrvoBoardNode", board.mStockRow, board.mWasteRow, board.mPileRow, board.mColumnRow,
+            board.FinishController);
+    }
+
+    public override string GetCardTemplate(EWordGameCardType type) => type switch
+    {
+        EWordGameCardType.Word => "WordCard",
+        EWordGameCardType.Category => "CategoryCard",
+        _ => throw new ArgumentOutOfRangeException(nameof(type), "[WordOrvo] Unknown Card Type"),
+    };
+
+    protected override void OnSetup()
+    {
+        AddRow("TargetSlot", mPileRow, Board.TargetSlots);
+        AddRow("OperateSlot", mColumnRow, Board.OperateSlots);
+        AddRow("PrepareSlot", mWasteRow, Board.PrepareSlots);
+        mWasteRow.Spacing = Spacing(WidestRow);
+        HomeSlot = AddSlot<WordOrvoHomeSlotUI>("HomeSlot", mStockRow.Node, Board.HomeSlot);
+        ApplyHandedness();
+        Listeners.OnSetting(SettingKey.cLeftHanded, ApplyHandedness);
+    }
+
+    protected override void OnClear() => FinishController.Hide();
+
+    protected override EDeadEnd JudgeDeadEnd()
+    {
+        var isCompleting = Slots.OfType<WordOrvoTargetSlotUI>().Any(pile => pile.IsFinishAnimPlaying);
+        if (isCompleting || Controller.IsTutorialLevel || Board.CheckIsWin() || Board.IsDealable())
+            return EDeadEnd.None;
+        if (!SettingManager.Instance.Get(SettingKey.cCanRedealCards) || Board.IsNoValidMove())
+            return EDeadEnd.NoValidMove;
+
+        var cardsLeft = Board.PlaySlots.Sum(slot => slot.CardsCnt);
+        return Board.GlobalNotFoundLoop >= cFruitlessPassesToHelp && cardsLeft >= cLeastCardsToHelp
+            ? EDeadEnd.TooHardToFind
+            : EDeadEnd.None;
+    }
+
+    protected override void OnDeadEndChecked(EDeadEnd before)
+    {
+        if (DeadLockType != before && SettingManager.Instance.Get(SettingKey.cEndGameAlert))
+            PopDeadLockPage(needWait: true);
+    }
+
+    private static float Spacing(int slotCnt) => GameplayManager.Instance.Config.Board.SlotsSpacing[slotCnt];
+
+    private static StackLayout Row(string name, float top) =>
+        new Node(name).AlongTop(CardLook.cHeight, top, cSideMargin).Becomes(new StackLayout());
+
+    private void AddRow(string template, StackLayout row, IReadOnlyList<IWordOrvoSlot> slots)
+    {
+        row.Spacing = Spacing(slots.Count);
+        foreach (var slot in slots)
+            AddSlot<WordGameSlotUI>(template, row.Node, slot);
+    }
+
+    private void ApplyHandedness()
+    {
+        var isLeftHanded = SettingManager.Instance.Get(SettingKey.cLeftHanded);
+        mStockRow.Along = isLeftHanded ? EAlign.End : EAlign.Start;
+        mStockRow.Padding = new Insets(WordOrvoHomeSlotUI.cFanWidth, 0);
+        mWasteRow.Along = isLeftHanded ? EAlign.Start : EAlign.End;
+        mWasteRow.Reversed = isLeftHanded;
+        HomeSlot.ApplyHandedness();
+
+        // The dead-end button takes the middle of the gap between the stock and the waste.
+        var wasteWidth = Board.PrepareSlotCnt * (CardLook.cWidth + mWasteRow.Spacing) - mWasteRow.Spacing;
+        var gapCenter = (WordOrvoHomeSlotUI.cFanWidth + CardLook.cWidth - wasteWidth) / 2;
+        Btn_EndGame.AnchoredTo(Anchor.Top, isLeftHanded ? -gapCenter : gapCenter, -cStockTop - CardLook.cHeight / 2);
+    }
+}

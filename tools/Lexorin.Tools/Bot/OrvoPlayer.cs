@@ -1,0 +1,60 @@
+using Lexorin.Game.Modes.Orvo;
+using Lexorin.Tools.Driver;
+using Lexorin.Tools.Solver;
+
+namespace Lexorin.Tools.Bot;
+
+/// <summary>Follows the solver, and asks it again whenever the board is not as its last move should have left it.</summary>
+public sealed class OrvoPlayer : IModePlayer
+{
+    private Queue<OrvoStep> mPlan = [];
+    private WordOrvoEnvironment? mExpected;
+
+    private static WordOrvoEnvironment Env => WordOrvoEnvironment.Default;
+
+    public static void Play(TestGame game, OrvoStep step)
+    {
+        var board = (WordOrvoBoardUI)game.BoardUI;
+        if (!step.IsTurn)
+            game.DragToSlot(board.GetSlot(step.From).Cards[^1], board.GetSlot(step.To));
+        else if (board.HomeSlot.Cards is [.., var top])
+            game.Tap(top);
+        else
+            game.Tap("Btn_Shuffle");
+    }
+
+    public bool TryMove(TestGame game)
+    {
+        if (TryFollowLesson(game))
+            return true;
+
+        if (mExpected?.Board.ToString() != Env.Board.ToString())
+            Plan();
+        if (!mPlan.TryDequeue(out var step))
+            return false;
+
+        Play(game, step);
+        step.PlayOn(mExpected!.Board);
+        return true;
+    }
+
+    /// <summary>A lesson leaves the player one card to touch, whatever the solver would prefer.</summary>
+    private static bool TryFollowLesson(TestGame game)
+    {
+        var block = game.Runtime.Scene.Root.AllInChildren<BoardTutorialBlock>()
+            .FirstOrDefault(each => each.BelongLine is not null);
+        if (block is WordOrvoMoveCardTutorialBlock move)
+            Play(game, new OrvoStep(move.CardLocator.SlotLocator, move.TargetSlotLocator));
+        else if (block is not null)
+            Play(game, OrvoStep.Turn);
+        return block is not null;
+    }
+
+    private void Plan()
+    {
+        var level = GameplayManager.Instance.Controller.GetLevelData<GameplayLevelData>()!;
+        var canRedeal = SettingManager.Instance.Get(SettingKey.cCanRedealCards);
+        mExpected = OrvoSolver.Start(level, Env.SaveToMemento());
+        mPlan = new(OrvoSolver.Solve(level, Env.SaveToMemento(), canRedeal) ?? []);
+    }
+}

@@ -1,0 +1,47 @@
+using Lexorin.Game.Modes.Orvo;
+
+namespace Lexorin.Tools.Driver;
+
+// The cards on the table, in any mode.
+public sealed partial class TestGame
+{
+    private const double cBoardPatience = 20;
+
+    public WordGameBoardUI BoardUI =>
+        Level.GetBoard<WordGameBoardUI>() ?? throw new DriverException($"No level has been set up. {Describe()}");
+
+    /// <summary>Whether a level is being played, with nothing over it and none of its cards on the move.</summary>
+    public bool IsBoardAtRest =>
+        LevelState == EGameplayStateName.Game
+        && !UIRoot.Instance.EventMask.Active
+        && !BoardUI.Cards.Any(card => card.IsMoving)
+        && !BoardUI.Slots.OfType<WordGamePileSlotUI>().Any(pile => pile.IsFinishAnimPlaying);
+
+    /// <summary>Starts a main-mode level that has been laid out by hand.</summary>
+    public TestGame StartLevel(GameplayLevelData level)
+    {
+        var args = new LevelArgs { LevelID = level.ID, LevelMode = level.Mode, StartFrom = ELevelStartFrom.ManualStart };
+        Level.SetupLevel(WordOrvoEnvironment.Default, args, level);
+        return Start(isSetUp: true);
+    }
+
+    public void WaitForBoard() => WaitUntil(() => IsBoardAtRest, cBoardPatience);
+
+    /// <summary>The card of a word or a category, by its key.</summary>
+    public WordGameCardUI Card(string info) =>
+        BoardUI.Cards.FirstOrDefault(view => view.Card.Info == info)
+        ?? throw new DriverException($"The board has no card '{info}'.");
+
+    /// <summary>Drags a card onto another, and lets the cards land.</summary>
+    public void Drag(string info, string onto) => Drag(info, Card(onto).SlotUI);
+
+    public void Drag(string info, WordGameSlotUI onto)
+    {
+        DragToSlot(Card(info), onto);
+        Settle();
+    }
+
+    /// <summary>Lets a card go over the slot's top card, or over the empty slot.</summary>
+    public void DragToSlot(WordGameCardUI card, WordGameSlotUI slot) =>
+        Drag(card, slot.Cards is [.., var top] ? top : slot);
+}
