@@ -11,7 +11,7 @@ public sealed class Req
 }
 
 /// <summary>What every request record says about the program that sends it.</summary>
-public class ReqData
+public abstract class ReqData
 {
     public string pg { get; set; } = Protocol.cServerDataName;
     public string pg_ver { get; set; } = "";

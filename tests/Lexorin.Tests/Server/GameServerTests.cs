@@ -67,7 +67,7 @@ public sealed class GameServerTests : IDisposable
             using var vandal = new WireClient(mServer.Address);
             Assert.Null(vandal.SendFrame(frame));
         }
-        Assert.Equal(mNow.ToUnixTimeSeconds(), bystander.Ask<HeartRespData>(Protocol.cHeartBeatReq, new ReqData()).now);
+        Assert.Equal(mNow.ToUnixTimeSeconds(), bystander.Ask<HeartRespData>(Protocol.cHeartBeatReq, new WithUidReqData()).now);
     }
 
     [Fact]

@@ -26,17 +26,13 @@ public sealed partial class RankingListMgr
 
     public void TryShowRankUserInfoTutorial()
     {
-        if (HasOpenUserInfo || EnterRankTimes < cVisitsBeforeUserInfoHint)
-            return;
-
-        // TODO(link) account: create the tutorial "p_tutorial_weaktip_handspine"
+        if (!HasOpenUserInfo && EnterRankTimes >= cVisitsBeforeUserInfoHint)
+            TutorialManager.Instance.CreateTutorial(RankingHints.cUserInfo);
     }
 
     public void TryShowRankBtnTutorial()
     {
-        if (HasOpenRankingList || Archives.User.WinRecord < cWinsBeforeRankButtonHint)
-            return;
-
-        // TODO(link) account: create the tutorial "p_tutorial_weaktip_handspine_rankbtn"
+        if (!HasOpenRankingList && Archives.User.WinRecord >= cWinsBeforeRankButtonHint)
+            TutorialManager.Instance.CreateTutorial(RankingHints.cRankButton);
     }
 }
