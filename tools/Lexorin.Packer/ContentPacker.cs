@@ -6,6 +6,7 @@ public static class ContentPacker
     public static IPackStep[] Steps =>
     [
         new ArtStep(),
+        new FlagStep(),
         new SoundStep(),
         new StringStep(),
         new OrvoLevelStep(),

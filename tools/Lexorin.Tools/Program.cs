@@ -1,8 +1,10 @@
 using Lexorin.Tools;
+using Lexorin.Tools.Serving;
 using Lexorin.Tools.Tour;
 
 var commands = new Dictionary<string, Func<CommandLine, int>>
 {
+    ["server"] = ServerCommand.Run,
     ["tour"] = TourCommand.Run,
 };
 

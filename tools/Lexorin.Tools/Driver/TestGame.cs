@@ -38,6 +38,9 @@ public sealed partial class TestGame : IDisposable
     public Runtime Runtime { get; private set; } = null!;
     public Renderer Renderer => mRenderer ??= new Renderer(Runtime);
 
+    /// <summary>Whether frames wait for the server's answers. Switch it off to let a request time out.</summary>
+    public bool WaitsForServer { get; set; } = true;
+
     /// <summary>The names of all sounds played, over all launches.</summary>
     public List<string> Sounds { get; } = [];
 
@@ -81,6 +84,7 @@ public sealed partial class TestGame : IDisposable
         {
             Host.Clock.Advance(TimeSpan.FromSeconds(cFrameSeconds));
             Runtime.Step(cFrameSeconds);
+            WaitForServer();
             Stepped?.Invoke();
             FailOnUncaught();
         }
@@ -164,6 +168,7 @@ public sealed partial class TestGame : IDisposable
                 Errors.Add(entry.Message);
         };
         // TODO(link) DesktopDevice.Install(Runtime, conditions);
+        Options.Server?.Serve(Runtime);
         Options.BeforeLaunch?.Invoke(Runtime);
         GameApp.Launch();
         FailOnUncaught();
@@ -174,6 +179,13 @@ public sealed partial class TestGame : IDisposable
         mRenderer?.Dispose();
         mRenderer = null;
         Runtime.Dispose();
+    }
+
+    // Game time would run through every time-out long before a real socket had answered.
+    private void WaitForServer()
+    {
+        if (WaitsForServer && !NetworkManager.Instance.WaitForServer(TimeSpan.FromMinutes(1)))
+            throw new DriverException("The server has not answered.");
     }
 
     private void FailOnUncaught()

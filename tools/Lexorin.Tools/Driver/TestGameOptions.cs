@@ -18,6 +18,9 @@ public sealed record TestGameOptions
     /// <summary>The profile to play on; by default a new one that is deleted afterwards.</summary>
     public string? Profile { get; init; }
 
+    /// <summary>The server to play against, which several games may share; by default the game is offline.</summary>
+    public TestServer? Server { get; init; }
+
     /// <summary>Whether an exception that the game does not catch is only logged, instead of failing the step.</summary>
     public bool ToleratesExceptions { get; init; }
 

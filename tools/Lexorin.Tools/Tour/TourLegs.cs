@@ -5,6 +5,8 @@ internal static class TourLegs
 {
     public static (string Name, Action<TourLeg> Walk)[] All =>
     [
+        ("ranking", RankingTour.Walk),
+        ("statistics", RankingTour.WalkStatistics),
         ("frame", FrameTour.Walk),
         ("panel", PanelTour.Walk),
         ("orvo-tutorial", OrvoTour.WalkTutorial),

@@ -34,10 +34,7 @@ public sealed class RankingListPage : TabbedPage
 
     protected override void OnOpen(object?[] args) => Select(args is not [1, ..], [.. args.Skip(1)]);
 
-    protected override void OnRegisterEvent() => EventManager.Instance.RegisterEvent(EventID.NameChanged, OnNameChanged);
-
-    protected override void OnUnRegisterEvent() =>
-        EventManager.Instance.UnRegisterEvent(EventID.NameChanged, OnNameChanged);
+    protected override void OnRegisterEvent() => Events.On(EventID.NameChanged, OnNameChanged);
 
     private void Select(bool isWeekly, object?[] args)
     {
@@ -47,7 +44,7 @@ public sealed class RankingListPage : TabbedPage
         (isWeekly ? mWeekly : mTotal).Show(args);
     }
 
-    private void OnNameChanged(GameEvent evt)
+    private void OnNameChanged()
     {
         mWeekly.UpdateName(Archives.User.Name);
         mTotal.UpdateName(Archives.User.Name);

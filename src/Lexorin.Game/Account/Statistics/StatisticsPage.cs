@@ -21,7 +21,7 @@ public sealed class StatisticsPage : TabbedPage
     public SubPage? MissionSubPage { get; } // TODO(link) MissionNavigatorPage.Build().Hidden()
     public SubPage? AwardsSubPage { get; } // TODO(link) AwardsSubPage.Build().Hidden()
 
-    private static bool IsNewbie => false; // TODO(link) TaskMgr.Instance.IsNewBieTaskActive;
+    private static bool IsNewbie => TaskMgr.Instance.IsNewBieTaskActive;
 
     private SubPage?[] SubPages => [RankSubPage, MissionSubPage, AwardsSubPage];
 
@@ -57,8 +57,10 @@ public sealed class StatisticsPage : TabbedPage
         RedDotManager.Instance.DeleteRedDot(RedDotUnit.GamePanelStatisticsBtn);
         mTabs[cMissionTab].SetTitle(IsNewbie ? "title_newbie" : "title_mission");
 
-        // TODO(link) with a full progress box (TaskMgr.IsTaskActive && MainTaskCompletedCount >= TaskTotalRewardLevel), instead: OnTabSelected(cMissionTab, RewardHelper.IsAnyThemeRewardAvailable()); MissionSubPage.MissionInnerSubPage.LockToTaskCardAndPlayAnimation(null);
-        OnTabSelected(request.Index, request.InnerArgs ?? []);
+        if (TaskMgr.Instance is { IsTaskActive: true, IsBoxFull: true })
+            ShowFullBox();
+        else
+            OnTabSelected(request.Index, request.InnerArgs ?? []);
         GameCenterHelper.GetInstance().ShowGameCenterAccessPoint(true);
     }
 
@@ -80,16 +82,9 @@ public sealed class StatisticsPage : TabbedPage
 
     protected override void OnRegisterEvent()
     {
-        EventManager.Instance.RegisterEvent(EventID.ArchiveReset, OnArchiveReset);
-        EventManager.Instance.RegisterEvent(EventID.NameChanged, OnNameChanged);
-        EventManager.Instance.RegisterEvent(EventID.RankSettlementShow, OnRankSettlementShow);
-    }
-
-    protected override void OnUnRegisterEvent()
-    {
-        EventManager.Instance.UnRegisterEvent(EventID.ArchiveReset, OnArchiveReset);
-        EventManager.Instance.UnRegisterEvent(EventID.NameChanged, OnNameChanged);
-        EventManager.Instance.UnRegisterEvent(EventID.RankSettlementShow, OnRankSettlementShow);
+        Events.On(EventID.ArchiveReset, () => ClosePage(PageDirection.Bottom));
+        Events.On(EventID.NameChanged, () => RankSubPage.UpdateName(Archives.User.Name));
+        Events.On(EventID.RankSettlementShow, shown => BtnClose.Node.Active = !shown.GetParameter<bool>(0));
     }
 
     protected override void Dismiss()
@@ -100,11 +95,11 @@ public sealed class StatisticsPage : TabbedPage
         callback?.Invoke();
     }
 
-    private void OnArchiveReset(GameEvent evt) => ClosePage(PageDirection.Bottom);
-
-    private void OnNameChanged(GameEvent evt) => RankSubPage.UpdateName(Archives.User.Name);
-
-    private void OnRankSettlementShow(GameEvent evt) => BtnClose.Node.Active = evt.Args is not [true];
+    private void ShowFullBox()
+    {
+        OnTabSelected(cMissionTab, RewardHelper.IsAnyThemeRewardAvailable());
+        // TODO(link) MissionSubPage.MissionInnerSubPage.LockToTaskCardAndPlayAnimation(null);
+    }
 
     /// <summary>The tab to open, what to hand to its panel, and what to do when the player closes the page.</summary>
     public readonly record struct Args(int Index, object?[]? InnerArgs = null, Action? OnCloseCallback = null);

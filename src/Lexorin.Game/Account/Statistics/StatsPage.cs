@@ -27,8 +27,7 @@ public sealed class StatsPage : TabbedPage
     protected override void OnOpen(object?[] args)
     {
         mUserInfo.Show();
-        var mode = Archives.Level.GetCurLevelIndexer().LevelMode; // TODO(link) GameplayManager.Instance.Controller.LevelMode
-        Select(GameplayUtils.IsDailyLevel(mode) ? cDailyTab : cMainTab);
+        Select(GameplayUtils.IsDailyLevel(GameplayManager.Instance.Controller.LevelMode) ? cDailyTab : cMainTab);
     }
 
     private void Select(int index)

@@ -60,8 +60,8 @@ public sealed class QuickActionsManager : PureSingleton<QuickActionsManager>
                 SupportMail.Contact();
                 break;
             case TYPE_LEADERBOARD:
-                // TODO(link) Pages.ClosePage(ResName.StatisticsPage, PageDirection.None);
-                // TODO(link) Pages.OpenPage(ResName.StatisticsPage, UILayer.UI, PageDirection.Bottom);
+                PageControl.Instance.ClosePage(ResName.StatisticsPage, PageDirection.None);
+                PageControl.Instance.Open(ResName.StatisticsPage, PageDirection.Bottom);
                 break;
             case TYPE_REMOVEADS when !OwnsAdsRemover:
                 Routine.Start(OfferAdsRemover());

@@ -12,7 +12,8 @@ public enum ERankingListPageType
 /// <summary>One board, with the player's own row pinned below it. Shown with true, it scrolls to that row.</summary>
 public sealed class RankingListSubPage(ERankingListPageType pageType) : FetchedList
 {
-    private const string cKeyHasShownSetName = "has_shown_set_name_page";
+    public const string cKeyHasShownSetName = "has_shown_set_name_page";
+
     private const int cNameOfferDelay = 500;
     private const float cInset = 20;
 

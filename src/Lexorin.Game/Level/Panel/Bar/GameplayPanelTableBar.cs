@@ -135,6 +135,6 @@ public sealed partial class GameplayPanelTableBar : GameplayPanelComponent
             RedDotUnit.Statistics_Award_Event_Tab,
         ];
         var tab = awardTabs.Any(RedDotManager.Instance.ExistRedDot) ? cAwardsTab : cMissionsTab;
-        PageControl.Instance.Open(ResName.StatisticsPage, PageDirection.Bottom, tab); // TODO(link) new StatisticsPage.Args { Index = tab }
+        PageControl.Instance.Open(ResName.StatisticsPage, PageDirection.Bottom, new StatisticsPage.Args(tab));
     }
 }

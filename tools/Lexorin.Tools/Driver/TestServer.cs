@@ -1,0 +1,29 @@
+using Lexorin.Server;
+
+namespace Lexorin.Tools.Driver;
+
+/// <summary>The real server on a loopback port, with its data in memory and the clock of the game last launched.</summary>
+public sealed class TestServer : IDisposable
+{
+    private readonly GameServer mServer;
+    private WallClock mClock = new ManualClock();
+
+    /// <param name="settings">The game settings to serve, as JSON; without any, games use their own.</param>
+    /// <param name="marksTesters">Whether every player is a tester.</param>
+    public TestServer(string? settings = null, bool marksTesters = false) =>
+        mServer = new GameServer(new ServerOptions(ServerEndpoints.Wire)
+        {
+            Settings = settings, MarksTesters = marksTesters, Clock = () => mClock.UtcNow,
+        });
+
+    public Task<Uri> Address => mServer.Address;
+
+    /// <summary>Stops the server. Games that were using it play on offline.</summary>
+    public void Dispose() => mServer.Dispose();
+
+    internal void Serve(Runtime runtime)
+    {
+        mClock = runtime.Clock;
+        runtime.Provide(new ServerEndpoints(Address));
+    }
+}

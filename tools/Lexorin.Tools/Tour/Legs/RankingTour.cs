@@ -1,0 +1,86 @@
+using Lexorin.Tools.Driver;
+using Lexorin.Tools.Serving;
+
+namespace Lexorin.Tools.Tour;
+
+/// <summary>The rankings in all their states, the player's own statistics, and the update prompt.</summary>
+internal static class RankingTour
+{
+    private static readonly (string Name, string Country)[] sRivals =
+    [
+        ("Marguerite", "FR"), ("さくら", "JP"), ("Tomás", "BR"), ("Wortakrobatin aus Wuppertal", "DE"), ("Nadia", ""),
+        ("Ярослав", "RU"), ("민준", "KR"), ("Priya", "IN"), ("Sam", "CA"), ("Elif", "TR"), ("Joost", "NL"),
+    ];
+
+    public static void Walk(TourLeg leg)
+    {
+        using var server = new TestServer();
+        using var game = TestGame.AtHome(options: leg.Options with { Server = server });
+        PlayerPrefsUtils.SetBool(RankingListSubPage.cKeyHasShownSetName, true);
+        game.OpenPage(ResName.StatisticsPage);
+        leg.Shot(game, "Ranking-Empty");
+        game.Tap("Tab_CelebrityPage");
+        leg.Shot(game, "Ranking-CelebritiesEmpty");
+        game.CloseAllPages();
+
+        PlayWeek(game, server, 2, 1800);
+        game.Relaunch(TimeSpan.FromDays(7));
+        PlayWeek(game, server, 1, 8600);
+        game.Relaunch(TimeSpan.FromDays(7));
+        PlayWeek(game, server, sRivals.Length, 5200);
+        game.OpenPage(ResName.StatisticsPage);
+        game.Advance(1);
+        leg.Shot(game, "Ranking-LastWeek");
+        game.Tap("BtnContinue");
+        leg.Shot(game, "Ranking-Weekly");
+        game.Tap("CellMe");
+        game.WaitForPage(ResName.UserInfoPage);
+        leg.Shot(game, "Ranking-OwnCard");
+        game.Tap("UserInfoPage/Btn_Close");
+        Archives.User.SetName("Robin");
+        game.Tap("Tab_WorldPage");
+        leg.Shot(game, "Ranking-World");
+        game.Tap("Tab_CelebrityPage");
+        leg.Shot(game, "Ranking-Celebrities");
+        game.CloseAllPages();
+        game.OpenPage(nameof(RankingListPage), 1, 1);
+        leg.Shot(game, "Ranking-Country");
+    }
+
+    public static void WalkStatistics(TourLeg leg)
+    {
+        using var game = TestGame.AtHome(options: leg.Options);
+        PlayerPrefsUtils.SetBool(RankingListSubPage.cKeyHasShownSetName, true);
+        game.OpenPage(ResName.StatisticsPage);
+        leg.Shot(game, "Ranking-Loading");
+        game.CloseAllPages();
+
+        for (var play = 0; play < 7; play++)
+            Archives.User.RecordNewGameStart(LevelMode.Easy, ELevelStartFrom.ManualStart);
+        for (var win = 0; win < 3; win++)
+            Win(420, seconds: 95 + 40 * win);
+        game.OpenPage(ResName.StatsPage);
+        leg.Shot(game, "Stats-Game");
+        game.Tap("TabChallenge");
+        leg.Shot(game, "Stats-Challenge");
+        game.CloseAllPages();
+
+        AccountManager.Instance.GameSettingsInfo.GameSetting.latestVersion = "1.2.0";
+        game.OpenPage(ResName.NewVersionPage);
+        leg.Shot(game, "NewVersion");
+    }
+
+    private static void PlayWeek(TestGame game, TestServer server, int rivals, int ownScore)
+    {
+        game.CloseAllPages();
+        var week = Utils.GetWeekStartDay(ServerTimerMgr.Instance.CurServerTime);
+        foreach (var (index, (name, country)) in sRivals.Take(rivals).Index())
+            Rivals.Report(server, Utils.StringToBase64(name), country, week, 12400 / (index + 1) + 900, 184000 / (index + 1));
+        Win(ownScore, seconds: 200);
+        RankingListMgr.Instance.ReportScore();
+        game.Advance(0.2);
+    }
+
+    private static void Win(int score, int seconds) => Archives.User.RecordGameWin(
+        LevelMode.Easy, score, ServerTimerMgr.Instance.CurServerTime, seconds, true, default, true);
+}
