@@ -19,7 +19,8 @@ public sealed partial class GameplayManager
     {
         if (TryResume(Archives.Level.GetCurLevelIndexer()))
             return true;
-        if (Controller.LevelArgs is { } args && TrySetupLevel(args.LevelMode, args.LevelID, ELevelStartFrom.ManualStart))
+        if (Controller.LevelArgs is { } args
+            && TrySetupLevel(args.LevelMode, args.LevelID, ELevelStartFrom.ManualStart))
             return true;
 
         Logger.LogE("[Level] Setup Level From Local Failed! Please Check Reason");
@@ -73,8 +74,8 @@ public sealed partial class GameplayManager
 
         Controller.OverGame(GameOverType.Replay);
         args.StartFrom = ELevelStartFrom.Replay;
-        var (id, seed) = (memento.GetLevelID(), memento.GetLevelSeed() + 1);
-        if (!LevelFileHandler.TryGetLevelData(envType, args.LevelMode, id, args.ExtraID, seed, NeedFilter, out var data))
+        var (mode, id, seed) = (args.LevelMode, memento.GetLevelID(), memento.GetLevelSeed() + 1);
+        if (!LevelFileHandler.TryGetLevelData(envType, mode, id, args.ExtraID, seed, NeedFilter, out var data))
             return;
 
         Controller.SetupLevel(GetDefaultEnv(envType), args, data);

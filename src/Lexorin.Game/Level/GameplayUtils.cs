@@ -42,7 +42,7 @@ public static class GameplayUtils
 
     public static (int Year, int Month, int Day) SplitDate(int date) => (date / 10000, date % 10000 / 100, date % 100);
 
-    /// <summary>The local midnight of a daily level's id. A 29 February folded into a common year gives the 28th.</summary>
+    /// <summary>The day of a daily level's id. A 29 February folded into a common year gives the 28th.</summary>
     public static DateTime ToDateTime(int date)
     {
         var (year, month, day) = SplitDate(date);

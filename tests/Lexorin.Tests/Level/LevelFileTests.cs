@@ -11,7 +11,10 @@ public class LevelFileTests
     {
         mLibrary.Missing.UnionWith(["nameless", "pear", "t_word_owl", "hen", "oak"]);
         List<WordKVPInfo> kvps =
-            [Row("nameless", "a"), Row("fruit", "fig pear"), Row("birds", "owl hen", pictures: true), Row("trees", "oak")];
+        [
+            Row("nameless", "a"), Row("fruit", "fig pear"),
+            Row("birds", "owl hen", pictures: true), Row("trees", "oak"),
+        ];
 
         Files().HandleExclusive(kvps);
 
@@ -47,7 +50,8 @@ public class LevelFileTests
     {
         AddPlainRows(9);
         var loop = Files().LoopHandler;
-        List<WordKVPInfo> Generate(int seed) => loop.GenerateKVPs(LevelMode.Easy, sEasiestOnly, 4, 12, 12, 0, 0, seed, false);
+        List<WordKVPInfo> Generate(int seed) =>
+            loop.GenerateKVPs(LevelMode.Easy, sEasiestOnly, 4, 12, 12, 0, 0, seed, false);
 
         Assert.Equal([3, 3, 3, 4], Generate(5).Select(kvp => kvp.Words.Count).Order());
         Assert.Equal(Text(Generate(5)), Text(Generate(5)));

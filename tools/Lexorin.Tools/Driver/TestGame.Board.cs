@@ -32,6 +32,13 @@ public sealed partial class TestGame
         BoardUI.Cards.FirstOrDefault(view => view.Card.Info == info)
         ?? throw new DriverException($"The board has no card '{info}'.");
 
+    /// <summary>Turns the next card of the main mode's stock.</summary>
+    public void TapStock()
+    {
+        Tap(BoardUI.Slots.OfType<WordOrvoHomeSlotUI>().Single().Cards[^1]);
+        Settle();
+    }
+
     /// <summary>Drags a card onto another, and lets the cards land.</summary>
     public void Drag(string info, string onto) => Drag(info, Card(onto).SlotUI);
 

@@ -1,6 +1,6 @@
 namespace Lexorin.Game.Level;
 
-/// <summary>What level building reads from outside. The game gives its installed content; a tool may give its own.</summary>
+/// <summary>What level building reads from outside. The game gives its content; a tool may give its own.</summary>
 public interface ILevelLibrary
 {
     /// <summary>Whether there is a table or a picture of that name.</summary>

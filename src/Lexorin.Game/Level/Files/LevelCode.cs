@@ -3,7 +3,7 @@ using MessagePack;
 
 namespace Lexorin.Game.Level;
 
-/// <summary>A dealt level as a short text, which reports carry and the developer page turns back into a level.</summary>
+/// <summary>A dealt level as a short text, which reports carry and the developer page reads back.</summary>
 public static class LevelCode
 {
     private const int cMaxInflatedBytes = 64 * 1024;

@@ -71,7 +71,8 @@ public sealed class LevelFileHandler(
     /// <summary>Drops what the content filter hides, and counts it.</summary>
     public void HandleFilter(List<WordKVPInfo> kvps, out int filteredCategoryCnt, out int filteredWordCnt)
     {
-        filteredWordCnt = kvps.Sum(kvp => kvp.Words.RemoveAll(word => IsFilterWord(kvp.Category) || IsFilterWord(word)));
+        filteredWordCnt =
+            kvps.Sum(kvp => kvp.Words.RemoveAll(word => IsFilterWord(kvp.Category) || IsFilterWord(word)));
         filteredCategoryCnt = kvps.RemoveAll(kvp => kvp.Words.Count == 0);
     }
 

@@ -85,8 +85,9 @@ public sealed class LoopLevelFileHandler
             selection.SelectFrom(texts.GetValueOrDefault(complexity, []), share);
         return selection.Selected;
 
-        List<WordKVPInfo> LeastPlayedFirst(List<WordKVPInfo> rows) =>
-            [.. Utils.GetRandomList(rows, rows.Count, rand).OrderBy(row => mHandler.Library.GetWeight(mode, row.Category))];
+        List<WordKVPInfo> LeastPlayedFirst(List<WordKVPInfo> rows) => Utils.GetRandomList(rows, rows.Count, rand)
+            .OrderBy(row => mHandler.Library.GetWeight(mode, row.Category))
+            .ToList();
     }
 
     /// <summary>How many text categories each complexity gets.</summary>

@@ -33,7 +33,7 @@ public interface IWordGameCard
     IWordGameSlot? FindNextTarget();
 }
 
-/// <summary>A card that can be addressed on a board whose slots are of the kinds <typeparamref name="TType"/>.</summary>
+/// <summary>A card that can be addressed among a mode's kinds of slot.</summary>
 public interface IWordGameCard<TType> : IWordGameCard where TType : struct, Enum
 {
     CardLocator<TType> GetLocator();

@@ -1,6 +1,6 @@
 namespace Lexorin.Game.Level;
 
-/// <summary>The table, which reaches to the window's edges, with a festival's ornament. The home screen keeps it.</summary>
+/// <summary>The table, out to the window's edges, with a festival's ornament. The home screen keeps it.</summary>
 public sealed class GameplayPanelOutside : GameplayPanelComponent
 {
     private readonly Decoration mDecoration = new();
@@ -9,10 +9,11 @@ public sealed class GameplayPanelOutside : GameplayPanelComponent
 
     public override EGamePanelComponentType Type => EGamePanelComponentType.OutSide;
 
-    public static GameplayPanelOutside Build() =>
-        new Node("Outside", new Node("Bg").Fill().Becomes(new Image { Fit = EImageFit.Cover, Bleeds = true }).As(out var bg))
-            .Fill()
-            .Becomes(new GameplayPanelOutside { Bg = bg });
+    public static GameplayPanelOutside Build()
+    {
+        var bg = new Node("Bg").Fill().Becomes(new Image { Fit = EImageFit.Cover, Bleeds = true });
+        return new Node("Outside", bg).Fill().Becomes(new GameplayPanelOutside { Bg = bg });
+    }
 
     public override void Refresh()
     {

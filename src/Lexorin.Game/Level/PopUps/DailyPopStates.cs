@@ -1,6 +1,6 @@
 namespace Lexorin.Game.Level;
 
-/// <summary>Before a main level, the invitation to the daily challenge; before a daily level, the day's quote.</summary>
+/// <summary>Before a main level, the invitation to the daily challenge; before a daily, the day's quote.</summary>
 public sealed class GameplayDailyPageState(LevelController controller) : GameplayHandlePopStateBase(controller)
 {
     public override EHandlePopStateName Name => EHandlePopStateName.DailyPage;

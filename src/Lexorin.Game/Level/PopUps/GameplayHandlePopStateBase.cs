@@ -16,7 +16,7 @@ public abstract class GameplayHandlePopStateBase(LevelController controller) : S
 
     protected sealed override void OnEnter(object?[] args) => Check();
 
-    /// <summary>Shows the pop-up and gives true, after which <paramref name="next"/> must run; or gives false.</summary>
+    /// <summary>False when the pop-up is not due; otherwise <paramref name="next"/> runs when it closes.</summary>
     protected abstract bool TryShow(Action next);
 
     /// <summary>Shows the pop-up if it is due, and otherwise hands on. A state with a queue comes back here.</summary>

@@ -7,14 +7,16 @@ public sealed class GameplayRatingShowState(LevelController controller) : Gamepl
 
     protected override bool TryShow(Action next)
     {
-        var winCounts = Settings.GameSetting.ratingShowWhenWinCount ?? [];
+        var winCounts = Settings.GameSetting.ratingShowWhenWinCount;
         var step = Archives.User.RateStep;
-        mController.IsJustShowRatingPage = !Archives.User.IsRated && step < winCounts.Length && Archives.User.WinRecord >= winCounts[step];
+        mController.IsJustShowRatingPage =
+            !Archives.User.IsRated && step < winCounts.Length && Archives.User.WinRecord >= winCounts[step];
         if (!mController.IsJustShowRatingPage)
             return false;
 
         Archives.User.SetRateStep(step + 1);
-        TimerManager.Instance.DoFrameOnce(1, WhileActive(() => PopUps.Open(ResName.RatingPage, PageDirection.Top, next, [next])));
+        TimerManager.Instance.DoFrameOnce(
+            1, WhileActive(() => PopUps.Open(ResName.RatingPage, PageDirection.Top, next, [next])));
         return true;
     }
 }

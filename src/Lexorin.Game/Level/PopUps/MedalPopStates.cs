@@ -12,8 +12,8 @@ public sealed class GameplayMissionMedalState(LevelController controller, bool h
         if (!MissionMgr.Instance.CheckAnyMissionCouldReceiveMedal(Now, out var type, out var index))
             return false;
 
-        PopUps.Open(
-            ResName.MissionMedalPage, PageDirection.Custom, next, [type, index, WhileActive(Check), hasMedalCollectAnim]);
+        object[] args = [type, index, WhileActive(Check), hasMedalCollectAnim];
+        PopUps.Open(ResName.MissionMedalPage, PageDirection.Custom, next, args);
         RedDotManager.Instance.AddAwardRedDot(RedDotUnit.Badge(type, index));
         return true;
     }
@@ -31,8 +31,8 @@ public sealed class GameplayGotRewardState(LevelController controller, bool hasM
             return false;
 
         Archives.Daily.RecordDailyModeGotReward(level, year, month, Now);
-        PopUps.Open(
-            ResName.DailyMedalPage, PageDirection.Custom, next, [year, month, WhileActive(Check), hasMedalCollectAnim, level]);
+        object[] args = [year, month, WhileActive(Check), hasMedalCollectAnim, level];
+        PopUps.Open(ResName.DailyMedalPage, PageDirection.Custom, next, args);
         RedDotManager.Instance.AddAwardRedDot(RedDotUnit.DailyMedal(year, month));
         return true;
     }

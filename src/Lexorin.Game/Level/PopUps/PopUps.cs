@@ -8,7 +8,8 @@ public static class PopUps
     /// <param name="whenMissing">Runs when there is no such page, so that whatever waits goes on.</param>
     /// <param name="args">The page's arguments, which include what it runs when it closes.</param>
     /// <param name="immediately">Opens it within this call.</param>
-    public static void Open(string page, PageDirection direction, Action whenMissing, object?[] args, bool immediately = false)
+    public static void Open(
+        string page, PageDirection direction, Action whenMissing, object?[] args, bool immediately = false)
     {
         if (AssetLoader.Exists(page))
         {

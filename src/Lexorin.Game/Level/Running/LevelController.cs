@@ -188,12 +188,12 @@ public sealed partial class LevelController : IMementoOriginator<LevelController
 
     private LevelModule Register(LevelModule module) => mModules[module.GetType()] = module;
 
-    /// <summary>Easy, Normal and Hard share one stored level, so starting another one ends the one that is there.</summary>
+    /// <summary>Easy, Normal and Hard share one stored level, so starting another ends the stored one.</summary>
     private void GiveUpOtherMainLevel(LevelArgs args)
     {
-        if (Memento is not { } stored || !GameplayUtils.IsMainLevel(args.LevelMode) || !GameplayUtils.IsMainLevel(LevelMode))
+        if (!GameplayUtils.IsMainLevel(args.LevelMode) || !GameplayUtils.IsMainLevel(LevelMode))
             return;
-        if (LevelID == args.LevelID && LevelMode == args.LevelMode)
+        if (Memento is not { } stored || (LevelID == args.LevelID && LevelMode == args.LevelMode))
             return;
 
         var wasWon = LevelArchiveHandler.IsReportLevelEnd && stored.CheckIsFinished();

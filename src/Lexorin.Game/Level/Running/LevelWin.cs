@@ -29,7 +29,8 @@ internal sealed class LevelWin
             ScoreMultiply = multiplier,
             NiceInputScore = Archives.Level.NiceInputScore,
             IsPerfectWin = mMagic.Total == 0 && Archives.Level.CurLevelUndoTimes == 0,
-            BestBreak = Archives.User.GetBreakBestTimeRecordByPriority(controller.LevelMode, wonAt, controller.UsedTime),
+            BestBreak = Archives.User.GetBreakBestTimeRecordByPriority(
+                controller.LevelMode, wonAt, controller.UsedTime),
         };
     }
 
@@ -65,8 +66,9 @@ internal sealed class LevelWin
     {
         Archives.Level.UpdateWeights(mResult.Mode, mController.LevelData?.Getter_KVPs ?? []);
         Archives.Level.SetCompletedTime(mNow);
+        var (year, month, day) = GameplayUtils.SplitDate(mResult.Date);
         if (IsDaily)
-            Archives.Daily.RecordGameWin(mController.Year, mController.Month, mController.Day, mNow, (DailyLevelMode)mResult.ExtraID);
+            Archives.Daily.RecordGameWin(year, month, day, mNow, (DailyLevelMode)mResult.ExtraID);
         Archives.User.RecordGameWin(
             mResult.Mode, mResult.Score, mNow, mResult.Time, mResult.IsPerfectWin, mMagic, noHint: mMagic.Total == 0);
 
@@ -143,9 +145,13 @@ internal sealed class LevelWin
         }
     }
 
-    private void OpenStreak(int daysBefore, int daysAfter, int total) => PopUps.Open(
-        ResName.DailyStreakPage, PageDirection.None, OpenSettlement, [mResult.ID, daysBefore, daysAfter, total, (Action)OpenSettlement]);
+    private void OpenStreak(int daysBefore, int daysAfter, int total)
+    {
+        Action then = OpenSettlement;
+        object[] args = [mResult.ID, daysBefore, daysAfter, total, then];
+        PopUps.Open(ResName.DailyStreakPage, PageDirection.None, then, args);
+    }
 
-    private void OpenSettlement() =>
-        PageControl.Instance.OpenPage(ResName.SettlementPage, UILayer.UI, PageDirection.None, immediately: true, args: [mResult]);
+    private void OpenSettlement() => PageControl.Instance.OpenPage(
+        ResName.SettlementPage, UILayer.UI, PageDirection.None, immediately: true, args: [mResult]);
 }

@@ -7,7 +7,7 @@ public sealed class GameplaySettleState : GameplayStateBase
     {
         Manager.GamePanel.HideComponent(EGamePanelComponentType.TableBar);
         if (Controller.IsTutorialLevel)
-            Interface.CustomDataReport("newbee_steps", new() { ["steps"] = "step4", ["info"] = Controller.Env.GetEnvInfo() });
+            ReportTutorialWon();
         Controller.ReportLevelEnd(LevelController.cEndWon);
 
         var archive = Controller.LevelArchiveHandler;
@@ -20,6 +20,9 @@ public sealed class GameplaySettleState : GameplayStateBase
         else
             recordWin();
     }
+
+    private static void ReportTutorialWon() => Interface.CustomDataReport(
+        "newbee_steps", new() { ["steps"] = "step4", ["info"] = Controller.Env.GetEnvInfo() });
 
     // An ad can both fail and close.
     private static void RecordWin()

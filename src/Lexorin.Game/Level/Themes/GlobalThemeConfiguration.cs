@@ -1,6 +1,6 @@
 namespace Lexorin.Game.Level;
 
-/// <summary>The look of the whole game: the default one, or a festival's. Texts name pictures, templates or keys.</summary>
+/// <summary>The look of the whole game, default or festive. Texts name pictures, templates or keys.</summary>
 public sealed class GlobalThemeConfiguration : ThemeConfiguration
 {
     public GlobalHomeThemeConfiguration Home { get; init; } = new();

@@ -1,6 +1,6 @@
 namespace Lexorin.Game.Level;
 
-/// <summary>How the player has dressed the game: a theme of each of four kinds, and the size of the cards' text.</summary>
+/// <summary>How the player has dressed the game: a theme of each of four kinds, and a size of text.</summary>
 public sealed class ThemeController
 {
     private const string cTextSizeKey = "theme_textsize";
@@ -31,7 +31,9 @@ public sealed class ThemeController
 
     public string SelectedTextSizeKey
     {
-        get => PlayerPrefsUtils.GetString(cTextSizeKey) is var key && TextSizeKeys.Contains(key) ? key : mDefaultTextSize;
+        get => PlayerPrefsUtils.GetString(cTextSizeKey) is var key && TextSizeKeys.Contains(key)
+            ? key
+            : mDefaultTextSize;
         set
         {
             PlayerPrefsUtils.SetString(cTextSizeKey, value);

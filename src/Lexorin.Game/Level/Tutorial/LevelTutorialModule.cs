@@ -73,7 +73,8 @@ public sealed partial class LevelTutorialModule(LevelController controller) : Le
         mListeners.On(EventID.WordGameEndInput, () => mTutorialHandler?.OnWordGameEndInput());
         mListeners.On(EventID.WordGameClickHomeSlot, () => mTutorialHandler?.OnWordGameClickHomeSlot());
         mListeners.On(
-            EventID.WordGameCardPushedInputEmptyOperateSlot, () => mTutorialHandler?.OnCardPushedInputEmptyOperateSlot());
+            EventID.WordGameCardPushedInputEmptyOperateSlot,
+            () => mTutorialHandler?.OnCardPushedInputEmptyOperateSlot());
         mListeners.On(EventID.WordGameShuffle, () => mTutorialHandler?.OnWeakLevelTutorialRefresh());
         mListeners.On(EventID.WordGameMagicHintUsed, () => mTutorialHandler?.OnMagicHintUsed());
     }

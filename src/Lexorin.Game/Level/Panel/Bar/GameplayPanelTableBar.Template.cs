@@ -53,7 +53,7 @@ public sealed partial class GameplayPanelTableBar
 
     private Label Txt_Statistic { get; set; } = null!;
 
-    /// <summary>The newbie task's progress, which hangs on the icon in the caption's place and travels with it.</summary>
+    /// <summary>The newbie task's progress. It hangs on the icon, in the caption's place.</summary>
     private ProgressBar Bar_NewBie { get; } = ProgressBar.Build(36, track: Palette.Table).Named("Go_NewBie").Wide(132);
 
     private Label Txt_NewBie { get; } = Text.Small().Heavy().Tinted(Palette.OnTable).Named("Txt_NewBie");
@@ -82,7 +82,7 @@ public sealed partial class GameplayPanelTableBar
 
         Go_HintCircle = OnShoulder(Art.Badge(out var count));
         Txt_HintCnt = count.Named("Txt_HintCnt");
-        Go_HintAd = OnShoulder(Art.Disc(52, Palette.Green).Holding(Art.Icon("ad", 36, Palette.OnTable))).Named("Ad").Node;
+        Go_HintAd = OnShoulder(Art.Disc(52, Palette.Green).Holding(Art.Icon("ad", 36, Palette.OnTable)).Node);
         Btn_Hint = BarButton("Btn_Hint", "ui_hint", Sp_Hint).OnClick(OnHintPressed).Wearing(Go_HintCircle, Go_HintAd);
         Sp_Hint.With(new FlyTarget(FlyTarget.cHint));
 

@@ -82,7 +82,7 @@ public sealed partial class GameplayPanelTableBar : GameplayPanelComponent
         _ => Themes.Global.Config.GamePanel.TableBarGameBtnColor,
     };
 
-    /// <summary>Once a day, until it is taken up, a running festival offers its look over the settings button.</summary>
+    /// <summary>Once a day, until it is taken up, a running festival offers its look by the settings.</summary>
     private void RefreshFestivalEntry()
     {
         CleanFestivalEntry();

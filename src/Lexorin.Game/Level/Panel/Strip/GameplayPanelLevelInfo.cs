@@ -3,7 +3,7 @@ namespace Lexorin.Game.Level;
 /// <summary>The strip above the board: which level this is, and the readouts that suit its kind.</summary>
 public sealed class GameplayPanelLevelInfo : GameplayPanelComponent
 {
-    public const float cHeight = 170;
+    public const float cHeight = 176;
 
     /// <summary>On a wide screen the readouts stay over the cards.</summary>
     private const float cWidth = 1080;
@@ -26,7 +26,8 @@ public sealed class GameplayPanelLevelInfo : GameplayPanelComponent
 
     public override EGamePanelComponentType Type => EGamePanelComponentType.LevelInfo;
 
-    private GameplayLevelInfo[] LevelInfos => [Difficulty, OnlyLevel, Time, Progress, Moves, RightProgress, EventProgress];
+    private GameplayLevelInfo[] LevelInfos =>
+        [Difficulty, OnlyLevel, Time, Progress, Moves, RightProgress, EventProgress];
 
     public static GameplayPanelLevelInfo Build()
     {

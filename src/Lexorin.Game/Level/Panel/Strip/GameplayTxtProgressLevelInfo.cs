@@ -10,8 +10,11 @@ public class GameplayTxtProgressLevelInfo : GameplayLevelInfo
     public static GameplayTxtProgressLevelInfo Build(string name, Vector2 corner, bool isControlledByProgressTime)
     {
         var texts = Readout.Build(name, "ui_strip_sorted", corner);
-        return texts.Becomes(
-            new GameplayTxtProgressLevelInfo { Texts = texts, IsControlledByProgressTime = isControlledByProgressTime });
+        return texts.Becomes(new GameplayTxtProgressLevelInfo
+        {
+            Texts = texts,
+            IsControlledByProgressTime = isControlledByProgressTime,
+        });
     }
 
     public override void Refresh()

@@ -7,7 +7,7 @@ public sealed record Readout(Node Node, Label Title, Label Value) : IElement
     private const float cTitleHeight = 44;
     private const float cValueHeight = 68;
     private const float cWidth = 320;
-    private const float cTopGap = 22;
+    private const float cTopGap = 34;
     private const float cSideGap = 44;
 
     /// <param name="name">The node's name.</param>
@@ -17,7 +17,8 @@ public sealed record Readout(Node Node, Label Title, Label Value) : IElement
     {
         var title = Text.Caption(titleKey).OneLine().Named("Txt_Title");
         var value = Text.Heading().OfSize(cValueSize).OneLine().Named("Txt_Value");
-        var readout = new Readout(new Node(name, title, value).Sized(cWidth, cTitleHeight + cValueHeight), title, value);
+        var node = new Node(name, title, value).Sized(cWidth, cTitleHeight + cValueHeight);
+        var readout = new Readout(node, title, value);
         readout.Stack(corner);
         return readout;
     }
