@@ -40,7 +40,9 @@ public sealed class ClipPlayer : Component
     }
 
     /// <summary>A part's node, to hang a label or an effect on, or to give another sprite.</summary>
-    public Node Part(string name) => mParts[name];
+    public Node Part(string name) => mParts.TryGetValue(name, out var part)
+        ? part
+        : mParts[name] = Node.SelfAndDescendants().Skip(1).First(node => node.Name == name);
 
     public bool HasAnimation(string name) => mClip.Animations.ContainsKey(name);
 
@@ -98,11 +100,14 @@ public sealed class ClipPlayer : Component
     {
         foreach (var part in mClip.Parts)
         {
-            var node = mParts[part.Name].At(part.X, part.Y).Scaled(part.Scale).Turned(part.Rotation).Faded(part.Alpha);
+            var node = Part(part.Name).At(part.X, part.Y).Scaled(part.Scale).Turned(part.Rotation).Faded(part.Alpha);
             var image = node.Require<Image>();
             (image.FillAmount, image.Sweep) = (1, 0);
         }
     }
+
+    // The copy stands still, and finds its parts among the cloned nodes by their names.
+    internal override Component CopyForClone() => new ClipPlayer(mClip) { Skin = Skin, Animation = Animation };
 
     protected override void Update()
     {
@@ -175,7 +180,7 @@ public sealed class ClipPlayer : Component
     private void Pose(ClipAnimation animation, float time)
     {
         foreach (var track in animation.Tracks)
-            Set(mParts[track.Part], track.Property, track.Track.ValueAt(time));
+            Set(Part(track.Part), track.Property, track.Track.ValueAt(time));
     }
 
     // An animation that does not exist is an empty one, so that whoever waits for its end goes on.
@@ -202,7 +207,7 @@ public sealed class ClipPlayer : Component
 
     private void Dress(ClipPart part, string? spriteName)
     {
-        var image = mParts[part.Name].Require<Image>();
+        var image = Part(part.Name).Require<Image>();
         image.Sprite = string.IsNullOrEmpty(spriteName) ? null : Runtime.Current.Content.Sprite(spriteName);
         if (image.Sprite == null && !string.IsNullOrEmpty(spriteName))
             Runtime.Current.ReportMissing($"sprite '{spriteName}' of clip '{mClip.Name}'");

@@ -8,6 +8,8 @@ internal static class TourLegs
         ("ranking", RankingTour.Walk),
         ("statistics", RankingTour.WalkStatistics),
         ("frame", FrameTour.Walk),
+        ("settings", SettingsTour.Walk),
+        ("themes", ThemesTour.Walk),
         ("panel", PanelTour.Walk),
         ("orvo-tutorial", OrvoTour.WalkTutorial),
         ("orvo-board", OrvoTour.WalkBoard),

@@ -28,5 +28,5 @@ public static class PlayerName
         label.Named("TxtName").OneLine().Set(self => (self.HasTags, self.MinFontSize) = (false, cSmallestFont));
 
     public static void AskForNew() =>
-        PageControl.Instance.Open(ResName.SetNamePage, PageDirection.Top); // TODO(link) , SetNamePage.From.Manual
+        PageControl.Instance.Open(ResName.SetNamePage, PageDirection.Top, SetNamePage.From.Manual);
 }

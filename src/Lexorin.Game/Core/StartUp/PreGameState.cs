@@ -8,7 +8,7 @@ public sealed class PreGameState : StateBase
     protected override void OnEnter(object?[] args)
     {
         QuickActionsManager.Instance.InitAfterLogin();
-        // TODO(link) FestivalMgr.Instance.InitAfterLogin();
+        FestivalMgr.Instance.InitAfterLogin();
         ChargeManager.Instance.InitAfterLogin();
         ActivityManager.Instance.InitAfterLogin();
         AccountManager.Instance.CheckTodayFirstLogin();
@@ -23,17 +23,14 @@ public sealed class PreGameState : StateBase
         Interface.HideBannerAd(true);
         Archives.Level.ResetToMainLevel();
 
-        var asksForLanguage = false; // TODO(link) GameSettingsInfo.WordOrvoSetting.LanguageOptionType == PRE_LANGUAGE
-        if (asksForLanguage && !LocalizeManager.Instance.HasSelectedLanguage)
+        var languageOption = AccountManager.Instance.GameSettingsInfo.WordOrvoSetting.LanguageOptionType;
+        if (languageOption == LanguageOptionType.PRE_LANGUAGE && !LocalizeManager.Instance.HasSelectedLanguage)
             AskForLanguage();
         else
             OnEnterGame();
     }
 
-    protected override void OnExit()
-    {
-        UIRoot.Instance.CloseLoading();
-    }
+    protected override void OnExit() => UIRoot.Instance.CloseLoading();
 
     private static void ReportStart()
     {
@@ -68,7 +65,8 @@ public sealed class PreGameState : StateBase
 
     private void AskForLanguage()
     {
-        // TODO(link) UIRoot.Instance.PageControl.OpenPage("PreLanguageSelectPage", UILayer.Top, PageDirection.Bottom);
+        PageControl.Instance.OpenPage(ResName.PreLanguageSelectPage, UILayer.Top, PageDirection.Bottom,
+            args: new PreLanguageSelectPage.Args(OnEnterGame));
         LocalizeManager.Instance.SelectedLanguage = Languages.cSystem;
     }
 

@@ -73,7 +73,7 @@ public sealed class QuickActionsManager : PureSingleton<QuickActionsManager>
     {
         yield return Wait.Until(() => AdsRemoverModule.Goods is not null);
 
-        // TODO(link) Pages.ClosePage(ResName.SettingBasePage, PageDirection.None);
+        PageControl.Instance.ClosePage(ResName.SettingBasePage, PageDirection.None);
         // TODO(link) Pages.ClosePage(ResName.AdsRemoverFullPage, PageDirection.None);
         // TODO(link) Pages.OpenPage(ResName.AdsRemoverPage, UILayer.UI, PageDirection.Middle, args: [new AdsRemoverPage.Args()]);
     }

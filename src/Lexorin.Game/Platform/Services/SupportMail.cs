@@ -10,7 +10,7 @@ public static class SupportMail
         + $"OS Version: {Interface.OperatingSystem} \n{cRule}\n";
 
     /// <summary>Opens a mail with room for the player's own words.</summary>
-    public static void Contact() => Send("Hello, Lexorin!", "\n\n\n\n\n");
+    public static void Contact(string title = "Hello, Lexorin!") => Send(title, "\n\n\n\n\n");
 
     public static void Send(string title, string text) =>
         Interface.SendFeedBackByEmail(BuildSettings.Current.SupportEmail, title, Facts + text);

@@ -124,7 +124,7 @@ public sealed class RankingListSubPage(ERankingListPageType pageType) : FetchedL
         if (IsDestroyed || Archives.User.Name != "" || PlayerPrefsUtils.GetBool(cKeyHasShownSetName))
             return;
 
-        // TODO(link) PageControl.Instance.Open(ResName.SetNamePage, PageDirection.Top, SetNamePage.From.Auto);
+        PageControl.Instance.Open(ResName.SetNamePage, PageDirection.Top, SetNamePage.From.Auto);
         PlayerPrefsUtils.SetBool(cKeyHasShownSetName, true);
     }
 }
