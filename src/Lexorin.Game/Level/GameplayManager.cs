@@ -22,7 +22,7 @@ public sealed partial class GameplayManager : PureSingleton<GameplayManager>
 
     public GameplayPanelUI GamePanel { get; private set; } = null!;
 
-    // TODO(link) public HomePanelUI Home { get; private set; } = null!;
+    public HomePanelUI Home { get; private set; } = null!;
 
     public bool IsAtHome { get; set; }
 
@@ -43,7 +43,8 @@ public sealed partial class GameplayManager : PureSingleton<GameplayManager>
         var mainGame = new Node("MainGame").Fill().Under(UIRoot.Instance.GameNode);
         GamePanel = AssetLoader.Instantiate<GameplayPanelUI>("GamePanel", mainGame);
         GamePanel.Init();
-        // TODO(link) Home = AssetLoader.Instantiate<HomePanelUI>("HomePanel", UIRoot.Instance.GameNode); Home.Init();
+        Home = AssetLoader.Instantiate<HomePanelUI>("HomePanel", UIRoot.Instance.GameNode);
+        Home.Init();
 
         Controller.Init();
         GameApp.Instance.OnPause += OnApplicationPause;
@@ -60,7 +61,12 @@ public sealed partial class GameplayManager : PureSingleton<GameplayManager>
     /// <summary>Starts the level that has been set up; the home screen first makes its exit.</summary>
     public void StartGame()
     {
-        // TODO(link) if (GameApp.Instance.StateMachine.IsInState(EStateName.GlobalHome)) { Home.Exit(ignoreAnim: !GameplayUtils.IsMainLevel(Controller.LevelMode)); return; }
+        if (GameApp.Instance.StateMachine.IsInState(EStateName.GlobalHome))
+        {
+            Home.Exit(ignoreAnim: !GameplayUtils.IsMainLevel(Controller.LevelMode));
+            return;
+        }
+
         ClearAll();
         ManuallyStartGame();
     }

@@ -5,5 +5,9 @@ public static class MetaTemplates
 {
     public static void Register(TemplateRegistry registry)
     {
+        registry.Add("HomePanel", HomePanelUI.Build);
+        registry.Add(ResName.NewGamePage, NewGamePage.Build);
+        DailyTemplates.Register(registry);
+        FestivalTemplates.Register(registry);
     }
 }

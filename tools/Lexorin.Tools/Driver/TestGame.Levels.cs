@@ -80,6 +80,25 @@ public sealed partial class TestGame
         Step();
     }
 
+    /// <summary>Closes the pages that come by themselves, until none has come for longer than a tick.</summary>
+    public void DismissPopUps()
+    {
+        while (TryWaitUntil(() => Pages.PageCount > 0, 1.5))
+            CloseAllPages();
+    }
+
+    /// <summary>Closes whatever pages come, until the one of that name has.</summary>
+    public void DismissPagesBefore(string pageName)
+    {
+        WaitUntil(() =>
+        {
+            if (TopPage != pageName)
+                Pages.ClosePage(TopPage, PageDirection.None);
+            return TopPage == pageName;
+        }, what: pageName);
+        WaitForPage(pageName);
+    }
+
     private TestGame Start(bool isSetUp)
     {
         if (!isSetUp)

@@ -11,7 +11,7 @@ public sealed class GlobalHomeState : StateBase
         panel.HideComponent(EGamePanelComponentType.LevelInfo);
         panel.HideComponent(EGamePanelComponentType.TableBar);
         panel.ShowComponent(EGamePanelComponentType.OutSide);
-        // TODO(link) HomePanelUI.Enter(((Args)args[0]!).IgnoreAnim);
+        GameplayManager.Instance.Home.Enter(((Args)args[0]!).IgnoreAnim);
         Interface.HideBannerAd(true);
     }
 

@@ -41,8 +41,8 @@ public sealed class GameplayDailyWarningState(LevelController controller) : Game
 
     protected override bool TryShow(Action next)
     {
-        // TODO(link) DailyMgr.Instance.CheckDailyWarning(next); return true;
-        return false;
+        DailyMgr.Instance.CheckDailyWarning(next);
+        return true;
     }
 }
 
@@ -57,7 +57,7 @@ public sealed class GameplayDailyTutorialPageState(LevelController controller) :
             return false;
 
         Archives.Daily.SetDailyTutorialShown(true);
-        PopUps.Open(ResName.DailyTutorialPage, PageDirection.Top, next, [next]); // TODO(link) new DailyTutorialPage.Args { Callback = next }
+        PopUps.Open(ResName.DailyTutorialPage, PageDirection.Top, next, [new DailyTutorialPage.Args(next)]);
         return true;
     }
 }

@@ -7,10 +7,14 @@ public sealed class GameplayStartFestivalState(LevelController controller) : Gam
 
     protected override bool TryShow(Action next)
     {
-        // TODO(link) if (!GameplayUtils.IsMainLevel(mController.LevelMode) || !FestivalMgr.Instance.CheckIfStartFestival(out var name)) return false;
-        // TODO(link) FestivalMgr.Instance.StartFestival(name);
-        // TODO(link) PopUps.Open(ResName.StartFestivalPage, PageDirection.Top, next, [new StartFestivalPage.Args { FestivalName = name, Callback = next }], immediately: true); return true;
-        return false;
+        var festivals = FestivalMgr.Instance;
+        if (!GameplayUtils.IsMainLevel(mController.LevelMode) || !festivals.CheckIfStartFestival(out var name))
+            return false;
+
+        festivals.StartFestival(name);
+        PopUps.Open(
+            ResName.StartFestivalPage, PageDirection.Top, next, [new StartFestivalPage.Args(name, next)], immediately: true);
+        return true;
     }
 }
 
@@ -21,10 +25,7 @@ public sealed class GameplayEndFestivalState(LevelController controller) : Gamep
 
     protected override bool TryShow(Action next)
     {
-        // TODO(link) if (FestivalMgr.Instance.CheckIfEndFestival()) FestivalMgr.Instance.EndFestival();
-        var themes = GameplayManager.Instance.Theme;
-        if (!Archives.Festival.HasFestival && themes.IsFestivalTheme)
-            themes.ResetAllThemeContainers();
+        FestivalMgr.Instance.EndFestivalIfOver();
         return false;
     }
 }

@@ -95,7 +95,7 @@ public sealed class WordOrvoThemeContainer<T>(
 
     protected override void OnSetTheme()
     {
-        // TODO(link) if (CurSelected != FestivalMgr.Instance.GetCurFestivalThemeIndex())
-        recordChoice(Archives.Theme, CurSelected);
+        if (CurSelected != FestivalMgr.Instance.GetCurFestivalThemeIndex())
+            recordChoice(Archives.Theme, CurSelected);
     }
 }

@@ -13,6 +13,9 @@ public static class Shapes
     /// <summary>A sunken area on paper.</summary>
     public static Shape Well { get; } = new() { Radius = cCardRadius, Fill = Palette.PaperShade };
 
+    /// <summary>A piece of the table set into paper, for things that shine.</summary>
+    public static Shape Night { get; } = new() { Radius = 36, Fill = Color.Hex("#246385"), FillBottom = Palette.Table };
+
     /// <summary>A dark strip on the table.</summary>
     public static Shape Bar { get; } = new() { Radius = cSheetRadius, Fill = Palette.Night.WithAlpha(0.7f) };
 

@@ -36,6 +36,13 @@ public static class Sheet
         Art.Scrim(PageControl.ColorBgDark).Named(PageBase.cBackgroundName),
         new Node(PageBase.cRootName, contents).Fill()).Fill();
 
+    /// <summary>Makes the veil behind a page a button, for a page that a tap beside it closes.</summary>
+    public static Node TappableVeil(this Node page, out Button veil)
+    {
+        veil = page.Find(PageBase.cBackgroundName)!.Add(new Button());
+        return page;
+    }
+
     /// <summary>A column on a piece of paper.</summary>
     public static StackLayout Card(float spacing, params IEnumerable<IElement?> contents) =>
         Stack.Column(spacing, contents).Padded(Space.L).On(Shapes.Paper).Solid().Named("Card");

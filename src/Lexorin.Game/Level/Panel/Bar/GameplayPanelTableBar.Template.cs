@@ -11,6 +11,7 @@ public sealed partial class GameplayPanelTableBar
     private const float cIconSize = 68;
     private const float cIconY = 22;
     private const float cDiscSize = 86;
+    private const float cApproachHeight = 520;
 
     private GameplayPanelTableBar()
     {
@@ -86,10 +87,12 @@ public sealed partial class GameplayPanelTableBar
         Btn_Hint = BarButton("Btn_Hint", "ui_hint", Sp_Hint).OnClick(OnHintPressed).Wearing(Go_HintCircle, Go_HintAd);
         Sp_Hint.With(new FlyTarget(FlyTarget.cHint));
 
-        var statistic = BarButton("BtnStatistic", "ui_bar_tasks", Img_Statistic, CollectParticle)
+        var statistic = BarButton("BtnStatistic", "ui_bar_tasks", Img_Statistic)
             .OnClick(OpenStatisticsPage).Wearing(OnShoulder(RedDotItem.Build(RedDotUnit.GamePanelStatisticsBtn)));
         Txt_Statistic = statistic.Caption;
         Img_Statistic.Holding(Bar_NewBie.Holding(Txt_NewBie).At(0, -cIconSize).Hidden());
+        Img_Statistic.With(new FlyTarget(FlyTarget.cAward)).Holding(
+            CollectParticle, new Node("AwardApproach").At(0, cApproachHeight).With(new FlyTarget(FlyTarget.cAwardCentral)));
 
         return
         [

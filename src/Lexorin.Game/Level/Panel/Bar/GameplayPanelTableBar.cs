@@ -7,6 +7,7 @@ public sealed partial class GameplayPanelTableBar : GameplayPanelComponent
     private const int cAwardsTab = 2;
 
     private int mLock;
+    private FestivalEntryUI? mFestivalEntry;
 
     public override EGamePanelComponentType Type => EGamePanelComponentType.TableBar;
 
@@ -92,12 +93,20 @@ public sealed partial class GameplayPanelTableBar : GameplayPanelComponent
         if (!IsMainLevel || festival.IsUseFestivalTheme || wasTappedToday)
             return;
 
-        // TODO(link) if (Themes.Global.TryGetConfig(FestivalMgr.Instance.GetCurFestivalThemeIndex(), out var look) && look.GamePanel.FestivalEntryTemplate != "") instantiate it under Img_Setting.Node as mFestivalEntry, and show it
+        var theme = FestivalMgr.Instance.GetCurFestivalThemeIndex();
+        if (!Themes.Global.TryGetConfig(theme, out var look) || look.GamePanel.FestivalEntryTemplate == "")
+            return;
+
+        mFestivalEntry =
+            AssetLoader.Instantiate<FestivalEntryUI>(look.GamePanel.FestivalEntryTemplate, Img_Setting.Node);
+        mFestivalEntry.Show();
     }
 
     private void CleanFestivalEntry()
     {
-        // TODO(link) mFestivalEntry?.Hide(); mFestivalEntry = null;
+        if (mFestivalEntry is { IsDestroyed: false })
+            mFestivalEntry.Hide();
+        mFestivalEntry = null;
     }
 
     private void OnGameBtnClick()

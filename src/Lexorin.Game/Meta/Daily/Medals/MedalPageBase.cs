@@ -1,0 +1,92 @@
+namespace Lexorin.Game.Meta;
+
+/// <summary>A page that presents one medal and, when the medal is new, sends it flying to the missions icon.</summary>
+public abstract class MedalPageBase(MedalStage stage) : PageBase
+{
+    private const float cOpenPageDuration = 0.2f;
+    private const float cBgFadeTime = 1;
+    private const float cFlyDelay = 0.5f;
+    private const float cFlyTime = 0.5f;
+    private const float cFlownScale = 0.2f;
+    private const float cShineTime = 0.9f;
+    private const float cShineInterval = 2;
+
+    private static readonly Vector2 sFlightSwing = new(-420, 260);
+
+    private Action? mCloseCb;
+    private bool mPlayCollectAnim;
+    private bool mIsLeaving;
+    private Sequence? mPopIn;
+
+    protected MedalStage Stage => stage;
+
+    public override void OpenPageCustom(Action<PageBase>? cb)
+    {
+        Root.TweenScale(1, cOpenPageDuration).From(new Vector2(0.5f)).Eased(Ease.InOutCubic);
+        Node.TweenAlpha(1, cOpenPageDuration).From(0).Eased(Ease.InOutCubic);
+        cb?.Invoke(this);
+    }
+
+    protected override void OnInit()
+    {
+        stage.BtnClose.Clicked += Leave;
+        stage.BtnBgClose.Clicked += Leave;
+    }
+
+    protected override void OnClose() => mCloseCb?.Invoke();
+
+    /// <summary>Pops the medal in, in a light of its own colour. A time of 0 is an unknown one.</summary>
+    protected void Present(string sprite, Color light, string description, long wonAt, Action? onClosed, bool collect)
+    {
+        (mCloseCb, mPlayCollectAnim) = (onClosed, collect);
+        UIUtils.SetSprite(stage.ImgMedal, sprite);
+        stage.ImgGlow.Color = light;
+        stage.TxtDesc.Text = description;
+        stage.TxtTime.Text = wonAt > 0 ? Utils.ToDateTimeFormat(wonAt) : "--";
+
+        var medal = stage.ImgMedal.Node.Scaled(1.8f);
+        mPopIn = new Sequence()
+            .AppendInterval(0.1f)
+            .Append(medal.TweenScale(0.72f, 0.3f))
+            .Append(medal.TweenScale(1.1f, 0.1f))
+            .AppendCallback(() => stage.Particles.Active = true)
+            .Append(medal.TweenScale(1, 0.1f))
+            .BoundTo(this);
+        new Sequence().AppendInterval(cShineInterval).Append(stage.ImgMedal.TweenSweep(cShineTime)).Looped().BoundTo(this);
+        AudioPlayer.Ins.Play("sfx_magicitem");
+    }
+
+    private void Leave()
+    {
+        if (mIsLeaving)
+            return;
+
+        mIsLeaving = true;
+        mPopIn?.Kill();
+        if (mPlayCollectAnim)
+            Collect();
+        else
+            ClosePage(PageDirection.None);
+    }
+
+    private void Collect()
+    {
+        foreach (var part in new IElement[] { stage.Particles, stage.TxtDesc, stage.TxtTime, stage.BtnClose })
+            part.Hidden();
+
+        var medal = stage.ImgMedal.Node;
+        FlyManager.Instance.TryGetTargetPosition(FlyTarget.cAward, out var target);
+        FlyManager.Instance.TryGetTargetPosition(FlyTarget.cAwardCentral, out var approach);
+        new Sequence()
+            .Insert(0, stage.BtnBgClose.Node.TweenAlpha(0, cBgFadeTime))
+            .Insert(0, stage.ImgGlow.Node.TweenAlpha(0, cFlyDelay))
+            .Insert(cFlyDelay, medal.TweenScale(cFlownScale, cFlyTime))
+            .Insert(cFlyDelay, medal.TweenCurve(target, cFlyTime, medal.Position + sFlightSwing, approach).Eased(Ease.InQuad))
+            .OnComplete(() =>
+            {
+                ClosePage(PageDirection.None);
+                EventManager.Instance.PushEvent(EventID.CollectFlyEnd);
+            })
+            .BoundTo(this);
+    }
+}

@@ -1,0 +1,21 @@
+namespace Lexorin.Game.Meta;
+
+/// <summary>The decorations and entries that the festivals' themes name.</summary>
+public static class FestivalTemplates
+{
+    public static void Register(TemplateRegistry registry)
+    {
+        registry.Add(ResName.StartFestivalPage, StartFestivalPage.Build);
+        foreach (var theme in new[] { "winter", "spring", "harvest" })
+        {
+            registry.Add($"p_festival_{theme}_entry", () => FestivalEntryUI.Build(theme));
+            registry.Add($"p_festival_{theme}_card", () => Art.Picture($"t_festival_{theme}_card", 190, 110));
+            registry.Add($"p_festival_{theme}_emblem", () => Art.Picture($"t_festival_{theme}_emblem", 72, 72));
+            registry.Add($"p_festival_{theme}_garland", () => Garland($"t_festival_{theme}_garland"));
+        }
+    }
+
+    /// <summary>Three lengths along the top edge, which is enough for the widest screen.</summary>
+    private static StackLayout Garland(string sprite) =>
+        Stack.Row(0, Enumerable.Range(0, 3).Select(_ => Art.Picture(sprite))).Pin(Anchor.Top);
+}

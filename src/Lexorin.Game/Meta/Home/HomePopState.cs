@@ -1,0 +1,28 @@
+namespace Lexorin.Game.Meta;
+
+/// <summary>Shows the pop-ups that have waited for the home screen, one after another.</summary>
+public sealed class HomePopState(LevelController controller) : HomeStateBase
+{
+    private readonly GameplayPopStateMachine mChain = new(
+        new GameplayMissionMedalState(controller, hasMedalCollectAnim: true),
+        new GameplayNewVersionState(controller),
+        new GameplayGotRewardState(controller, hasMedalCollectAnim: true),
+        new GameplayDailyPageState(controller),
+        new GameplayDailyWarningState(controller),
+        new GameplayEndFestivalState(controller),
+        new GameplayWhatsNewState(controller),
+        new GameplayRankTutorialState(controller));
+
+    protected override void OnEnter(object?[] args)
+    {
+        mChain.OnEndState = ToNextState;
+        mChain.Start();
+    }
+
+    protected override void OnExit()
+    {
+        // A chain that is cut short must not move the home on: the player has left it.
+        mChain.OnEndState = null;
+        mChain.ToEndState();
+    }
+}

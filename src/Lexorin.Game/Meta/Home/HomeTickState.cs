@@ -1,0 +1,25 @@
+namespace Lexorin.Game.Meta;
+
+/// <summary>Looks once a second, while no page is open, whether the jigsaw's period has ended or a new one opens.</summary>
+public sealed class HomeTickState(LevelController controller) : HomeStateBase
+{
+    private readonly Subscriptions mSubscriptions = new();
+
+    private readonly GameplayPopStateMachine mNotices = new(
+        new GameplayCloseActivityState(controller),
+        new GameplayOpenActivityState(controller));
+
+    protected override void OnEnter(object?[] args)
+    {
+        Check();
+        mSubscriptions.On(EventID.GlobalTimeTick, Check);
+    }
+
+    protected override void OnExit() => mSubscriptions.Clear();
+
+    private void Check()
+    {
+        if (mNotices.IsInState(EHandlePopStateName.None) && PageControl.Instance.PageCount <= 0)
+            mNotices.Start();
+    }
+}
