@@ -5,5 +5,6 @@ public static class DebugTemplates
 {
     public static void Register(TemplateRegistry registry)
     {
+        registry.Add(ResName.GMSettingPage, GMSettingPage.Build);
     }
 }

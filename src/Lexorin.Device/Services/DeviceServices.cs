@@ -1,0 +1,90 @@
+using System.Globalization;
+using System.Runtime.InteropServices;
+
+namespace Lexorin.Device;
+
+/// <summary>The small services, answered from the machine: locale, mail, browser, clipboard and rumble.</summary>
+internal sealed class DeviceServices(IHost host, NotificationSchedule notifications, DeviceConditions conditions)
+    : IWordOrvoCallNative
+{
+    private const string cFallbackLanguage = "en";
+    private const string cFallbackCountry = "US";
+    private const float cFullAmplitude = 255;
+
+    public string DeviceModel => conditions.Model ?? $"Desktop {RuntimeInformation.OSArchitecture}";
+
+    public string OperatingSystem => RuntimeInformation.OSDescription;
+
+    public string? LaunchAddress => null;
+
+    private string[] LocaleParts => host.Locale.Split(['-', '_'], StringSplitOptions.RemoveEmptyEntries);
+
+    public bool isDebug() => false;
+
+    public string getLocaleLanguage()
+    {
+        var language = LocaleParts is [{ Length: 2 or 3 } first, ..] ? first.ToLowerInvariant() : cFallbackLanguage;
+        var isTraditional = !LocaleParts.Contains("Hans") && LocaleParts.Intersect(["Hant", "TW", "HK", "MO"]).Any();
+        return language == "zh" && isTraditional ? "zh-hant" : language;
+    }
+
+    public string getLocaleCode() =>
+        LocaleParts.Skip(1).FirstOrDefault(part => part.Length == 2)?.ToUpperInvariant() ?? cFallbackCountry;
+
+    public int getSystemStyle() => host.IsDarkStyle ? 1 : 0;
+
+    public string getPhoneData() => $"{DeviceModel}, {OperatingSystem}";
+
+    public string getFormatterDate(string format, long time) =>
+        host.Clock.ToLocal(DateTimeOffset.FromUnixTimeSeconds(time)).ToString(format, CultureInfo.InvariantCulture);
+
+    public void doShakeAction(int amplitude, int milliseconds) =>
+        host.Rumble(Math.Clamp(amplitude / cFullAmplitude, 0, 1), TimeSpan.FromMilliseconds(milliseconds));
+
+    public bool actionEmailSendTo(string to, string title, string content)
+    {
+        var recipient = string.Join('@', to.Split('@').Select(Uri.EscapeDataString));
+        var fields = $"subject={Uri.EscapeDataString(title)}&body={Uri.EscapeDataString(content)}";
+        if (Open($"mailto:{recipient}?{fields}"))
+            return true;
+
+        host.Clipboard = $"{to}\n{title}\n\n{content}";
+        Tell("mail", "device_no_mail_title", "device_copied_instead");
+        return false;
+    }
+
+    // A desktop has no review form inside the game, so a rating is given on the store's page.
+    public void doRating() => openGoogleStore(AccountManager.Instance.GameSettingsInfo.GameSetting.appBundleID);
+
+    public void openGoogleStore(string applicationID) =>
+        OpenBrowser($"{BuildSettings.Current.MoreGamesUrl}?id={Uri.EscapeDataString(applicationID)}");
+
+    public void shareGameTo()
+    {
+        host.Clipboard = $"{UIUtils.Lang("device_share_text")} {BuildSettings.Current.MoreGamesUrl}";
+        Tell("share", "device_share_title", "device_share_copied");
+    }
+
+    public void sendNotification(string id, string title, string content, float delayMilliseconds) =>
+        notifications.Add(id, title, content, TimeSpan.FromMilliseconds(delayMilliseconds));
+
+    public void delectNotification(string ids) => notifications.Cancel(ids.Split('/'));
+
+    public bool OpenBrowser(string address)
+    {
+        if (Open(address))
+            return true;
+
+        host.Clipboard = address;
+        Tell("globe", "device_no_browser_title", "device_copied_instead");
+        return false;
+    }
+
+    private static void Tell(string icon, string titleKey, string textKey) =>
+        Notice.Show(icon, UIUtils.Lang(titleKey), UIUtils.Lang(textKey));
+
+    private bool Open(string address) =>
+        Uri.TryCreate(address, UriKind.Absolute, out var uri)
+        && uri.Scheme is "https" or "http" or "mailto"
+        && host.OpenAddress(uri);
+}

@@ -1,0 +1,42 @@
+namespace Lexorin.Game.Platform;
+
+/// <summary>Searches the web for the word that is its argument.</summary>
+public sealed class WordAssistantWebPage : PageBase
+{
+    private Label mTitle = null!;
+    private WebView mWebView = null!;
+    private string mWord = "";
+
+    public static Node Build()
+    {
+        var page = new WordAssistantWebPage();
+        return Sheet.Drawer(
+                Sheet.Header(Text.Title().As(out page.mTitle), out var close),
+                new Node("ViewArea", WebView.Build().Fill().As(out page.mWebView)).Tall(680))
+            .Set(_ => close.Named("CloseBtn").OnClick(page.OnClickClose))
+            .With(page);
+    }
+
+    /// <summary>Opens the page, and starts the search once it has slid in.</summary>
+    public static void Search(string word) => PageControl.Instance.OpenPage(
+        ResName.WordAssistantWebPage, UILayer.UI, PageDirection.Bottom,
+        onPageOpened: page => (page as WordAssistantWebPage)?.UpdateFrame(), args: [word]);
+
+    public void UpdateFrame()
+    {
+        mWebView.Load($"{BuildSettings.Current.SearchUrl}?q={Uri.EscapeDataString(mWord)}");
+        mWebView.Show();
+    }
+
+    protected override void OnOpen(object?[] args)
+    {
+        mWord = args.FirstOrDefault() as string ?? "";
+        mTitle.Saying(mWord);
+    }
+
+    private void OnClickClose()
+    {
+        mWebView.Hide();
+        ClosePage(PageDirection.Bottom);
+    }
+}

@@ -1,0 +1,152 @@
+namespace Lexorin.Game.Store;
+
+/// <summary>Waits for a rewarded ad that is not loaded yet. When none comes, one of the day's free rewards may.</summary>
+public sealed class AdsLoadingPage : PageBase
+{
+    private const float cPictureSize = 260;
+
+    private Args mArgs;
+    private EState mState;
+    private int mLoadingTickTime;
+    private Button mTryAgain = null!;
+    private Label mCountdown = null!;
+    private Node mLoadingTime = null!;
+    private Node mAd = null!;
+    private Node mNoWifi = null!;
+
+    public enum EState
+    {
+        None = 0,
+        Loading = 1,
+        Retry = 2,
+        NetworkDisconnected = 3,
+    }
+
+    public static Node Build()
+    {
+        var page = new AdsLoadingPage();
+        return Sheet.Dialog(
+                Text.Title("ui_adsloadingpage_title"),
+                new Node("Picture",
+                        new Node("Go_LoadingTime",
+                                Art.Spinner(cPictureSize),
+                                Text.Title().OfSize(TypeScale.Hero).Named("Txt_LoadingTime").As(out page.mCountdown))
+                            .As(out page.mLoadingTime),
+                        Art.Picture("t_ads_tv", 320, 320).Named("Go_Ad").AsNode(out page.mAd),
+                        Art.Picture("empty_offline").Named("Go_NoWifi").AsNode(out page.mNoWifi))
+                    .Tall(360),
+                Buttons.Go().Named("Btn_TryAgain").OnClick(page.OnClickTryAgain).As(out page.mTryAgain),
+                Buttons.Quiet("ui_store_cancel").Named("Btn_Cancel").OnClick(page.OnClickCancel))
+            .With(page);
+    }
+
+    public static void Open(Args args) => PageControl.Instance.OpenPage(
+        ResName.AdsLoadingPage, UILayer.UI, PageDirection.Top, immediately: true, args: [args]);
+
+    protected override void OnRegisterEvent()
+    {
+        GameApp.Instance.OnUpdate += WatchNetwork;
+        EventManager.Instance.RegisterEvent(EventID.GlobalTimeTick, OnTick);
+    }
+
+    protected override void OnUnRegisterEvent()
+    {
+        GameApp.Instance.OnUpdate -= WatchNetwork;
+        EventManager.Instance.UnRegisterEvent(EventID.GlobalTimeTick, OnTick);
+    }
+
+    protected override void OnOpen(object?[] args)
+    {
+        mArgs = (Args)args[0]!;
+        Enter(Utils.IsNetworkAvailable() ? EState.Loading : EState.NetworkDisconnected);
+    }
+
+    private void Enter(EState state)
+    {
+        mState = state;
+        mLoadingTime.Active = state == EState.Loading;
+        mAd.Active = state == EState.Retry;
+        mNoWifi.Active = state == EState.NetworkDisconnected;
+        mLoadingTickTime = AdState.Settings.NoAdsWaitTime;
+        mCountdown.Text = $"{mLoadingTickTime}";
+
+        mTryAgain.Interactable = state == EState.Retry;
+        UIUtils.Lang(mTryAgain.Caption, $"ui_adsloadingpage_{state.ToString().ToLowerInvariant()}");
+        UIUtils.SetSprite(
+            mTryAgain.Node.GetInChildren<Image>()!,
+            mTryAgain.Interactable ? "t_common_greenButton" : "t_common_grayButton");
+        Interface.CustomDataReport("AdsLoading", new() { ["info"] = state.ToString() });
+    }
+
+    private void Leave()
+    {
+        mState = EState.None;
+        ClosePage(PageDirection.None);
+    }
+
+    private void WatchNetwork()
+    {
+        if (mState is EState.Loading or EState.Retry && !Utils.IsNetworkAvailable())
+            Enter(EState.NetworkDisconnected);
+        else if (mState == EState.NetworkDisconnected && Utils.IsNetworkAvailable())
+            Enter(EState.Loading);
+    }
+
+    private void OnTick(GameEvent tick)
+    {
+        if (mState != EState.Loading)
+            return;
+
+        mCountdown.Text = $"{--mLoadingTickTime}";
+        if (RewardedAds.IsAnyLoaded)
+            OnAdLoaded();
+        else if (mLoadingTickTime <= 0)
+            OnWaitOver();
+    }
+
+    private void OnAdLoaded()
+    {
+        if (AdState.Settings.NoAdsRefilledAutoShow)
+            Watch(isRealWatch: true, $"{mArgs.Scene}(AdsLoading_AutoShow)");
+        else
+            Enter(EState.Retry);
+    }
+
+    private void OnWaitOver()
+    {
+        if (Archives.Ad.DailyFreeRewardAdCnt < 1)
+        {
+            Enter(EState.Retry);
+            return;
+        }
+
+        Archives.Ad.UseDailyFreeRewardAdCnt();
+        Interface.CustomDataReport("NoAdsFreeReward", new() { ["scene"] = mArgs.Scene });
+        Watch(isRealWatch: false, mArgs.Scene);
+    }
+
+    private void OnClickTryAgain()
+    {
+        DataReport.KeyButtonClick("AdsLoadingPage_TryAgain");
+        if (RewardedAds.IsAnyLoaded)
+            Watch(isRealWatch: true, $"{mArgs.Scene}(AdsLoading_TryAgain)");
+        else
+            Enter(EState.Loading);
+    }
+
+    private void OnClickCancel()
+    {
+        DataReport.KeyButtonClick("AdsLoadingPage_Cancel");
+        Leave();
+        mArgs.FailCB();
+    }
+
+    private void Watch(bool isRealWatch, string scene)
+    {
+        Leave();
+        mArgs.SuccessCB(isRealWatch, scene);
+    }
+
+    /// <summary>Success is told whether an ad is to be watched, and under which scene label.</summary>
+    public readonly record struct Args(string Scene, Action<bool, string> SuccessCB, Action FailCB);
+}

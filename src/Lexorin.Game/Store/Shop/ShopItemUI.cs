@@ -1,0 +1,56 @@
+namespace Lexorin.Game.Store;
+
+/// <summary>One pack of hints in the shop.</summary>
+public sealed class ShopItemUI : Component
+{
+    public const string cTemplate = "p_shop_item";
+
+    private const int cLargestPile = 5;
+
+    private Image mIcon = null!;
+    private Label mCount = null!;
+    private Image mBadge = null!;
+    private Label mBadgeText = null!;
+    private ChargeButton mCharge = null!;
+
+    public static Node Build()
+    {
+        var item = new ShopItemUI();
+        return Art.Box(Shapes.Well,
+                Art.Picture(null, 240, 210).Pin(Anchor.Top, 0, -Space.M).As(out item.mIcon),
+                Text.Heading().Named("Txt_Des").Pin(Anchor.Bottom, 0, 124).As(out item.mCount),
+                ChargeButton.Build().AlongBottom(100, Space.S, Space.S).As(out item.mCharge),
+                Art.Picture(null, 230, 58).Pin(Anchor.Top, 0, Space.S).As(out item.mBadge)
+                    .Holding(Text.Small().Heavy().Tinted(Palette.OnTable).OneLine().Fill(new Insets(Space.S, 4))
+                        .As(out item.mBadgeText)))
+            .With(item).Node;
+    }
+
+    public static string GetIconRes(int index) => $"t_shop_coinpile_{Math.Clamp(index, 0, cLargestPile)}";
+
+    public static string? GetLabelRes(int labelType) =>
+        GetLabelTxtKey(labelType) == null ? null : $"t_shop_label_{labelType - 1}";
+
+    public static string? GetLabelTxtKey(int labelType) => labelType switch
+    {
+        1 => "ui_free",
+        2 => "ui_popular",
+        3 => "ui_best_value",
+        _ => null,
+    };
+
+    public void Refresh(ShopItemCfg cfg, int index)
+    {
+        mCount.Text = $"x{cfg.MagicCnt}";
+        UIUtils.SetSprite(mIcon, GetIconRes(index));
+        UIUtils.SetSprite(mBadge, GetLabelRes(cfg.LabelType));
+        mBadge.Node.Active = GetLabelRes(cfg.LabelType) != null;
+        if (GetLabelTxtKey(cfg.LabelType) is { } key)
+            UIUtils.Lang(mBadgeText, key);
+
+        mCharge.Init(
+            ChargeManager.Instance.Shop.GetGoods(cfg),
+            ShopPage.cPurchaseScene,
+            () => ShopRewardPage.Open(new ShopRewardPage.Args(cfg.MagicCnt)));
+    }
+}

@@ -1,0 +1,70 @@
+namespace Lexorin.Game.Store;
+
+/// <summary>The shop: the ads remover, a free hint, and the packs of hints.</summary>
+public sealed class ShopPage : PageBase
+{
+    public const string cPurchaseScene = "商店商品点击";
+
+    private const float cTallestShelf = 1420;
+
+    private static readonly Vector2 sPackSize = new(293, 420);
+
+    private Label mCount = null!;
+    private ShopAdsRemoverItemUI mAdsRemover = null!;
+    private Node mPacks = null!;
+    private Node mGoods = null!;
+    private Node mShelf = null!;
+
+    public static Node Build()
+    {
+        var page = new ShopPage();
+        var counter = Stack.Row(Space.XS,
+                Art.Picture("magic_wand", 64, 64).With(new FlyTarget(FlyTarget.cHint)),
+                Text.Body().Heavy().OneLine(130).Named("Txt_Cnt").As(out page.mCount))
+            .Padded(new Insets(Space.S, 0, Space.M, 0)).Tall(84).On(Shape.Pill, Palette.PaperShade);
+        var goods = Stack.Column(Space.M,
+            ShopAdsRemoverItemUI.Build().As(out page.mAdsRemover),
+            ShopAdsMagicUI.Build(),
+            Stack.Grid(3, sPackSize, Space.M).Named("Tf_ShopItems").AsNode(out page.mPacks));
+        return Sheet.Drawer(
+                Sheet.Header(Text.Title("ui_shop_title"), out var close).Holding(counter.Floating().Pin(Anchor.Left)),
+                new Node("Shelf", Scroller.Around(goods.AsNode(out page.mGoods))).As(out page.mShelf))
+            .Set(_ => close.OnClick(page.SlideOut))
+            .OnVeilClick(page.SlideOut)
+            .With(page);
+    }
+
+    protected override void OnRegisterEvent()
+    {
+        EventManager.Instance.RegisterEvent(EventID.MagicItemRefresh, RefreshCount);
+        EventManager.Instance.RegisterEvent(EventID.AdsRemoverRefresh, RefreshAdsRemover);
+    }
+
+    protected override void OnUnRegisterEvent()
+    {
+        EventManager.Instance.UnRegisterEvent(EventID.MagicItemRefresh, RefreshCount);
+        EventManager.Instance.UnRegisterEvent(EventID.AdsRemoverRefresh, RefreshAdsRemover);
+    }
+
+    protected override void OnOpen(object?[] args)
+    {
+        var shop = ChargeManager.Instance.Shop;
+        for (var index = 0; index < shop.ItemCount; index++)
+            AssetLoader.Instantiate<ShopItemUI>(ShopItemUI.cTemplate, mPacks).Refresh(shop.GetItemCfg(index), index);
+        RefreshCount(null);
+        RefreshAdsRemover(null);
+        DataReport.ReportPurchasePageArise("商城页");
+        DataReport.ReportRewardPageShow(ShopAdsMagicUI.cScene);
+    }
+
+    private void RefreshCount(GameEvent? change) => mCount.Text = $"{Archives.User.FreeHintItemCnt}";
+
+    private void RefreshAdsRemover(GameEvent? change)
+    {
+        mAdsRemover.Refresh();
+        mGoods.RebuildLayout();
+        mShelf.Tall(MathF.Min(mGoods.Height, cTallestShelf));
+    }
+
+    private void SlideOut() => ClosePage(PageDirection.Bottom);
+}

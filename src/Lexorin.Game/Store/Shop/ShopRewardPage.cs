@@ -1,0 +1,67 @@
+namespace Lexorin.Game.Store;
+
+/// <summary>Shows a bought pack and flies it to the counter. It grants nothing: the order is delivered already.</summary>
+public sealed class ShopRewardPage : PageBase
+{
+    private const string cGlowSound = "sfx_collection_glow";
+    private const float cCommonFadeInDelay = 1.2f;
+    private const float cCommonFadeInDuration = 0.3f;
+    private const float cCollectFlyDuration = 0.5f;
+    private const float cCollectFlyEndScale = 0.4f;
+    private const float cAllFadeOutDuration = 0.3f;
+
+    private Node mCommon = null!;
+    private Node mReward = null!;
+    private Node? mGlow;
+    private Button mCollect = null!;
+    private RewardFreeItem mItem = null!;
+    private Args mArgs = new(0);
+
+    public static Node Build()
+    {
+        var page = new ShopRewardPage();
+        return Sheet.Page(
+                new Node("Tf_Reward").At(0, 60).As(out page.mReward),
+                new Node("Cg_Common",
+                        Text.Hero("ui_shop_thanks").At(0, 560),
+                        Buttons.Primary("ui_shop_collect").Named("Btn_Collect").At(0, -500)
+                            .OnClick(page.Collect).As(out page.mCollect))
+                    .As(out page.mCommon))
+            .Set(root => root.Find(cBackgroundName)!.Require<Image>().Color = Palette.Night.WithAlpha(0.94f))
+            .With(page);
+    }
+
+    public static void Open(Args args) => PageControl.Instance.OpenPage(
+        ResName.ShopRewardPage, UILayer.UI, PageDirection.None, immediately: true, args: [args]);
+
+    protected override void OnOpen(object?[] args)
+    {
+        mArgs = args.FirstOrDefault() as Args ?? mArgs;
+        mGlow = AssetLoader.LoadGameObjectByName("ef_reward_glow3", mReward);
+        mItem = HintFlight.Spawn(mArgs.Cnt, mReward);
+        mItem.OnFlyInComplete();
+        AudioPlayer.Ins.Play(cGlowSound, loop: true);
+
+        mCollect.Interactable = false;
+        mCommon.Faded(0).TweenAlpha(1, cCommonFadeInDuration).Delayed(cCommonFadeInDelay).Eased(Ease.Linear)
+            .OnComplete(() => mCollect.Interactable = true);
+    }
+
+    protected override void OnClose() => AudioPlayer.Ins.Stop(cGlowSound);
+
+    private void Collect()
+    {
+        mCollect.Interactable = false;
+        AudioPlayer.Ins.Stop(cGlowSound);
+        foreach (var faded in new[] { Node.Find(cBackgroundName), mCommon, mGlow })
+            faded?.TweenAlpha(0, cAllFadeOutDuration).Eased(Ease.Linear);
+        mItem.OnCollected();
+        HintFlight.Start(mItem.Node, cCollectFlyDuration, cCollectFlyEndScale, () =>
+        {
+            mArgs.Callback?.Invoke();
+            ClosePage(PageDirection.None);
+        });
+    }
+
+    public sealed record Args(int Cnt, Action? Callback = null);
+}
