@@ -1,6 +1,6 @@
 namespace Lexorin.Device;
 
-/// <summary>A notification at the top of the screen. It leaves by itself, or when it is clicked.</summary>
+/// <summary>A notification at the top of the screen. It leaves by itself, and never gets in the way of a click.</summary>
 internal static class Notice
 {
     private const string cName = "DeviceNotice";
@@ -10,14 +10,13 @@ internal static class Notice
     public static void Show(string icon, string title, string text)
     {
         Runtime.Current.Scene.Root.Find(cName)?.Destroy();
-        var card = Buttons.Plain(Stack.Row(Space.M,
+        var card = Stack.Row(Space.M,
                 Art.Disc(112, Palette.Green).Holding(Art.Icon(icon, 62, Palette.OnTable)),
                 Stack.Column(0,
                     Text.Body().Saying(title).Heavy().Aligned(Anchor.Left).OneLine().Named("Title"),
                     Text.Caption().Saying(text).Aligned(Anchor.Left).Named("Content")).Flexible())
-            .Padded(new Insets(Space.L, 0)).On(Shapes.Paper).Fill());
+            .Padded(new Insets(Space.L, 0)).On(Shapes.Paper);
         var notice = Overlay.Show(card.Sized(Space.Content, cHeight).Pin(Anchor.Top, 0, -Space.M), cName);
-        card.OnClick(notice.DestroyLater);
         notice.TweenAlpha(0, Overlay.cFadeSeconds).Delayed(cStaySeconds).InRealTime().OnComplete(notice.Destroy);
     }
 }

@@ -8,6 +8,8 @@ public sealed class NotificationSchedule : IDisposable
 {
     private const double cSecondsBetweenChecks = 1;
 
+    private static readonly TimeSpan sStillNews = TimeSpan.FromMinutes(1);
+
     private readonly DeviceFile<List<ScheduledNotification>> mFile;
     private readonly List<ScheduledNotification> mPending;
     private readonly WallClock mClock;
@@ -44,13 +46,10 @@ public sealed class NotificationSchedule : IDisposable
         {
             yield return Wait.RealSeconds(cSecondsBetweenChecks);
 
-            // A machine that wakes from a long sleep has several due; only the latest is still news.
-            if (mPending.Where(IsDue).MaxBy(notification => notification.Due) is { } latest)
-            {
-                Remove(IsDue);
-                Notice.Show("bell", latest.Title, latest.Content);
-            }
-
+            // What fell due while the machine slept is no longer news.
+            if (mPending.Find(each => IsDue(each) && mClock.UtcNow - each.Due < sStillNews) is { } fresh)
+                Notice.Show("bell", fresh.Title, fresh.Content);
+            Remove(IsDue);
             SaveChanges();
         }
     }

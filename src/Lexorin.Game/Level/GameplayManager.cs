@@ -83,7 +83,8 @@ public sealed partial class GameplayManager : PureSingleton<GameplayManager>
     public void SetupGamePanel(LevelController controller)
     {
         GamePanel.Setup(controller);
-        // TODO(link) if (the UI root's top banner area is showing) return;
+        if (UIRoot.Instance.TopBannerAdArea.IsShown)
+            return;
         IsCanBannerShown = false;
         Interface.HideBannerAd(true);
     }

@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using Lexorin.Device;
 using SkiaSharp;
 
 namespace Lexorin.Tools.Driver;
@@ -25,6 +26,7 @@ public sealed partial class TestGame : IDisposable
         {
             Locale = options.Language == "zh-hant" ? "zh-TW" : options.Language,
         };
+        options.SetConditions?.Invoke(Conditions);
         Host.Clock.SetZone(options.Zone);
         if (options.Date is { } date)
             Host.Clock.SetLocal(date);
@@ -36,6 +38,11 @@ public sealed partial class TestGame : IDisposable
     public TestGameOptions Options { get; }
     public HeadlessHost Host { get; }
     public Runtime Runtime { get; private set; } = null!;
+    public DesktopDevice Device { get; private set; } = null!;
+
+    /// <summary>Makes the device's services slow, empty, failing or silent, from now on and over all launches.</summary>
+    public DeviceConditions Conditions { get; } = new();
+
     public Renderer Renderer => mRenderer ??= new Renderer(Runtime);
 
     /// <summary>Whether frames wait for the server's answers. Switch it off to let a request time out.</summary>
@@ -162,12 +169,13 @@ public sealed partial class TestGame : IDisposable
         Runtime.Viewport.Resize(mWindow.Width, mWindow.Height);
         Runtime.UnhandledException += mUncaught.Add;
         Runtime.Mixer.Played += sound => Sounds.Add(sound.Name);
+        EngineLog.Current.ErrorWritten += Errors.Add;
         Logger.Written += entry =>
         {
             if (entry.Level == LogLevel.Error)
                 Errors.Add(entry.Message);
         };
-        // TODO(link) DesktopDevice.Install(Runtime, conditions);
+        Device = DesktopDevice.Install(Runtime, Conditions);
         Options.Server?.Serve(Runtime);
         Options.BeforeLaunch?.Invoke(Runtime);
         GameApp.Launch();

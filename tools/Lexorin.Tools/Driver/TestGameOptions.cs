@@ -1,3 +1,5 @@
+using Lexorin.Device;
+
 namespace Lexorin.Tools.Driver;
 
 /// <summary>The machine that a <see cref="TestGame"/> runs on.</summary>
@@ -23,6 +25,9 @@ public sealed record TestGameOptions
 
     /// <summary>Whether an exception that the game does not catch is only logged, instead of failing the step.</summary>
     public bool ToleratesExceptions { get; init; }
+
+    /// <summary>Sets how the device's services behave from the first launch on.</summary>
+    public Action<DeviceConditions>? SetConditions { get; init; }
 
     /// <summary>Runs on every launch, before the game starts, to provide services or stored values.</summary>
     public Action<Runtime>? BeforeLaunch { get; init; }

@@ -18,5 +18,8 @@ internal static class TourLegs
         ("orvo-tutorial", OrvoTour.WalkTutorial),
         ("orvo-board", OrvoTour.WalkBoard),
         ("orvo-limits", OrvoTour.WalkLimits),
+        ("platform", PlatformTour.Walk),
+        ("store", StoreTour.Walk),
+        ("tester", TesterTour.Walk),
     ];
 }

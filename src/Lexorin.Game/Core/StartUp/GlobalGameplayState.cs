@@ -12,7 +12,7 @@ public sealed class GlobalGameplayState : StateBase
             return;
 
         Interface.ShowBannerAd();
-        // TODO(link) gameplay.IsCanBannerShown = the UI root's TopBannerAdArea is active
+        gameplay.IsCanBannerShown = UIRoot.Instance.TopBannerAdArea.IsShown;
     }
 
     protected override void OnExit()

@@ -38,8 +38,7 @@ public sealed class InitState : StateBase
 
     private static void ShowLoadingScreen()
     {
-        var showsLog = Settings.Get(SettingKey.cGMKey_ShowReportLog) || Settings.Get(SettingKey.cGMKey_ShowLog);
-        // TODO(link) UIRoot.Instance.SetConsoleButton(showsLog);
+        UIRoot.Instance.SetConsoleButton(ConsoleLog.IsSwitchedOn);
         UIRoot.Instance.ShowLoading();
     }
 

@@ -19,14 +19,17 @@ public static class LevelJump
         }
 
         var game = GameplayManager.Instance;
-        var args = new LevelArgs { LevelID = level.ID, LevelMode = level.Mode, StartFrom = ELevelStartFrom.ManualStart };
+        var args = new LevelArgs
+        {
+            LevelID = level.Getter_ID, LevelMode = level.Getter_Mode, StartFrom = ELevelStartFrom.ManualStart,
+        };
         game.Controller.SetupLevel(game.GetDefaultEnv(type), args, level);
         game.StartGame();
         PageControl.Instance.ClosePage(ResName.GMSettingPage, PageDirection.None);
         PageControl.Instance.ClosePage(ResName.SettingBasePage, PageDirection.None);
     }
 
-    private static (EEnvironmentType, WordGameLevelData)? Decode(string code)
+    private static (EEnvironmentType, IWordGameLevelData)? Decode(string code)
     {
         try
         {

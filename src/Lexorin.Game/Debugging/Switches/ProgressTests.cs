@@ -67,7 +67,7 @@ internal static class ProgressTests
 
     private static void CompleteOtherPeriods()
     {
-        var periods = Enumerable.Range(0, JIGSAWCOUNT);
+        var periods = Enumerable.Range(0, JigsawActivity.Instance.Settings.Periods.Count);
         foreach (var period in periods.Except([Archives.Jigsaw.GetCurPeriod()]))
             Archives.Jigsaw.SetCollected(period);
     }

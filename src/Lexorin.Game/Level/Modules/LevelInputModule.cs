@@ -1,12 +1,5 @@
 namespace Lexorin.Game.Level;
 
-/// <summary>Which way of switching the word assistant is explained.</summary>
-public enum AssistantTutorialType
-{
-    On = 0,
-    Off = 1,
-}
-
 /// <summary>Answers a long press on a card with the word assistant, and explains the assistant twice.</summary>
 public sealed class LevelInputModule(LevelController controller) : LevelModule(controller)
 {

@@ -141,7 +141,7 @@ public sealed class AndroidPlatformInterface(IWordOrvoCallNative helper) : Platf
 
     public override bool HasDefinitionFor(string word) => true;
 
-    public override void ShowDefinitionFor(string word) { } // TODO(link) WordAssistantWebPage
+    public override void ShowDefinitionFor(string word) => WordAssistantWebPage.Search(word);
 
     private static void Defer(Action call) => SDKEventHandler.Instance.Execute(call);
 

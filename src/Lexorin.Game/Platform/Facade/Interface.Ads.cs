@@ -46,9 +46,9 @@ public static partial class Interface
 
     public static void ShowMediationDebugger() => Platform.ShowMediationDebugger();
 
-    public static void ShowLoading() { } // TODO(link) UIRoot
+    public static void ShowLoading() => UIRoot.Instance.ShowCommonLoading();
 
-    public static void HideLoading() { } // TODO(link) UIRoot
+    public static void HideLoading() => UIRoot.Instance.HideCommonLoading();
 
     public static void rewardVideoShowed() => RewardedAds.Instance.OnShown();
 

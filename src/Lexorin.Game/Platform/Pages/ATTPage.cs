@@ -15,7 +15,7 @@ public sealed class ATTPage : PageBase
                 Text.Body("ui_att_text").Quiet(),
                 Stack.Gap(Space.XS),
                 Buttons.Primary("ui_att_go").Named("BtnGo").OnClick(page.OnClickGo))
-            .OnVeilClick(page.OnClickClose)
+            .TappableVeil(out var veil).Set(_ => veil.OnClick(page.OnClickClose))
             .With(page);
     }
 

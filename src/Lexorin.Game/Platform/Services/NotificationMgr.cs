@@ -45,7 +45,7 @@ public sealed class NotificationMgr : PureSingleton<NotificationMgr>
     private static void Post(int id, string titleKey, string contentKey, TimeSpan delay) =>
         Interface.PostLocalNotification(
             id.ToString(CultureInfo.InvariantCulture),
-            LocalizeManager.Instance.Lang(titleKey),
-            LocalizeManager.Instance.Lang(contentKey),
+            UIUtils.Lang(titleKey),
+            UIUtils.Lang(contentKey),
             (float)delay.TotalMilliseconds);
 }

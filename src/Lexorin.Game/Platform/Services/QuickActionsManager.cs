@@ -9,7 +9,7 @@ public sealed class QuickActionsManager : PureSingleton<QuickActionsManager>
 
     private int mLatestPick;
 
-    // TODO(link) private static PageControl Pages => UIRoot.Instance.PageControl;
+    private static PageControl Pages => PageControl.Instance;
 
     private static bool OwnsAdsRemover => ChargeManager.Instance.Handler.IsAdsRemoverActive;
 
@@ -21,11 +21,11 @@ public sealed class QuickActionsManager : PureSingleton<QuickActionsManager>
     {
         Interface.AddQuickAction(
             TYPE_CONTACT,
-            LocalizeManager.Instance.Lang("quickaction_contact_title"),
-            LocalizeManager.Instance.Lang("quickaction_contact_subtitle"),
+            UIUtils.Lang("quickaction_contact_title"),
+            UIUtils.Lang("quickaction_contact_subtitle"),
             "t_quickaction_contact.png");
         Interface.AddQuickAction(
-            TYPE_LEADERBOARD, LocalizeManager.Instance.Lang("quickaction_leaderboard_title"), "", "t_quickaction_leadboard.png");
+            TYPE_LEADERBOARD, UIUtils.Lang("quickaction_leaderboard_title"), "", "t_quickaction_leadboard.png");
     }
 
     public void InitAfterLogin()
@@ -34,8 +34,8 @@ public sealed class QuickActionsManager : PureSingleton<QuickActionsManager>
         {
             Interface.AddQuickAction(
                 TYPE_REMOVEADS,
-                LocalizeManager.Instance.Lang("quickaction_removeads_title"),
-                LocalizeManager.Instance.Lang("quickaction_removeads_subtitle"),
+                UIUtils.Lang("quickaction_removeads_title"),
+                UIUtils.Lang("quickaction_removeads_subtitle"),
                 "t_quickinput_ads");
         }
     }
@@ -60,8 +60,8 @@ public sealed class QuickActionsManager : PureSingleton<QuickActionsManager>
                 SupportMail.Contact();
                 break;
             case TYPE_LEADERBOARD:
-                PageControl.Instance.ClosePage(ResName.StatisticsPage, PageDirection.None);
-                PageControl.Instance.Open(ResName.StatisticsPage, PageDirection.Bottom);
+                Pages.ClosePage(ResName.StatisticsPage, PageDirection.None);
+                Pages.Open(ResName.StatisticsPage, PageDirection.Bottom);
                 break;
             case TYPE_REMOVEADS when !OwnsAdsRemover:
                 Routine.Start(OfferAdsRemover());
@@ -72,9 +72,11 @@ public sealed class QuickActionsManager : PureSingleton<QuickActionsManager>
     private static IEnumerable<Wait> OfferAdsRemover()
     {
         yield return Wait.Until(() => AdsRemoverModule.Goods is not null);
+        if (Pages.ContainsPage(ResName.AdsRemoverPage))
+            yield break;
 
-        PageControl.Instance.ClosePage(ResName.SettingBasePage, PageDirection.None);
-        // TODO(link) Pages.ClosePage(ResName.AdsRemoverFullPage, PageDirection.None);
-        // TODO(link) Pages.OpenPage(ResName.AdsRemoverPage, UILayer.UI, PageDirection.Middle, args: [new AdsRemoverPage.Args()]);
+        Pages.ClosePage(ResName.SettingBasePage, PageDirection.None);
+        Pages.ClosePage(ResName.AdsRemoverFullPage, PageDirection.None);
+        Pages.Open(ResName.AdsRemoverPage, PageDirection.Middle, new AdsRemoverPage.Args());
     }
 }

@@ -17,7 +17,7 @@ public sealed class RemoveBannerAdPage : PageBase
                 Buttons.Primary("ui_shop_watch", "ad").Named("BtnRemoveBannerAd").OnClick(page.OnClickWatch),
                 AdsRemoverCard.Build(more).Named("GoAdsRemover").As(out page.mCard))
             .Set(_ => close.Named("BtnClose").OnClick(page.SlideOut))
-            .OnVeilClick(page.SlideOut)
+            .TappableVeil(out var veil).Set(_ => veil.OnClick(page.SlideOut))
             .With(page);
     }
 

@@ -17,12 +17,13 @@ internal static class BannerAds
 
         // The SDK knows the key by this spelling.
         Interface.Platform.ShowBanner(isTop: true, new() { ["scence"] = "banner" });
-            // TODO(link) UIRoot.Instance.TopBannerAdArea.Show();
+        if (AdState.Settings.bannerAdCanTurnOff)
+            UIRoot.Instance.TopBannerAdArea.Show();
     }
 
     public static void Hide(bool hideBg)
     {
         Interface.Platform.HideBanner();
-        // TODO(link) UIRoot.Instance.TopBannerAdArea.Hide(hideBg);
+        UIRoot.Instance.TopBannerAdArea.Hide(hideBg);
     }
 }

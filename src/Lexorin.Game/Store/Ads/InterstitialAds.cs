@@ -112,7 +112,7 @@ public sealed class InterstitialAds : PureSingleton<InterstitialAds>
             Account.LoginDays, ForToday(AdState.Settings.interSkipWeight) ?? 0, AdState.Now, out var skipped);
         if (SettingManager.Instance.Get(SettingKey.cGMKey_InterAdToast))
         {
-            Logger.LogI(
+            UIRoot.Instance.ShowToast(
                 $"@@Add Weight {weight}, Skip Weight {skipped}, current {history.InterWeight}, "
                 + $"loginDays {Account.LoginDays}");
         }
@@ -125,16 +125,16 @@ public sealed class InterstitialAds : PureSingleton<InterstitialAds>
 
     private static void TakeAdBreak(Action then)
     {
-        // TODO(link) UIRoot.Instance.SetEventMask(EMaskType.ADBreak, true);
+        UIRoot.Instance.SetEventMask(EMaskType.ADBreak, true);
         TimerManager.Instance.DoOnce(cAdBreakDelay, () =>
         {
-            // TODO(link) UIRoot.Instance.SetEventMask(EMaskType.ADBreak, false);
-            then(); // TODO(link) AdsInGamePage
+            UIRoot.Instance.SetEventMask(EMaskType.ADBreak, false);
+            AdsInGamePage.Open(new AdsInGamePage.Args(then));
         });
     }
 
     private static void OfferRemoverThenShow(InterstitialOffer offer) =>
-        ((Action<Action<bool>>)(go => go(true)))(goOn =>
+        AdsRemoverPage.Ext.CheckAdsRemoverPageShow(goOn =>
         {
             if (!goOn)
             {

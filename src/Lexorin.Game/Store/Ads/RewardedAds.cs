@@ -74,7 +74,7 @@ public sealed class RewardedAds : PureSingleton<RewardedAds>
         if (NetworkManager.Instance.IsConnected() && Utils.IsNetworkAvailable())
             Archives.Ad.TryResetDailyFreeRewardAdCnt();
 
-        _ = ((Action<bool, string>)Watch, (Action)GiveUp); // TODO(link) AdsLoadingPage
+        AdsLoadingPage.Open(new AdsLoadingPage.Args(scene, Watch, GiveUp));
 
         void Watch(bool isRealWatch, string watchedScene)
         {

@@ -32,7 +32,7 @@ public sealed class AdsRemoverModule(ChargeManager manager) : ChargeModule(manag
     {
         cb?.Invoke();
         Interface.RemoveQuickAction(QuickActionsManager.TYPE_REMOVEADS);
-        // TODO(link) AdsRemoverRewardPage.Open(new // TODO(link) AdsRemoverRewardPage.Args(cb2));
+        AdsRemoverRewardPage.Open(new AdsRemoverRewardPage.Args(cb2));
     }
 
     private static void PushRefresh() => EventManager.Instance.PushEvent(EventID.AdsRemoverRefresh);

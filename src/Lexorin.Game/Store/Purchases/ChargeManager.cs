@@ -84,8 +84,8 @@ public sealed class ChargeManager : PureSingleton<ChargeManager>
         }
 
         // A silent store only releases the wait screen. The purchase keeps waiting, so a late answer completes it.
-        // TODO(link) UIRoot.Instance.ShowChargeLoading();
-        var release = TimerManager.Instance.DoOnce(cPayWaitTimeOut, () => { });
+        UIRoot.Instance.ShowChargeLoading();
+        var release = TimerManager.Instance.DoOnce(cPayWaitTimeOut, UIRoot.Instance.HideChargeLoading);
         var productType = info.Info.itemID == AdsRemoverModule.cItemID ? cNonConsumable : cConsumable;
         EventCenter.ExecutePay(info.Info.itemID, info.Remark, productType, scene, order =>
         {
@@ -107,7 +107,7 @@ public sealed class ChargeManager : PureSingleton<ChargeManager>
             return;
         }
 
-        // TODO(link) UIRoot.Instance.ShowChargeLoading();
+        UIRoot.Instance.ShowChargeLoading();
         EventCenter.ExecuteRestore([new(price, AdsRemoverModule.cRemark)], cRestoreTimeOut, EndRestore);
     }
 
@@ -133,11 +133,11 @@ public sealed class ChargeManager : PureSingleton<ChargeManager>
             module.OnChargeSuccess(cb, cb2);
     }
 
-    private static void Toast(string key) => Logger.LogI(key);
+    private static void Toast(string key) => UIRoot.Instance.ShowToast(UIUtils.Lang(key));
 
     private static void FailCharge(Action? failCB)
     {
-        // TODO(link) UIRoot.Instance.HideChargeLoading();
+        UIRoot.Instance.HideChargeLoading();
         Toast("ui_charge_fail_by_error");
         failCB?.Invoke();
     }
@@ -153,12 +153,12 @@ public sealed class ChargeManager : PureSingleton<ChargeManager>
             ERestoreResult.TimedOut => "toast_restore_timeout",
             _ => "toast_restore_purchases_success",
         });
-        // TODO(link) UIRoot.Instance.HideChargeLoading();
+        UIRoot.Instance.HideChargeLoading();
     }
 
     private void CompleteCharge(ChargeGoodsInfo info, Action? successCB, Action? successCB2)
     {
-        // TODO(link) UIRoot.Instance.HideChargeLoading();
+        UIRoot.Instance.HideChargeLoading();
         OnChargeSuccess(info.Info.itemID, info.Remark, successCB, successCB2);
         Handler.RecordCharge(info.Info.price, ServerTimerMgr.Instance.CurServerTime);
         EventManager.Instance.PushEvent(EventID.ChargeSuccess);

@@ -5,9 +5,6 @@ internal static class HintFlight
 {
     private const int cStarsMs = 1000;
 
-    public static RewardFreeItem Spawn(int count, Node parent) =>
-        AssetLoader.Instantiate<RewardFreeItem>("p_reward_free_item", parent).Set(item => item.Refresh(count));
-
     /// <summary>Without a counter on the screen, the hints arrive at once.</summary>
     public static void Start(Node item, float seconds, float endScale, Action arrived)
     {
@@ -21,7 +18,7 @@ internal static class HintFlight
         item.TweenPosition(target.Position, seconds).Eased(Ease.InCubic).OnComplete(() =>
         {
             AudioPlayer.Ins.Play("sfx_collection_fly");
-            ParticleManager.Instance.Play("ef_shouji_star", cStarsMs, target);
+            ParticleManager.Instance.Play(RewardPage.cLandingEffect, cStarsMs, target);
             Arrive();
         });
 

@@ -22,7 +22,8 @@ public static class ShopAdsMagicUI
     private static void Grant()
     {
         ShopModule.GrantHints(cAdMagicRewardCnt, "商城广告magic");
-        var item = HintFlight.Spawn(cAdMagicRewardCnt, UIRoot.Instance.FlyNode).Node;
+        var item = RewardArt.FreeItem(cAdMagicRewardCnt, out var counter).Under(UIRoot.Instance.FlyNode);
+        counter.Alpha = 1;
         HintFlight.Start(item, cFlyDuration, cFlyEndScale, item.DestroyLater);
     }
 }

@@ -30,7 +30,7 @@ public sealed class ShopPage : PageBase
                 Sheet.Header(Text.Title("ui_shop_title"), out var close).Holding(counter.Floating().Pin(Anchor.Left)),
                 new Node("Shelf", Scroller.Around(goods.AsNode(out page.mGoods))).As(out page.mShelf))
             .Set(_ => close.OnClick(page.SlideOut))
-            .OnVeilClick(page.SlideOut)
+            .TappableVeil(out var veil).Set(_ => veil.OnClick(page.SlideOut))
             .With(page);
     }
 

@@ -14,7 +14,8 @@ public sealed class ShopRewardPage : PageBase
     private Node mReward = null!;
     private Node? mGlow;
     private Button mCollect = null!;
-    private RewardFreeItem mItem = null!;
+    private Node mItem = null!;
+    private Node mCounter = null!;
     private Args mArgs = new(0);
 
     public static Node Build()
@@ -38,8 +39,8 @@ public sealed class ShopRewardPage : PageBase
     {
         mArgs = args.FirstOrDefault() as Args ?? mArgs;
         mGlow = AssetLoader.LoadGameObjectByName("ef_reward_glow3", mReward);
-        mItem = HintFlight.Spawn(mArgs.Cnt, mReward);
-        mItem.OnFlyInComplete();
+        mItem = RewardArt.FreeItem(mArgs.Cnt, out mCounter).Under(mReward);
+        mCounter.TweenAlpha(1, cCommonFadeInDuration);
         AudioPlayer.Ins.Play(cGlowSound, loop: true);
 
         mCollect.Interactable = false;
@@ -55,8 +56,8 @@ public sealed class ShopRewardPage : PageBase
         AudioPlayer.Ins.Stop(cGlowSound);
         foreach (var faded in new[] { Node.Find(cBackgroundName), mCommon, mGlow })
             faded?.TweenAlpha(0, cAllFadeOutDuration).Eased(Ease.Linear);
-        mItem.OnCollected();
-        HintFlight.Start(mItem.Node, cCollectFlyDuration, cCollectFlyEndScale, () =>
+        mCounter.Alpha = 0;
+        HintFlight.Start(mItem, cCollectFlyDuration, cCollectFlyEndScale, () =>
         {
             mArgs.Callback?.Invoke();
             ClosePage(PageDirection.None);

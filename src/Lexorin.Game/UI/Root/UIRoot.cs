@@ -29,7 +29,11 @@ public sealed class UIRoot : MonoSingleton<UIRoot>
     public required Node TopNode { get; init; }
     public required FpsCounter FpsCounter { get; init; }
     public required TutorialNode TutorialNode { get; init; }
-    // TODO(link) TopBannerAdArea; ConsoleButton, ConsolePage with SetConsoleButton, ShowConsolePage, HideConsolePage, IsConsoleOpen
+    public required BannerAdArea TopBannerAdArea { get; init; }
+    public required ConsoleButton ConsoleButton { get; init; }
+    public required ConsolePage ConsolePage { get; init; }
+
+    public bool IsConsoleOpen => ConsolePage.Node.Active;
 
     /// <summary>When the loading screen was last shown, in Unix milliseconds of the device's clock.</summary>
     public long ShowLoadingTime { get; set; }
@@ -53,6 +57,9 @@ public sealed class UIRoot : MonoSingleton<UIRoot>
                 LoadingScreen.Build().Sorted(UILayer.Loading, 0).Hidden().As(out var loading),
                 new Node("TopNode").Fill().Sorted(UILayer.Top, cToastOrder).As(out var top),
                 FpsCounter.Build().Sorted(UILayer.Top, cToastOrder).Hidden().As(out var fps),
+                BannerAdArea.Build().As(out var banner),
+                ConsolePage.Build().Sorted(UILayer.Top, cConsoleOrder).Hidden().As(out var console),
+                ConsoleButton.Build().Sorted(UILayer.Top, cConsoleOrder + 1).Hidden().As(out var consoleButton),
                 new Node("EventMask").Fill().Solid().Sorted(UILayer.Top, cMaskOrder).Hidden().As(out var mask))
             .Fill()
             // The factors keep the canvas at least 1790 high on every tablet-shaped screen.
@@ -60,7 +67,8 @@ public sealed class UIRoot : MonoSingleton<UIRoot>
             .Add(new UIRoot
             {
                 GameNode = game, PageControl = pages, FlyNode = fly, LoadingPage = loading, TopNode = top,
-                FpsCounter = fps, EventMask = mask, TutorialNode = tutorials,
+                FpsCounter = fps, EventMask = mask, TutorialNode = tutorials, TopBannerAdArea = banner,
+                ConsolePage = console, ConsoleButton = consoleButton,
             });
     }
 
@@ -83,6 +91,16 @@ public sealed class UIRoot : MonoSingleton<UIRoot>
     }
 
     public void CloseLoading() => LoadingPage.Node.Active = false;
+
+    public void SetConsoleButton(bool active) => ConsoleButton.Node.Active = active;
+
+    public void ShowConsolePage()
+    {
+        ConsolePage.Node.Active = true;
+        ConsolePage.Open();
+    }
+
+    public void HideConsolePage() => ConsolePage.Node.Active = false;
 
     public void ShowCommonLoading() =>
         PageControl.OpenPage(ResName.CommonLoading, UILayer.UI, PageDirection.None, immediately: true);

@@ -58,7 +58,7 @@ public sealed class WordOrvoDisplayHandler(LevelController controller) : IWordOr
     {
         var pile = (WordOrvoTargetSlotUI)Board.GetSlot(slot);
         pile.PlayTargetFinishedAnim(cards, needClean);
-        // TODO(link) AdsInGamePage_Ext.ShowAdsInGamePage(Board.Board.CurProgress, Board.Board.TargetProgress, pile.Node);
+        AdsInGamePage.Ext.ShowAdsInGamePage(Board.Board.CurProgress, Board.Board.TargetProgress, pile.Node);
     }
 
     public void OnUndoTargetFinished(IWordOrvoSlot slot)
