@@ -6,5 +6,8 @@ public static class LevelTemplates
     public static void Register(TemplateRegistry registry)
     {
         registry.Add("GamePanel", GameplayPanelUI.Build);
+        registry.Add(ResName.SettlementPage, SettlementPage.Build);
+        registry.Add(CommonMagicUI.cTemplate, CommonMagicUI.Build);
+        registry.Add(CommonMagicUI.cImpactEffect, CommonMagicUI.BuildImpact);
     }
 }

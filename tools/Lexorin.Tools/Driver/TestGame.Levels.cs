@@ -99,6 +99,13 @@ public sealed partial class TestGame
         WaitForPage(pageName);
     }
 
+    /// <summary>Shows the settlement of a made-up win, in place of any open page.</summary>
+    public void OpenSettlement(SettlementData win)
+    {
+        CloseAllPages();
+        Pages.OpenPage(ResName.SettlementPage, UILayer.UI, PageDirection.None, immediately: true, args: [win]);
+    }
+
     private TestGame Start(bool isSetUp)
     {
         if (!isSetUp)

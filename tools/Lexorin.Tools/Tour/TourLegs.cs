@@ -21,5 +21,6 @@ internal static class TourLegs
         ("platform", PlatformTour.Walk),
         ("store", StoreTour.Walk),
         ("tester", TesterTour.Walk),
+        ("settlement", SettlementTour.Walk),
     ];
 }

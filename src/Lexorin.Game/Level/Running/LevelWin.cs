@@ -72,9 +72,32 @@ internal sealed class LevelWin
         Archives.User.RecordGameWin(
             mResult.Mode, mResult.Score, mNow, mResult.Time, mResult.IsPerfectWin, mMagic, noHint: mMagic.Total == 0);
 
-        // TODO(link) if (IsMain && TaskMgr.Instance.IsTaskVisible) mResult.Task = the task state around OnNormalLevelWin()
+        if (IsMain && TaskMgr.Instance.IsTaskVisible)
+            mResult.Task = AdvanceTask(TaskMgr.Instance);
         if (Archives.User.WinRecord == cStatisticsRedDotWin)
             RedDotGenerator.Instance.TryGenerateStatisticsPageRedDot();
+    }
+
+    private static SettlementTaskData AdvanceTask(TaskMgr tasks)
+    {
+        var before = new SettlementTaskData
+        {
+            TaskType = tasks.CurTaskType,
+            LastProgress = tasks.GetCurProgress(),
+            LastTargetProgress = tasks.GetTaskTarget(tasks.GetTaskRewardIndex()),
+            CurRewardIndex = tasks.GetTaskRewardIndex(),
+        };
+        var reward = tasks.OnNormalLevelWin();
+        var stage = tasks.GetTaskRewardIndex();
+        return before with
+        {
+            CurReward = reward,
+            NextTaskType = tasks.CurTaskType,
+            CurProgress = tasks.GetCurProgress(),
+            TargetProgress = tasks.GetTaskTarget(stage),
+            NextRewardIndex = stage,
+            NextReward = tasks.GetNextRewardType(stage),
+        };
     }
 
     private void ReportScore()
@@ -94,7 +117,11 @@ internal sealed class LevelWin
             EventManager.Instance.PushEvent(EventID.DailySettlementDefeat);
         }
 
-        // TODO(link) when ScoreRankCalculator.TryCalculateScoreRank(answer.rank, now) succeeds: set mController.SettlementScoreRankData, push EventID.SettlementRank
+        if (ScoreRankCalculator.TryCalculateScoreRank(answer.rank, ServerTimerMgr.Instance.CurServerTime) is { } rank)
+        {
+            mController.SettlementScoreRankData = rank;
+            EventManager.Instance.PushEvent(EventID.SettlementRank);
+        }
     }
 
     private void ReportToPlatform()

@@ -28,11 +28,12 @@ public sealed class SettlementData
 
     public BestTimeType BestBreak { get; init; }
 
-    // TODO(link) public SettlementTaskData? Task { get; set; }
+    /// <summary>Only for a main level that has just counted for a task.</summary>
+    public SettlementTaskData? Task { get; set; }
 }
 
 /// <summary>The server's verdict on a daily level: the share of players beaten, from 0 to 1.</summary>
 public sealed record SettlementOverData(float over);
 
 /// <summary>Where a win put the player in a ranking.</summary>
-public sealed record SettlementScoreRankData(int rankType, int rank, int rankBefore, int scoreToNextRank, bool hasUpAnim);
+public sealed record SettlementScoreRankData(ScoreRankCalculator.RankType rankType, int rank, int rankBefore, int scoreToNextRank, bool hasUpAnim);

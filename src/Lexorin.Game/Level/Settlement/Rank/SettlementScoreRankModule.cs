@@ -1,0 +1,48 @@
+namespace Lexorin.Game.Level;
+
+/// <summary>Moves the settlement's other areas apart and lets the rank slide in, if the server has sent one.</summary>
+public sealed class SettlementScoreRankModule : SettlementModuleBase
+{
+    public const float cEnterAnimTime = 0.33f;
+
+    private const float cRankY = 228;
+    private const float cStarBaseTargetY = 500;
+    private const float cBottomBaseTargetY = 20;
+    private const float cInfoContentTargetY = -161.8f;
+    private const float cTaskPointNodeTargetY = -30;
+    private const float cTaskBarNodeTargetY = -306;
+
+    private (Node Node, float Y)[] mMoves = [];
+
+    public required SettlementScoreRankUI ScoreRankUI { get; init; }
+
+    public static SettlementScoreRankModule Build() => new Node("Rank", SettlementScoreRankUI.Build().As(out var view))
+        .Add(new SettlementScoreRankModule { ScoreRankUI = view });
+
+    /// <summary>The list and the task area both make room, since only one of them shows.</summary>
+    public void Init(Node starBaseNode, Node bottomBase, Node infoContent, Node taskPointNode, Node taskBarNode) =>
+        mMoves =
+        [
+            (starBaseNode, cStarBaseTargetY),
+            (bottomBase, cBottomBaseTargetY),
+            (infoContent, cInfoContentTargetY),
+            (taskPointNode, cTaskPointNodeTargetY),
+            (taskBarNode, cTaskBarNodeTargetY),
+        ];
+
+    public override void ResetModule() => ScoreRankUI.Node.Active = false;
+
+    public override void PlayAnimation(Action? nextCB)
+    {
+        if (GameplayManager.Instance.Controller.SettlementScoreRankData is not { } rank)
+        {
+            nextCB?.Invoke();
+            return;
+        }
+
+        ScoreRankUI.Node.Active = true;
+        foreach (var (node, y) in mMoves)
+            node.TweenLocalY(y, cEnterAnimTime);
+        ScoreRankUI.PlayEnterAnim(rank, cRankY, nextCB);
+    }
+}
