@@ -7,6 +7,7 @@ public static class LevelTemplates
     {
         registry.Add("GamePanel", GameplayPanelUI.Build);
         registry.Add(ResName.SettlementPage, SettlementPage.Build);
+        registry.Add(ResName.WordGameMagicPage, WordGameMagicPage.Build);
         registry.Add(CommonMagicUI.cTemplate, CommonMagicUI.Build);
         registry.Add(CommonMagicUI.cImpactEffect, CommonMagicUI.BuildImpact);
     }

@@ -30,15 +30,15 @@ public sealed class SettlementCommonModule : SettlementModuleBase
 
     public static SettlementCommonModule Build() => new Node("Head",
             new Node("StarBase",
-                new Node("Glow", Art.Rays(1900), Art.Picture("glow", 900, 900).Faded(0.22f)).At(0, cEmblemY)
-                    .As(out var glow),
+                new Node("Glow", Art.Rays(1900).Faded(0.65f), Art.Picture("glow", 900, 900).Faded(0.2f))
+                    .At(0, cEmblemY).As(out var glow),
                 new Node("Leaves", ClipPlayer.Create("sp_settle_leaves").Hidden().As(out var leaves)).At(0, cEmblemY),
                 ClipPlayer.Create("sp_settle_stars").As(out var stars),
                 new Node("Medal",
                     Art.Picture(null, cMedalSize, cMedalSize).As(out var gray),
                     Art.Picture(null, cMedalSize, cMedalSize).Set(image => image.Fill = EImageFill.FromBottom)
                         .As(out var coloured)).As(out var medal),
-                ClipPlayer.Create("sp_settle_jigsaw").At(0, cEmblemY).As(out var jigsaw),
+                ClipPlayer.Create("sp_settle_jigsaw").At(0, cEmblemY + Space.S).Scaled(0.9f).As(out var jigsaw),
                 BuildBanner().At(0, cBannerY).Hidden().As(out var banner),
                 new Node("Perfect", Effects.Burst(420, 26), Effects.Twinkle(7, 64).Sized(820, 170)).At(0, cBannerY)
                     .As(out var perfect),

@@ -8,7 +8,7 @@ public sealed class SettlementInfoContentModule : SettlementModuleBase
     public required SettlementInfoContent InfoContent { get; init; }
 
     public static SettlementInfoContentModule Build() =>
-        new Node("Info", SettlementInfoContent.Build().At(0, 20).As(out var content))
+        new Node("Info", SettlementInfoContent.Build().At(0, -20).As(out var content))
             .Add(new SettlementInfoContentModule { InfoContent = content });
 
     public override void ResetModule() => InfoContent.Node.Active = false;

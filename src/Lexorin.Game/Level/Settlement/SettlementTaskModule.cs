@@ -15,7 +15,7 @@ public sealed class SettlementTaskModule : SettlementModuleBase
     public required SettlementTaskReward Reward { get; init; }
 
     public static SettlementTaskModule Build() => new Node("Task",
-            SettlementCard.Paper(230, SettlementCard.Points(out var points)).At(0, 160).AsNode(out var pointsCard),
+            SettlementCard.Paper(230, SettlementCard.Points(out var points)).At(0, 120).AsNode(out var pointsCard),
             SettlementCard.Paper(250,
                     Text.Body().Quiet().Aligned(Anchor.Left).Named("Txt_NewReward").Sized(480, 112)
                         .Pin(Anchor.Left, 52, 36).As(out var line),
@@ -23,7 +23,7 @@ public sealed class SettlementTaskModule : SettlementModuleBase
                         .Pin(Anchor.Left, 540, 36).As(out var progress),
                     ProgressBar.Build(40).Wide(628).Pin(Anchor.Left, 52, -56).As(out var bar),
                     SettlementTaskReward.Build().AnchoredTo(Anchor.Right, -124).As(out var reward))
-                .Named("TaskBar").At(0, -120).AsNode(out var barCard))
+                .Named("TaskBar").At(0, -156).AsNode(out var barCard))
         .Add(new SettlementTaskModule
         {
             Tf_Point = pointsCard, Tf_BarBg = barCard, Txt_Points = points.Named("Txt_Points"),

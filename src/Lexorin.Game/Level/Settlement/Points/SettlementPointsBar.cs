@@ -34,7 +34,7 @@ public sealed class SettlementPointsBar : Component
                 Text.Body().Tinted(Palette.GreenEdge).Named("Txt_Beat").Sized(820, 100).At(0, -96).As(out var beat))
                 .AsNode(out var card),
             new Node("Offer",
-                MultiplierDial.Build().At(0, -200).As(out var dial),
+                MultiplierDial.Build().At(0, -220).As(out var dial),
                 Buttons.Pill(ButtonStyle.Amber,
                         Art.Icon("ad", 72, Palette.AmberInk).Pin(Anchor.Left, 56),
                         Text.Title().Tinted(Palette.AmberInk).OfSize(56).OneLine(520).At(0, 24).As(out var multiple),
@@ -62,7 +62,7 @@ public sealed class SettlementPointsBar : Component
         UIUtils.Lang(Txt_Beat, "ui_jigsaw_beat", args.BeatRate + "%");
         Txt_Beat.Node.Active = SettingManager.Instance.Get(SettingKey.cShowBeatPlayers);
         Points.At(0, Txt_Beat.Node.Active ? 44 : 0);
-        Card.At(0, args.ShowBar ? 110 : 20);
+        Card.At(0, args.ShowBar ? 90 : -20);
         OnUpdatePointerBar();
     }
 
