@@ -7,6 +7,9 @@ internal sealed class Board(List<(long Uid, int Score)> rows)
 
     public IReadOnlyList<(long Uid, int Score)> Rows => rows;
 
+    /// <summary>A reported country as it is kept. "ZZ" is the standard's code for an unknown region.</summary>
+    public static string Country(string code) => code is [>= 'A' and <= 'Z', >= 'A' and <= 'Z'] ? code : "ZZ";
+
     public static Board Load(Database database, int week, string? country = null) => new(database.Query(
         """
         SELECT uid, score FROM scores JOIN profiles USING (uid)

@@ -10,7 +10,7 @@ internal sealed class Boards(Database database)
 
     public GetRankingListRespData GetList(long uid, GetRankingListReqData request)
     {
-        var board = Board.Load(database, request.week, request.country is "" ? null : request.country);
+        var board = Board.Load(database, request.week, request.country is { } code ? Board.Country(code) : null);
         var honours = LoadHonours(request.current_week);
         var (first, count) = Page(request.start, request.end);
         var rows = board.Rows.Index().Skip(first).Take(count)

@@ -41,11 +41,11 @@ internal sealed class Connection(RequestRouter router, ServerOptions options)
         var envelope = JsonFormat.Wire.Read<Envelope>(text);
         var request = JsonFormat.Wire.Read<Req>(envelope.Body);
         var (status, record) = TryHandle(envelope, request);
-        var answer = new Resp
+        var body = new RespBody
         {
-            status = (int)status,
-            body = { type = Protocol.AnswerTo(request.type), seq = request.seq, data = JsonFormat.Wire.ToElement(record) },
+            type = Protocol.AnswerTo(request.type), seq = request.seq, data = JsonFormat.Wire.ToElement(record),
         };
+        var answer = new Resp { status = (int)status, body = body };
         return cipher.Encode(JsonFormat.Wire.Write(answer), Random.Shared);
     }
 

@@ -18,7 +18,8 @@ internal sealed class Database : IDisposable
         CREATE TABLE IF NOT EXISTS archives (
             uid INTEGER NOT NULL, name TEXT NOT NULL, json TEXT NOT NULL, PRIMARY KEY (uid, name));
         CREATE TABLE IF NOT EXISTS profiles (
-            uid INTEGER PRIMARY KEY, name TEXT NOT NULL, country TEXT NOT NULL, lv INTEGER NOT NULL, json TEXT NOT NULL);
+            uid INTEGER PRIMARY KEY, name TEXT NOT NULL, country TEXT NOT NULL, lv INTEGER NOT NULL,
+            json TEXT NOT NULL);
         CREATE TABLE IF NOT EXISTS daily_times (
             day INTEGER NOT NULL, uid INTEGER NOT NULL, time INTEGER NOT NULL, PRIMARY KEY (day, uid));
 

@@ -10,13 +10,10 @@ internal sealed class Scores(Database database)
     private const int cMaxWeeksInProfile = 8;
     private const int cDayLength = 8;
 
-    // The code that the standard sets aside for an unknown region.
-    private const string cUnknownCountry = "ZZ";
-
     public ReportScoreRespData Report(long uid, ReportScoreReqData2 report)
     {
         Validate(report);
-        var country = report.country is [>= 'A' and <= 'Z', >= 'A' and <= 'Z'] ? report.country : cUnknownCountry;
+        var country = Board.Country(report.country);
         (int Week, string? Country)[] boards =
             [(Board.AllTime, null), (report.week, null), (Board.AllTime, country), (report.week, country)];
         var before = Array.ConvertAll(boards, board => Standing(uid, board).Rank);

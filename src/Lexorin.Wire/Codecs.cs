@@ -11,7 +11,7 @@ public static class Codecs
     /// <summary>The characters of nonces, keys and fillers.</summary>
     public const string Alphabet = "ABCDEFGHIJKLMNOPQRSTUVWXYZabcdefghijklmnopqrstuvwxyz0123456789";
 
-    /// <summary>The most bytes that a compressed value may unfold to, so that a tiny one can't fill the memory.</summary>
+    /// <summary>The most that a compressed value may unfold to, so that a tiny one can't fill the memory.</summary>
     public const int MaxInflatedBytes = 8 << 20;
 
     public static string GetMD5(string text) => Convert.ToBase64String(MD5.HashData(Encoding.UTF8.GetBytes(text)));

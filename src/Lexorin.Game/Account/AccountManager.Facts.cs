@@ -71,7 +71,7 @@ public sealed partial class AccountManager
         set => PlayerPrefsUtils.SetString("sdk_invite_code", value);
     }
 
-    /// <summary>The scene of the interstitial on screen. Found at start, it means that the game was quit then.</summary>
+    /// <summary>The scene of the interstitial on screen. Found at start, the game was quit during it.</summary>
     public string PlayingInterAdScene
     {
         get => PlayerPrefsUtils.GetString("playing_inter_ad");

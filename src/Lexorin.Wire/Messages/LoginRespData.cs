@@ -1,6 +1,6 @@
 namespace Lexorin.Wire;
 
-/// <summary>The account's facts, the settings and the server's copies of the archives. Times are Unix seconds.</summary>
+/// <summary>The account's facts, the settings and the copies of the archives. Times are Unix seconds.</summary>
 public sealed class LoginRespData
 {
     public string uid { get; set; } = "";

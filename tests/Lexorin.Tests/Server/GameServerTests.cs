@@ -44,7 +44,8 @@ public sealed class GameServerTests : IDisposable
 
         client.Register();
         Assert.Equal(401, client.Send(Protocol.cHeartBeatReq, beat, sent => sent with { Time = 1 })?.status);
-        Assert.Equal(401, client.Send(Protocol.cHeartBeatReq, beat, sent => sent with { Body = sent.Body + " " })?.status);
+        var altered = client.Send(Protocol.cHeartBeatReq, beat, sent => sent with { Body = sent.Body + " " });
+        Assert.Equal(401, altered?.status);
         Assert.Equal(401, client.Send(Protocol.cPreferenceReq, new PreferenceReqData { uid = "77" })?.status);
         var unknown = client.Send("C2S_other", beat)!;
         Assert.Equal((404, "7"), (unknown.status, unknown.body.seq));
@@ -67,7 +68,8 @@ public sealed class GameServerTests : IDisposable
             using var vandal = new WireClient(mServer.Address);
             Assert.Null(vandal.SendFrame(frame));
         }
-        Assert.Equal(mNow.ToUnixTimeSeconds(), bystander.Ask<HeartRespData>(Protocol.cHeartBeatReq, new WithUidReqData()).now);
+        var beat = bystander.Ask<HeartRespData>(Protocol.cHeartBeatReq, new WithUidReqData());
+        Assert.Equal(mNow.ToUnixTimeSeconds(), beat.now);
     }
 
     [Fact]

@@ -12,7 +12,8 @@ public sealed class FlagStep : IPackStep
         foreach (var (first, second) in indicators.SelectMany(_ => indicators, ValueTuple.Create))
         {
             var flag = SpriteCodec.EncodeEmoji(char.ConvertFromUtf32(first) + char.ConvertFromUtf32(second));
-            context.Add(new Origin("flags"), FormattableString.Invariant($"{first:x}-{second:x}"), EAssetKind.Sprite, flag);
+            var name = FormattableString.Invariant($"{first:x}-{second:x}");
+            context.Add(new Origin("flags"), name, EAssetKind.Sprite, flag);
         }
     }
 }

@@ -2,7 +2,7 @@ using Lexorin.Server;
 
 namespace Lexorin.Tools.Driver;
 
-/// <summary>The real server on a loopback port, with its data in memory and the clock of the game last launched.</summary>
+/// <summary>The real server on a loopback port, with its data in memory and the latest game's clock.</summary>
 public sealed class TestServer : IDisposable
 {
     private readonly GameServer mServer;

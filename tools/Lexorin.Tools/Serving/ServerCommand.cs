@@ -49,9 +49,8 @@ internal static class ServerCommand
         return options;
     }
 
-    private static string DefaultDataDirectory() => Path.Combine(
-        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.Create),
-        "Lexorin Server");
+    private static string DefaultDataDirectory() => Path.Combine(Environment.GetFolderPath(
+        Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.Create), "Lexorin Server");
 
     private static string ShippedSettings() =>
         Encoding.UTF8.GetString(ContentPack.LoadShipped().Data(AccountManager.DefaultSettingsAsset)!);

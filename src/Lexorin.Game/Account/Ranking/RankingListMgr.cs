@@ -38,7 +38,7 @@ public sealed partial class RankingListMgr : PureSingleton<RankingListMgr>
             ReportScore();
     }
 
-    /// <summary>Fetches the top of a board: a week's or with 0 all time's, a country's or with null the world's.</summary>
+    /// <summary>Fetches the top of a board. Week 0 is all time, and a null country is the world.</summary>
     public void RequestRankingList(
         int week,
         int current_week,

@@ -11,13 +11,13 @@ public sealed class RankingListPage : TabbedPage
 
     private readonly RankingTabs mWeekly = new(
         RankSubPage.cReportName,
-        ("ui_title_world", RankingListSubPage.Build("WorldPage", ERankingListPageType.WorldWeekly)),
+        ("ui_title_worldwide", RankingListSubPage.Build("WorldPage", ERankingListPageType.WorldWeekly)),
         ("ui_title_local", RankingListSubPage.Build("LocalPage", ERankingListPageType.LocalWeekly)),
         ("ui_title_celebrity", CelebritySubPage.Build()));
 
     private readonly RankingTabs mTotal = new(
         "LeaderBoard-TopPlayers浮层",
-        ("ui_title_world", RankingListSubPage.Build("WorldPage", ERankingListPageType.WorldTotal)),
+        ("ui_title_worldwide", RankingListSubPage.Build("WorldPage", ERankingListPageType.WorldTotal)),
         ("ui_title_local", RankingListSubPage.Build("LocalPage", ERankingListPageType.LocalTotal)));
 
     public static Node Build()

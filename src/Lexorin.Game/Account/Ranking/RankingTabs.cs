@@ -16,8 +16,8 @@ public class RankingTabs(string reportName, params (string TitleKey, FetchedList
     {
         const float cTabs = StatisticsLevelTab.cHeight;
         Header.Holding(StatisticsLevelTab.Strip(mTabs), WeekCountdown.Build().AlongTop(WeekCountdown.cHeight, cTabs));
-        return new Node(name, Header)
-            .Holding(lists.Select(entry => entry.List.FillHeight(top: cTabs + WeekCountdown.cHeight))).Fill().With(this);
+        var panels = lists.Select(entry => entry.List.FillHeight(top: cTabs + WeekCountdown.cHeight));
+        return new Node(name, Header).Holding(panels).Fill().With(this);
     }
 
     /// <summary>Passes the player's new name, in Base64, to every list.</summary>

@@ -7,7 +7,8 @@ public sealed class StatisticsLevelTab(Button button, Node selected, Label title
 
     public static StatisticsLevelTab Build(string name, string titleKey) => Buttons.Plain(
             Text.Body(titleKey).OfSize(38).OneLine().Fill(new Insets(Space.S, 0, Space.S, Space.XS)).As(out var title),
-            Art.Box(Shapes.AmberFill).Named("Selected").AlongBottom(8, sides: Space.L).Hidden().AsNode(out var selected))
+            Art.Box(Shapes.AmberFill).Named("Selected").AlongBottom(8, sides: Space.L).Hidden()
+                .AsNode(out var selected))
         .Named(name).As(out var button).Becomes(new StatisticsLevelTab(button, selected, title));
 
     /// <summary>Tabs side by side over a faint line, along the top of their parent.</summary>

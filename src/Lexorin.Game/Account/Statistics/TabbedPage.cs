@@ -29,10 +29,11 @@ public abstract class TabbedPage : PageBase
         var strip = Stack.Row(0, tabs.Select(tab => tab.Flexible())).Aligning(across: EAlign.Stretch).Padded(Space.XS)
             .On(Shape.Pill, Palette.Night.WithAlpha(0.6f)).Named("Tabs").Tall(cTabsHeight).Flexible();
         BtnClose = Buttons.Round("close", ButtonStyle.Glass, cCloseSize).Named("Btn_Close");
+        var header = Stack.Row(Space.S, strip, BtnClose).Sized(Space.Content, cHeaderHeight);
         var page = Sheet.Page(
             Art.Box(sPanel,
                     new Node("Body", panels).Wide(Space.Content).FillHeight(cHeaderHeight, cOverhang + Space.L),
-                    Stack.Row(Space.S, strip, BtnClose).Sized(Space.Content, cHeaderHeight).Pin(Anchor.Top, 0, -Space.XS))
+                    header.Pin(Anchor.Top, 0, -Space.XS))
                 .Named("Sheet").Solid().Wide(cWidth).FillHeight(cTopGap, -cOverhang));
         BtnBgClose = page.Find(cBackgroundName)!.Add(new Button());
         BtnClose.Clicked += Dismiss;

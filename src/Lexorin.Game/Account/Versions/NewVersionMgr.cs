@@ -1,6 +1,6 @@
 namespace Lexorin.Game.Account;
 
-/// <summary>Knows whether the server announces a newer game, and which update notes the player has yet to see.</summary>
+/// <summary>Knows whether a newer version is out, and which update notes the player has yet to see.</summary>
 public sealed class NewVersionMgr : PureSingleton<NewVersionMgr>
 {
     /// <summary>The notes that <see cref="HasNewVersionContent"/> last found.</summary>

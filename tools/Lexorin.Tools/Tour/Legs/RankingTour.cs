@@ -75,7 +75,10 @@ internal static class RankingTour
         game.CloseAllPages();
         var week = Utils.GetWeekStartDay(ServerTimerMgr.Instance.CurServerTime);
         foreach (var (index, (name, country)) in sRivals.Take(rivals).Index())
-            Rivals.Report(server, Utils.StringToBase64(name), country, week, 12400 / (index + 1) + 900, 184000 / (index + 1));
+        {
+            var score = 12400 / (index + 1) + 900;
+            Rivals.Report(server, Utils.StringToBase64(name), country, week, score, total: 14 * score);
+        }
         Win(ownScore, seconds: 200);
         RankingListMgr.Instance.ReportScore();
         game.Advance(0.2);

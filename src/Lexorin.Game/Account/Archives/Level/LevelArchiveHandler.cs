@@ -3,7 +3,7 @@ using System.Diagnostics.CodeAnalysis;
 namespace Lexorin.Game.Account;
 
 /// <summary>
-/// The levels in progress, which never leave the device. A change to the current level does nothing while there is none.
+/// The levels in progress, which never leave the device. Without a current level, changes to it do nothing.
 /// </summary>
 public sealed class LevelArchiveHandler : ArchiveHandler<LevelArchive>
 {

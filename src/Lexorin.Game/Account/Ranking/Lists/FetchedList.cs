@@ -12,17 +12,21 @@ public abstract class FetchedList : SubPage
     private Node mLoading = null!;
     private Node mEmpty = null!;
 
-    public static Node BuildLoading() =>
-        Stack.Centered(Space.M, Art.Spinner(color: Palette.GreenLight), Text.Body("ui_ranking_loading").Quiet().OnTable())
-            .Named("Loading").Node;
+    public static Node BuildLoading() => Stack.Centered(Space.M,
+        Art.Spinner(color: Palette.GreenLight),
+        Text.Body("ui_ranking_loading").Quiet().OnTable()).Named("Loading").Node;
 
     /// <summary>Gives the player's rows a new name, in Base64.</summary>
     public abstract void UpdateName(string userName);
 
-    protected Node BuildStates(string name, IElement content, string emptyPicture, string emptyKey) => new Node(name,
-        content.Named("Content").Hidden().AsNode(out mContent),
-        BuildLoading().Hidden().As(out mLoading),
-        Sheet.Empty(emptyPicture, Text.Body(emptyKey).OnTable()).Hidden().AsNode(out mEmpty)).Fill().Hidden().With(this);
+    protected Node BuildStates(string name, IElement content, string emptyPicture, string emptyKey)
+    {
+        mContent = content.Named("Content").Hidden().Node;
+        mLoading = BuildLoading().Hidden();
+        mEmpty = Sheet.Empty(emptyPicture, Text.Body(emptyKey).OnTable().As(out var line)).Hidden().Node;
+        line.Wide(Space.Content);
+        return new Node(name, mContent, mLoading, mEmpty).Fill().Hidden().With(this);
+    }
 
     protected void ShowState(bool hasRows, bool afterFetch)
     {

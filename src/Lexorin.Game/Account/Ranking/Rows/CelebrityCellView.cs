@@ -16,7 +16,8 @@ public sealed class CelebrityCellView(Label week, CelebrityRankCell[] places) : 
             .Tinted(Palette.Paper).Holding(places).Named("cell_celebrity").Sized(Space.Content, cHeight)
             .Becomes(new CelebrityCellView(week.AlongTop(70, gap: Space.M, sides: Space.L), places));
 
-        static CelebrityRankCell Place(int rank, float x) => CelebrityRankCell.Build(rank).Pin(Anchor.Bottom, x, Space.L);
+        static CelebrityRankCell Place(int rank, float x) =>
+            CelebrityRankCell.Build(rank).Pin(Anchor.Bottom, x, Space.L);
     }
 
     /// <summary>The year of a week's Monday, given as yyyymmdd, and the week's number.</summary>

@@ -36,7 +36,10 @@ public sealed class CelebrityRankCell : Component
     {
         var stepHeight = cTopStepHeight - (rank - 1) * cStepDown;
         var color = RankMedal.ColorOf(rank);
-        var step = new Shape { Radius = Shapes.cCardRadius, Fill = color.WithAlpha(0.75f), FillBottom = color.WithAlpha(0.25f) };
+        var step = new Shape
+        {
+            Radius = Shapes.cCardRadius, Fill = color.WithAlpha(0.75f), FillBottom = color.WithAlpha(0.25f),
+        };
         var medal = Art.Picture(null, 120, 140).Pin(Anchor.Top, 0, -Space.S).Set(image => RankMedal.Show(image, rank));
         mPlayer = Stack.Centered(0,
                 rank == 1 ? Art.Picture("t_rank_crown", 112, 84) : null,

@@ -7,8 +7,8 @@ internal static class RankRows
     {
         public bool IsMine => row.uid == AccountManager.Instance.UidLong;
 
-        public void OpenCard() =>
-            PageControl.Instance.Open(ResName.UserInfoPage, PageDirection.Bottom, new UserInfoPage.Args(row, row.IsMine));
+        public void OpenCard() => PageControl.Instance.Open(
+            ResName.UserInfoPage, PageDirection.Bottom, new UserInfoPage.Args(row, row.IsMine));
     }
 }
 

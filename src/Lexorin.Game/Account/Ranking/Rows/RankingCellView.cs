@@ -33,10 +33,12 @@ public sealed class RankingCellView : Component
         mRank.Node.Active = !hasMedal;
         mRank.Text = RankText(data.rank, cellType);
         mBackground.Node.Active = isPinned || hasMedal;
-        mBackground.Color = (isPinned || !hasMedal ? Palette.GreenLight : RankMedal.ColorOf(data.rank)).WithAlpha(0.26f);
+        var tint = hasMedal && !isPinned ? RankMedal.ColorOf(data.rank) : Palette.GreenLight;
+        mBackground.Color = tint.WithAlpha(0.26f);
 
         var ownName = Archives.User.Name;
-        mName.Text = PlayerName.ToShown(data is { IsMine: true, name: not null } && ownName != "" ? ownName : data.name);
+        var showsOwnName = data is { IsMine: true, name: not null } && ownName != "";
+        mName.Text = PlayerName.ToShown(showsOwnName ? ownName : data.name);
         mSetName.Node.Active = isPinned && ownName == "";
         mCountry.Show(data.country);
         mScore.Text = UIUtils.Lang("ui_ranking_pts2", Figures.Count(data.score));

@@ -1,0 +1,79 @@
+using System.Collections.Concurrent;
+using System.Net;
+using System.Net.Sockets;
+using System.Net.WebSockets;
+using System.Security.Cryptography;
+using System.Text;
+
+namespace Lexorin.Tests.Account;
+
+/// <summary>A server on a real socket that answers as a test tells it to, however wrongly.</summary>
+internal sealed class ScriptedServer : IDisposable
+{
+    private const string cHandshakeSalt = "258EAFA5-E914-47DA-95CA-C5AB0DC85B11";
+    private const string cKeyHeader = "Sec-WebSocket-Key: ";
+
+    private readonly TcpListener mListener = new(IPAddress.Loopback, 0);
+    private WebSocket? mSocket;
+
+    public ScriptedServer()
+    {
+        mListener.Start();
+        Url = $"ws://{mListener.LocalEndpoint}/i";
+        Task.Run(async () =>
+        {
+            while (true)
+                _ = ServeAsync((await mListener.AcceptTcpClientAsync()).GetStream());
+        });
+    }
+
+    public string Url { get; }
+
+    /// <summary>The answer to each type of request, or null for silence. Others get an empty success.</summary>
+    public ConcurrentDictionary<string, (int Status, object Data)?> Answers { get; } = [];
+
+    public ConcurrentQueue<Req> Requests { get; } = [];
+
+    public void CloseConnection() =>
+        mSocket!.CloseOutputAsync(WebSocketCloseStatus.NormalClosure, null, default).Wait();
+
+    /// <summary>Dies without a word.</summary>
+    public void Dispose()
+    {
+        mListener.Dispose();
+        mSocket?.Abort();
+    }
+
+    private async Task ServeAsync(Stream stream)
+    {
+        await ShakeHandsAsync(stream);
+        var socket = mSocket = WebSocket.CreateFromStream(stream, new WebSocketCreationOptions { IsServer = true });
+        var cipher = ServerEndpoints.Wire.InitialCipher;
+        while (await socket.ReceiveFrameAsync(default) is { } frame && cipher.TryDecode(frame, out var text))
+        {
+            var request = JsonFormat.Wire.Read<Req>(JsonFormat.Wire.Read<Envelope>(text).Body);
+            Requests.Enqueue(request);
+            (FrameCipher Next, object Data) usual =
+                request.type == Protocol.cRegisterReq ? cipher.Offer() : (cipher, new EmptyRespData());
+            if (Answers.GetValueOrDefault(request.type, (Protocol.cStatusOk, usual.Data)) is not var (status, data))
+                continue;
+
+            var body = new RespBody { seq = request.seq, data = JsonFormat.Wire.ToElement(data) };
+            var answer = cipher.Encode(JsonFormat.Wire.Write(new Resp { status = status, body = body }), Random.Shared);
+            await socket.SendAsync(answer, WebSocketMessageType.Binary, true, default);
+            cipher = usual.Next;
+        }
+    }
+
+    private static async Task ShakeHandsAsync(Stream stream)
+    {
+        var reader = new StreamReader(stream);
+        var key = "";
+        while (await reader.ReadLineAsync() is { Length: > 0 } line)
+            key = line.StartsWith(cKeyHeader, StringComparison.Ordinal) ? line[cKeyHeader.Length..] : key;
+        var accept = Convert.ToBase64String(SHA1.HashData(Encoding.ASCII.GetBytes(key + cHandshakeSalt)));
+        await stream.WriteAsync(Encoding.ASCII.GetBytes(
+            "HTTP/1.1 101 Switching Protocols\r\nConnection: Upgrade\r\nUpgrade: websocket\r\n"
+            + $"Sec-WebSocket-Accept: {accept}\r\n\r\n"));
+    }
+}
