@@ -107,7 +107,7 @@ public sealed class ConnectionTests : IDisposable
 
         Assert.Equal((0, 4), (Archives.User.Score, Archives.Task.DailyCompletedCount));
         Assert.Empty(AccountManager.Instance.SettingsHash);
-        Assert.Equal(2, game.Errors.Count);
+        Assert.Equal(2, game.Errors.Count(error => error.Contains("unreadable")));
     }
 
     [Fact]

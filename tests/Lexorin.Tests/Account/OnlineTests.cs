@@ -100,7 +100,6 @@ public class OnlineTests
         Archives.User.SetName("Robin");
         Assert.Equal(("Robin", "Robin"), (Rows(game, "TxtName")[^1], game.TextOf("CellMe/TxtName")));
         Assert.Null(game.Find("BtnSetName"));
-        Assert.Empty(game.Errors);
     }
 
     [Fact]

@@ -40,6 +40,20 @@ public sealed class StatisticsTests : IDisposable
         Assert.Null(mGame.Find("GoRank"));
     }
 
+    [Fact]
+    public void After_seven_wins_a_hand_points_at_the_rankings_until_they_have_been_opened()
+    {
+        Archives.User.SetWinRecord(LevelMode.Easy, 7);
+        RankingListMgr.Instance.TryShowRankBtnTutorial();
+        mGame.Step(2);
+        Assert.True(mGame.Find("Btn_Rank")!.WorldRect.Contains(mGame.Find("sp_click_hand")!.Position));
+
+        mGame.Tap("Btn_Rank");
+        mGame.WaitForPage(ResName.StatisticsPage);
+        RankingListMgr.Instance.TryShowRankBtnTutorial();
+        Assert.Null(mGame.Find("sp_click_hand"));
+    }
+
     [Theory]
     [InlineData("99.0", true)]
     [InlineData("0.9.9", false)]

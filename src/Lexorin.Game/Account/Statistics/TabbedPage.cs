@@ -18,7 +18,6 @@ public abstract class TabbedPage : PageBase
     };
 
     public Button BtnClose { get; private set; } = null!;
-    public Button BtnBgClose { get; private set; } = null!;
 
     /// <summary>Listeners that are removed when the page closes.</summary>
     protected Subscriptions Events { get; } = new();
@@ -35,9 +34,9 @@ public abstract class TabbedPage : PageBase
                     new Node("Body", panels).Wide(Space.Content).FillHeight(cHeaderHeight, cOverhang + Space.L),
                     header.Pin(Anchor.Top, 0, -Space.XS))
                 .Named("Sheet").Solid().Wide(cWidth).FillHeight(cTopGap, -cOverhang));
-        BtnBgClose = page.Find(cBackgroundName)!.Add(new Button());
+        page.TappableVeil(out var veil);
         BtnClose.Clicked += Dismiss;
-        BtnBgClose.Clicked += Dismiss;
+        veil.Clicked += Dismiss;
         return page.With(this);
     }
 
