@@ -14,7 +14,7 @@ internal static class DesktopGame
         // The profile comes first: a second game on it is refused before it opens a window or touches a file.
         using var preferences = Preferences.Open(options.Profile);
         using var window = new GameWindow(options.Size);
-        using var server = remote is null ? StartServer(options) : null;
+        using var server = remote is null ? StartServer(options, content) : null;
         var host = new WindowHost(window, options.Profile, needsNetwork: remote is not null);
         using var runtime = new Runtime(host, preferences, content);
         using var speaker = new Speaker(runtime.Mixer);
@@ -31,9 +31,10 @@ internal static class DesktopGame
         loop.Run();
     }
 
-    private static GameServer StartServer(Options options) => new(new ServerOptions(ServerEndpoints.Wire)
+    private static GameServer StartServer(Options options, ContentPack content) => new(new ServerOptions(ServerEndpoints.Wire)
     {
         DataDirectory = Path.Combine(options.Profile, "server"),
+        Settings = AccountManager.ShippedSettings(content),
         MarksTesters = options.IsTester,
         OnError = error => Console.Error.WriteLine($"lexorin: the built-in server failed: {error.Message}"),
     });

@@ -6,8 +6,7 @@ namespace Lexorin.Game.Account;
 /// </summary>
 public sealed partial class AccountManager : PureSingleton<AccountManager>
 {
-    public const string DefaultSettingsAsset = "local_game_settings";
-
+    private const string cDefaultSettingsAsset = "local_game_settings";
     private const int cUploadToServerInterval = 30000;
     private const string cGameSettingInfoKey = "setting_info";
     private const string cGameSettingVersionKey = "gamesetting_version_record";
@@ -17,6 +16,10 @@ public sealed partial class AccountManager : PureSingleton<AccountManager>
 
     /// <summary>The settings last received from the server, or else those that ship with the game.</summary>
     public GameSettingsInfo GameSettingsInfo => mGameSettingsInfo ??= LoadSettings();
+
+    /// <summary>The JSON text of the settings that ship with the game, which its own server also serves.</summary>
+    public static string? ShippedSettings(ContentPack content) =>
+        content.Data(cDefaultSettingsAsset) is { } bytes ? new DataAsset(bytes).Text : null;
 
     public void Init(IArchiveHandler[] handlers)
     {
@@ -109,7 +112,7 @@ public sealed partial class AccountManager : PureSingleton<AccountManager>
         // With the hash of lost settings, the server would never send them again.
         if (wasStored)
             PlayerPrefsUtils.Delete(cGameSettingHashKey);
-        var text = AssetLoader.LoadByName<DataAsset>(DefaultSettingsAsset)?.Text;
+        var text = ShippedSettings(Runtime.Current.Content);
         return string.IsNullOrEmpty(text) ? new GameSettingsInfo() : AccountJson.Format.Read<GameSettingsInfo>(text);
     }
 }

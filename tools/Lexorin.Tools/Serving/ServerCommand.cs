@@ -1,6 +1,5 @@
 using System.Net;
 using System.Runtime.InteropServices;
-using System.Text;
 using System.Text.Json;
 using Lexorin.Server;
 
@@ -41,7 +40,9 @@ internal static class ServerCommand
                 ? address
                 : throw new UsageException("--address is an IP address, such as 0.0.0.0."),
             DataDirectory = Path.GetFullPath(arguments.Text("--data") ?? DefaultDataDirectory()),
-            Settings = arguments.Text("--settings") is { } file ? ReadSettings(file) : ShippedSettings(),
+            Settings = arguments.Text("--settings") is { } file
+                ? ReadSettings(file)
+                : AccountManager.ShippedSettings(ContentPack.LoadShipped()),
             MarksTesters = arguments.Flag("--tester"),
             OnError = error => Console.Error.WriteLine($"Server error: {error.Message}"),
         };
@@ -51,9 +52,6 @@ internal static class ServerCommand
 
     private static string DefaultDataDirectory() => Path.Combine(Environment.GetFolderPath(
         Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.Create), "Lexorin Server");
-
-    private static string ShippedSettings() =>
-        Encoding.UTF8.GetString(ContentPack.LoadShipped().Data(AccountManager.DefaultSettingsAsset)!);
 
     // Better refused here than ignored by every game that logs in.
     private static string ReadSettings(string file)
