@@ -18,7 +18,8 @@ public class LevelFlowTests
 
         game.Relaunch();
         game.Sounds.Clear();
-        game.ResumeLevel();
+        game.Tap("Btn_Game");
+        game.WaitForPlay();
 
         Assert.Equal(played, game.Board.ToString());
         Assert.InRange(game.Level.UsedTime, seconds, seconds + 1);
@@ -121,6 +122,43 @@ public class LevelFlowTests
         Assert.Equal(2, Archives.User.GetLevelSeed(LevelMode.Easy));
     }
 
+    [Fact]
+    public void Each_attempt_reports_one_start_and_one_end_and_a_resume_reports_nothing()
+    {
+        using var game = TestGame.AtLevel(LevelMode.Hard, 3);
+        game.Level.UsedTime = 100;
+        game.Gameplay.RestartGame();
+        game.WaitUntil(() => game.Level.StartFrom == ELevelStartFrom.Replay);
+        game.WaitForPlay().Tap("Btn_Home");
+        game.Settle();
+        game.ResumeLevel().Level.UsedTime = 20;
+        game.WinLevel();
+
+        Assert.Equal(["manualstart", "replay"], Reported("level_start", "from"));
+        Assert.Equal(["重试本局", "胜利"], Reported("level_end", "level_end_reason"));
+        Assert.Equal(["0", "1"], Reported("level_end", "replay_times"));
+        Assert.Equal(["100", "120"], Reported("level_end", "level_duration"));
+        Assert.Equal(["3", "3"], Reported("level_end_extra", "level_mode_id"));
+
+        IEnumerable<string> Reported(string name, string key) =>
+            game.Device.Analytics.Events(name).Select(report => $"{report[key]}");
+    }
+
+    [Fact]
+    public void A_win_is_recorded_once_after_its_interstitial()
+    {
+        using var game = TestGame.AtLevel(LevelMode.Easy, 2);
+        game.SwitchAllAdsOn();
+        game.Level.Env.Over(EGameplayOverType.Win);
+
+        game.WaitUntil(() => game.Device.Ads.IsAdOnScreen, 20);
+        Assert.Equal(1, Archives.User.WinRecord);
+        game.WatchAd();
+        game.WaitForSettlement();
+
+        Assert.Equal(2, Archives.User.WinRecord);
+    }
+
     [Theory]
     [InlineData(EGameplayStateName.Entry)]
     [InlineData(EGameplayStateName.Finish)]
@@ -165,6 +203,19 @@ public class LevelFlowTests
         game.WinLevel();
 
         Assert.Equal(1, Archives.User.GetWinRecord(LevelMode.Daily));
+    }
+
+    [Fact]
+    public void The_rating_request_comes_once_before_the_deal()
+    {
+        using var game = TestGame.AtHome(wins: 15);
+        game.Gameplay.TrySetupLevel(LevelMode.Easy, 16, ELevelStartFrom.ManualStart);
+        game.Gameplay.StartGame();
+
+        game.DismissPagesBefore(ResName.RatingPage);
+        Assert.Equal(EGameplayStateName.BeforeStart, game.LevelState);
+        Assert.True(game.WaitForPlay().Level.IsJustShowRatingPage);
+        Assert.False(game.StartLevel(LevelMode.Easy, 16).Level.IsJustShowRatingPage);
     }
 
     [Theory]

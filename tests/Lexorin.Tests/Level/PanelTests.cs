@@ -39,6 +39,43 @@ public class PanelTests
     }
 
     [Fact]
+    public void Without_items_the_magic_is_earned_with_an_ad()
+    {
+        using var game = TestGame.AtHome();
+        Archives.User.SetHintItem(0);
+        var dealt = game.StartLevel(LevelMode.Easy, 2).Board.ToString();
+        Assert.Null(game.Find("Txt_HintCnt"));
+
+        game.Tap("Btn_Hint");
+        Assert.Equal(dealt, game.Board.ToString());
+        game.WatchAd();
+
+        var report = Archives.Level.Data.Main!.Report;
+        Assert.NotEqual(dealt, game.Board.ToString());
+        Assert.Equal((1, 1, 1, 1), (report.HintAds, report.MagicAds, report.MagicUsed, report.MagicItemUsedCnt));
+    }
+
+    [Fact]
+    public void A_daily_level_counts_its_moves_on_its_own_table_until_the_player_is_home()
+    {
+        using var game = TestGame.AtHome();
+        var table = game.Gameplay.GamePanel.GetComp<GameplayPanelOutside>()!.Bg;
+        var moves = game.Gameplay.GamePanel.GetComp<GameplayPanelLevelInfo>()!.Moves.Txt_Moves;
+        game.Gameplay.Theme.Table.SetTheme("2");
+
+        game.StartDaily();
+        var before = int.Parse(moves.Text, null);
+        game.TapStock();
+        Assert.Equal(before - 1, int.Parse(moves.Text, null));
+        Assert.True(game.Shows("Today"));
+        Assert.Equal("t_wordorvo_bg_challenge", table.Sprite!.Name);
+
+        game.Gameplay.ExitLevel();
+        game.Gameplay.ReturnToHome();
+        Assert.Equal("t_wordorvo_bg_2", table.Sprite!.Name);
+    }
+
+    [Fact]
     public void A_passing_tip_gives_way_to_the_newest_standing_one()
     {
         using var game = TestGame.AtLevel(LevelMode.Easy, 2);

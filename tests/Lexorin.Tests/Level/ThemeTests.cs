@@ -20,6 +20,21 @@ public class ThemeTests
     }
 
     [Fact]
+    public void The_end_of_a_festival_gives_the_players_own_choices_back()
+    {
+        using var game = TestGame.AtHome(options: new TestGameOptions { Date = new DateTime(2027, 7, 15) });
+        var themes = game.Gameplay.Theme;
+        themes.Front.SetTheme("mint1");
+        Archives.Festival.StartFestival("winter_2026");
+        themes.SetAllThemeContainers("winter");
+        Assert.Equal(["winter", "winter", "winter", "winter"], Shown(themes));
+
+        game.StartLevel(LevelMode.Easy, 2);
+
+        Assert.Equal(["default", "mint1", "0", "0"], Shown(themes));
+    }
+
+    [Fact]
     public void Every_picture_that_a_card_or_table_theme_names_exists()
     {
         using var game = TestGame.AtHome();
@@ -34,4 +49,7 @@ public class ThemeTests
 
         Assert.All(pictures, name => Assert.True(AssetLoader.Exists(name), name));
     }
+
+    private static string[] Shown(ThemeController themes) =>
+        [themes.Global.Config.Index, themes.Front.Config.Index, themes.Back.Config.Index, themes.Table.Config.Index];
 }

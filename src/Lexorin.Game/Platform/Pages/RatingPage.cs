@@ -29,6 +29,8 @@ public sealed class RatingPage : PageBase
         Interface.CustomDataReport("review_page", new() { ["page_show"] = "评价游戏按钮展示" });
     }
 
+    protected override void OnClose() => mCb?.Invoke();
+
     private void OnRatingBtnClick()
     {
         Interface.CustomDataReport("review_page", new() { ["page_click"] = "评价游戏按钮点击" });
@@ -37,5 +39,5 @@ public sealed class RatingPage : PageBase
         OnCloseBtnClick();
     }
 
-    private void OnCloseBtnClick() => ClosePage(PageDirection.Bottom, call: mCb);
+    private void OnCloseBtnClick() => ClosePage(PageDirection.Bottom);
 }

@@ -28,10 +28,11 @@ public sealed class MottoPage(Label day, Label date, Label motto, Label author, 
     protected override void OnOpen(object?[] args)
     {
         mCloseCb = args.ElementAtOrDefault(3) as Action;
-        var shown = new DateTime((int)args[0]!, (int)args[1]!, (int)args[2]!);
-        day.Text = shown.Day.ToString(CultureInfo.InvariantCulture);
-        UIUtils.Lang(date, () => Utils.DateTimeStr(shown, "Y"));
-        if (!MottoMgr.Instance.TryGetMotto(shown.Month, shown.Day, out var quote, out var name))
+        // A daily level's year may be folded, so its 29 February need not be a real date.
+        var (month, dayOfMonth) = (new DateTime((int)args[0]!, (int)args[1]!, 1), (int)args[2]!);
+        day.Text = dayOfMonth.ToString(CultureInfo.InvariantCulture);
+        UIUtils.Lang(date, () => Utils.DateTimeStr(month, "Y"));
+        if (!MottoMgr.Instance.TryGetMotto(month.Month, dayOfMonth, out var quote, out var name))
             return;
 
         UIUtils.Text(motto, quote);

@@ -10,23 +10,26 @@ public sealed partial class GameplayPanelTableBar
     private void RefreshHintBtn()
     {
         var items = Archives.User.FreeHintItemCnt;
-        // TODO(link) Btn_Hint as an AdButton: Init("关内hint", OnHintBtnClick, false), OnActiveGetter = () => !IsLock, OnCustomADClick = OnChargeUserClickADHintBtn for paying players, SetNeedAd(items <= 0)
-        Go_HintCircle.Active = items > 0;
-        Go_HintAd.Active = items <= 0 && !ChargeManager.Instance.IsChargeUser;
         Txt_HintCnt.Text = items > cMostHintsShown ? "99+" : items.ToString(CultureInfo.InvariantCulture);
+        Btn_Hint.OnCustomADClick = ChargeManager.Instance.IsChargeUser ? OnChargeUserClickADHintBtn : null;
+        Btn_Hint.SetNeedAd(items <= 0);
     }
 
-    private void OnHintPressed()
+    private Button BuildHintBtn()
     {
-        if (IsLock)
-            return;
-
-        if (Archives.User.FreeHintItemCnt > 0)
-            OnHintBtnClick(isSkipAd: true);
-        else if (ChargeManager.Instance.IsChargeUser)
-            OnChargeUserClickADHintBtn();
-        else
-            Interface.ShowRewardedAd(() => OnHintBtnClick(isSkipAd: false), null, Controller!.LevelMode, "关内hint");
+        var count = OnShoulder(Art.Badge(out var label));
+        var ad = OnShoulder(Art.Disc(52, Palette.Green).Holding(Art.Icon("ad", 36, Palette.OnTable)).Node);
+        var button = BarButton("Btn_Hint", "ui_hint", Sp_Hint.With(new FlyTarget(FlyTarget.cHint))).Wearing(count, ad);
+        Txt_HintCnt = label.Named("Txt_HintCnt");
+        Btn_Hint = button.Becomes(new AdButton
+        {
+            Btn = button,
+            NoAds = [count],
+            OnActiveGetter = () => !IsLock,
+            OnAdsRefresh = needsAd => ad.Active = needsAd && !ChargeManager.Instance.IsChargeUser,
+        });
+        Btn_Hint.Init("关内hint", OnHintBtnClick, needReport: false);
+        return button;
     }
 
     private void OnHintBtnClick(bool isSkipAd)

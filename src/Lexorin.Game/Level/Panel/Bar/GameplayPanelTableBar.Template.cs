@@ -30,7 +30,7 @@ public sealed partial class GameplayPanelTableBar
     /// <summary>The statistics button's icon, which the home screen borrows.</summary>
     public Image Img_Mission => Img_Statistic;
 
-    public Button Btn_Hint { get; private set; } = null!;
+    public AdButton Btn_Hint { get; private set; } = null!;
 
     private static Color Color_Daily => Palette.Amber;
 
@@ -47,10 +47,6 @@ public sealed partial class GameplayPanelTableBar
     private Label Txt_Game { get; set; } = null!;
 
     private Label Txt_HintCnt { get; set; } = null!;
-
-    private Node Go_HintCircle { get; set; } = null!;
-
-    private Node Go_HintAd { get; set; } = null!;
 
     private Label Txt_Statistic { get; set; } = null!;
 
@@ -81,24 +77,19 @@ public sealed partial class GameplayPanelTableBar
             .Wearing(OnShoulder(RedDotItem.Build(RedDotUnit.GamePanelGameBtn)));
         Txt_Game = game.Caption;
 
-        Go_HintCircle = OnShoulder(Art.Badge(out var count));
-        Txt_HintCnt = count.Named("Txt_HintCnt");
-        Go_HintAd = OnShoulder(Art.Disc(52, Palette.Green).Holding(Art.Icon("ad", 36, Palette.OnTable)).Node);
-        Btn_Hint = BarButton("Btn_Hint", "ui_hint", Sp_Hint).OnClick(OnHintPressed).Wearing(Go_HintCircle, Go_HintAd);
-        Sp_Hint.With(new FlyTarget(FlyTarget.cHint));
-
         var statistic = BarButton("BtnStatistic", "ui_bar_tasks", Img_Statistic)
             .OnClick(OpenStatisticsPage).Wearing(OnShoulder(RedDotItem.Build(RedDotUnit.GamePanelStatisticsBtn)));
         Txt_Statistic = statistic.Caption;
         Img_Statistic.Holding(Bar_NewBie.Holding(Txt_NewBie).At(0, -cIconSize).Hidden());
         Img_Statistic.With(new FlyTarget(FlyTarget.cAward)).Holding(
-            CollectParticle, new Node("AwardApproach").At(0, cApproachHeight).With(new FlyTarget(FlyTarget.cAwardCentral)));
+            CollectParticle,
+            new Node("AwardApproach").At(0, cApproachHeight).With(new FlyTarget(FlyTarget.cAwardCentral)));
 
         return
         [
             game,
             BarButton("Btn_Undo", "ui_undo", Sp_Undo).OnClick(OnUndoBtnClick).Sounding(null),
-            Btn_Hint,
+            BuildHintBtn(),
             statistic,
             BarButton("Btn_Setting", "ui_bar_settings", Img_Setting).OnClick(OnSettingBaseBtnClick),
         ];
