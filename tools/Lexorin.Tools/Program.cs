@@ -1,10 +1,12 @@
 using Lexorin.Tools;
+using Lexorin.Tools.Bot;
 using Lexorin.Tools.Serving;
 using Lexorin.Tools.Tour;
 
 var commands = new Dictionary<string, Func<CommandLine, int>>
 {
     ["server"] = ServerCommand.Run,
+    ["play"] = PlayCommand.Run,
     ["tour"] = TourCommand.Run,
 };
 

@@ -205,7 +205,8 @@ public sealed partial class TestGame : IDisposable
             throw new DriverException($"The game threw: {first.Message}", first);
     }
 
-    private static string Describe() =>
+    /// <summary>What is on the screen, for the message of a failure.</summary>
+    internal static string Describe() =>
         $"State: {GameApp.Instance.StateMachine.CurState}; "
         + $"pages: [{string.Join(", ", PageControl.Instance.Pages.Select(page => page.Node.Name))}]; "
         + $"masks: [{string.Join(", ", UIRoot.Instance.RaisedMasks)}].";

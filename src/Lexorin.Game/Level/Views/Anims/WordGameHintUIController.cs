@@ -29,7 +29,7 @@ public sealed class WordGameHintUIController : Component
             unblock();
         });
         board.ShowMask(cMaskFadeTime);
-        new Show(this, board, flights, release).Start();
+        new Show(this, board, flights, release).Visit(0);
     }
 
     private Vector2 GetPlace(int idx, int count)
@@ -43,27 +43,20 @@ public sealed class WordGameHintUIController : Component
     private sealed class Show(
         WordGameHintUIController stage, WordGameBoardUI board, IReadOnlyList<HintCardMoveAnim> flights, Action release)
     {
+        private readonly CommonMagicUI mSpark = CommonMagicUI.Create(
+            GameplayManager.Instance.GamePanel.GetComp<GameplayPanelTableBar>()!.Sp_Hint.Node.Position);
+
         private int mGathered;
         private int mSettled;
 
-        public void Start()
-        {
-            var hintButton = GameplayManager.Instance.GamePanel.GetComp<GameplayPanelTableBar>()?.Sp_Hint;
-            // TODO(link) mSpark = CommonMagicUI.Create((hintButton?.Node ?? stage.Node).Position);
-            Visit(0);
-        }
-
-        private void Visit(int idx)
-        {
-            Lift(idx);
-            // TODO(link) mSpark.PlayTo(flights[idx].Card.Node.Position, () => Lift(idx), null, idx == flights.Count - 1);
-        }
+        public void Visit(int idx) =>
+            mSpark.PlayTo(flights[idx].Card.Node.Position, () => Lift(idx), null, autoDestroy: idx == flights.Count - 1);
 
         private void Lift(int idx)
         {
             if (!stage.IsPlaying)
             {
-                // TODO(link) mSpark?.Node.Destroy();
+                mSpark.Node.Destroy();
                 return;
             }
 

@@ -1,11 +1,11 @@
 namespace Lexorin.Game.Level;
 
-/// <summary>How stuck a board is. The values are those of the offers that the magic page makes for it.</summary>
+/// <summary>How stuck a board is, in terms of the offer that the magic page makes for it.</summary>
 public enum EDeadEnd
 {
     None = 0,
-    NoValidMove = 2,
-    TooHardToFind = 3,
+    NoValidMove = WordGameMagicPage.EType.NoValidMove,
+    TooHardToFind = WordGameMagicPage.EType.TooHardToFind,
 }
 
 /// <summary>
@@ -149,7 +149,7 @@ public abstract class WordGameBoardUI : Component, IWordGameBoardUI
         var fit = mFittedSize / TableSize;
         var scale = Math.Clamp(Math.Min(fit.X, fit.Y), 0.1f, cMaxScale);
         mTable.Scaled(scale).Sized(TableSize.X, mFittedSize.Y / scale);
-        OperateAreaHeight = Math.Max(mTable.Height - ColumnsTop - CardLook.Size.Y, 0);
+        OperateAreaHeight = Math.Max(mTable.Height - ColumnsTop - CardLook.cHeight - Space.S, 0);
         EventManager.Instance.PushEvent(EventID.WordGameOperateSlotsRebuild);
     }
 
@@ -166,12 +166,12 @@ public abstract class WordGameBoardUI : Component, IWordGameBoardUI
 
     public void PopDeadLockPage(bool needWait)
     {
-        if (DeadLockType == EDeadEnd.None || PageControl.Instance.ContainsPage("WordGameMagicPage"))
+        if (DeadLockType == EDeadEnd.None || PageControl.Instance.ContainsPage(ResName.WordGameMagicPage))
             return;
 
         if (!needWait)
         {
-            _ = (Action<bool>)UseHintInDeadLock; // TODO(link) open WordGameMagicPage (Top, immediately) with Type DeadLockType, OnUse this
+            WordGameMagicPage.Open((WordGameMagicPage.EType)DeadLockType, UseHintInDeadLock);
             return;
         }
 

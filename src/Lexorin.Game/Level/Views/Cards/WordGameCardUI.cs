@@ -6,7 +6,10 @@ namespace Lexorin.Game.Level;
 /// </summary>
 public abstract partial class WordGameCardUI(CardFace face) : InputBase
 {
-    private const float cRestingShadow = 0.45f;
+    private const float cRestingShadow = 0.4f;
+
+    /// <summary>Cards that lie closer than this cast no shadow, since their shadows would add up to a black rim.</summary>
+    private const float cLeastStripWithShadow = 20;
 
     private readonly Subscriptions mListeners = new();
     private readonly Node mRoot = new Node("Root").Sized(CardLook.Size);
@@ -64,6 +67,7 @@ public abstract partial class WordGameCardUI(CardFace face) : InputBase
     {
         float? strip = !front && TryGetDeltaOffsetWithNextCard(out var delta) ? delta : null;
         PlayCgAnim(strip <= 0 ? 0 : 1, immediate: !anim);
+        mShadow.Node.Active = IsTopCard || strip >= cLeastStripWithShadow;
         face.Lay(strip, anim && face.Node.Active);
         OnSetInfo(front, anim);
     }
@@ -83,7 +87,11 @@ public abstract partial class WordGameCardUI(CardFace face) : InputBase
     }
 
     /// <summary>Deepens the shadow, as for a card that is off the table.</summary>
-    public void SetShadowShown(bool value) => mShadow.At(0, value ? -22 : -5).Alpha = value ? 1 : cRestingShadow;
+    public void SetShadowShown(bool value)
+    {
+        mShadow.Scaled(value ? 1 : 0.97f).At(0, value ? -24 : -8);
+        mShadow.Alpha = value ? 1 : cRestingShadow;
+    }
 
     public void OnPressToShowProgressAnimation() => mRing.Play(GameplayManager.Instance.Config.PressAniTime, () =>
     {

@@ -6,8 +6,10 @@ public sealed class WordOrvoBoardUI : WordGameBoardUI<EWordOrvoSlotType>
     private const float cStockTop = 132;
     private const float cPilesTop = cStockTop + CardLook.cHeight + 96;
     private const float cColumnsTop = cPilesTop + CardLook.cHeight + 84;
-    private const float cLeastHeight = cColumnsTop + CardLook.cHeight + 8 * CardLook.cStripHeight;
+    private const float cLeastHeight = cColumnsTop + CardLook.cHeight + 8 * CardLook.cStripHeight + 24;
     private const float cSideMargin = 40;
+    private const float cStockWidth = WordOrvoHomeSlotUI.cFanWidth + CardLook.cWidth;
+    private const float cDeadEndRoom = 170;
     private const int cLeastRowSlots = 4;
     private const int cFruitlessPassesToHelp = 2;
     private const int cLeastCardsToHelp = 4;
@@ -31,13 +33,14 @@ public sealed class WordOrvoBoardUI : WordGameBoardUI<EWordOrvoSlotType>
 
     public WordOrvoFinishUIController FinishController { get; } = WordOrvoFinishUIController.Build();
 
-    protected override Vector2 TableSize => new(ContentWidth + 2 * cSideMargin, cLeastHeight);
+    protected override Vector2 TableSize =>
+        new(RowWidth(Math.Max(WidestRow, cLeastRowSlots)) + 2 * cSideMargin, cLeastHeight);
 
     protected override float ColumnsTop => cColumnsTop;
 
-    private int WidestRow => Math.Max(cLeastRowSlots, Math.Max(Board.TargetSlotCnt, Board.OperateSlotCnt));
+    private int WidestRow => Math.Max(Board.TargetSlotCnt, Board.OperateSlotCnt);
 
-    private float ContentWidth => WidestRow * CardLook.cWidth + (WidestRow - 1) * Spacing(WidestRow);
+    private float WasteWidth => Board.PrepareSlotCnt * (CardLook.cWidth + mWasteRow.Spacing) - mWasteRow.Spacing;
 
     public static Node Build()
     {
@@ -59,8 +62,8 @@ public sealed class WordOrvoBoardUI : WordGameBoardUI<EWordOrvoSlotType>
         AddRow("TargetSlot", mPileRow, Board.TargetSlots);
         AddRow("OperateSlot", mColumnRow, Board.OperateSlots);
         AddRow("PrepareSlot", mWasteRow, Board.PrepareSlots);
-        mWasteRow.Spacing = Spacing(WidestRow);
         HomeSlot = AddSlot<WordOrvoHomeSlotUI>("HomeSlot", mStockRow.Node, Board.HomeSlot);
+        FitTopRow();
         ApplyHandedness();
         Listeners.OnSetting(SettingKey.cLeftHanded, ApplyHandedness);
     }
@@ -89,6 +92,8 @@ public sealed class WordOrvoBoardUI : WordGameBoardUI<EWordOrvoSlotType>
 
     private static float Spacing(int slotCnt) => GameplayManager.Instance.Config.Board.SlotsSpacing[slotCnt];
 
+    private static float RowWidth(int slotCnt) => slotCnt * CardLook.cWidth + (slotCnt - 1) * Spacing(slotCnt);
+
     private static StackLayout Row(string name, float top) =>
         new Node(name).AlongTop(CardLook.cHeight, top, cSideMargin).Becomes(new StackLayout());
 
@@ -99,18 +104,26 @@ public sealed class WordOrvoBoardUI : WordGameBoardUI<EWordOrvoSlotType>
             AddSlot<WordGameSlotUI>(template, row.Node, slot);
     }
 
+    /// <summary>The stock and the waste line up with the ends of the rows below, if that leaves them room.</summary>
+    private void FitTopRow()
+    {
+        mWasteRow.Spacing = Spacing(Math.Max(WidestRow, cLeastRowSlots));
+        var width = Math.Max(RowWidth(WidestRow), cStockWidth + cDeadEndRoom + WasteWidth);
+        var inset = Math.Max(TableSize.X - 2 * cSideMargin - width, 0) / 2;
+        mWasteRow.Padding = new Insets(inset, 0);
+        mStockRow.Padding = new Insets(inset + WordOrvoHomeSlotUI.cFanWidth, 0);
+    }
+
     private void ApplyHandedness()
     {
         var isLeftHanded = SettingManager.Instance.Get(SettingKey.cLeftHanded);
         mStockRow.Along = isLeftHanded ? EAlign.End : EAlign.Start;
-        mStockRow.Padding = new Insets(WordOrvoHomeSlotUI.cFanWidth, 0);
         mWasteRow.Along = isLeftHanded ? EAlign.Start : EAlign.End;
         mWasteRow.Reversed = isLeftHanded;
         HomeSlot.ApplyHandedness();
 
         // The dead-end button takes the middle of the gap between the stock and the waste.
-        var wasteWidth = Board.PrepareSlotCnt * (CardLook.cWidth + mWasteRow.Spacing) - mWasteRow.Spacing;
-        var gapCenter = (WordOrvoHomeSlotUI.cFanWidth + CardLook.cWidth - wasteWidth) / 2;
+        var gapCenter = (cStockWidth - WasteWidth) / 2;
         Btn_EndGame.AnchoredTo(Anchor.Top, isLeftHanded ? -gapCenter : gapCenter, -cStockTop - CardLook.cHeight / 2);
     }
 }

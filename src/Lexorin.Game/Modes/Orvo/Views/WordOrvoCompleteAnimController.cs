@@ -13,9 +13,7 @@ public sealed class WordOrvoCompleteAnimController(Func<float, Vector2> spline) 
     {
         Add("p_parade_ring", angle => new(370 * MathF.Sin(angle), 520 * MathF.Cos(angle)));
         Add("p_parade_eight", angle => new(380 * MathF.Sin(2 * angle), 560 * MathF.Cos(angle)));
-        Add("p_parade_heart", angle => new(
-            410 * MathF.Pow(MathF.Sin(angle), 3),
-            90 + 440 * MathF.Cos(angle) - 170 * MathF.Cos(2 * angle) - 68 * MathF.Cos(3 * angle)));
+        Add("p_parade_wave", angle => new(380 * MathF.Sin(angle), 500 * MathF.Cos(angle) + 90 * MathF.Sin(4 * angle)));
 
         void Add(string name, Func<float, Vector2> curve) =>
             registry.Add(name, () => new Node(name).With(new WordOrvoCompleteAnimController(t => curve(t * MathF.Tau))));

@@ -87,7 +87,9 @@ public sealed class WordOrvoDisplayHandler(LevelController controller) : IWordOr
         Board.Scope.After(cOutOfMovesDelay, () =>
         {
             unblock();
-            _ = (Action)GrantMoves; // TODO(link) open WordGameMagicPage NoMoves: isSkipAd => GameplayManager.Instance.UseMagicItem(isSkipAd, "失败复活补充步数", GrantMoves)
+            WordGameMagicPage.Open(
+                WordGameMagicPage.EType.NoMoves,
+                isSkipAd => GameplayManager.Instance.UseMagicItem(isSkipAd, "失败复活补充步数", GrantMoves));
         });
     }
 
@@ -196,6 +198,6 @@ public sealed class WordOrvoDisplayHandler(LevelController controller) : IWordOr
 
         var counter = GameplayManager.Instance.GamePanel.GetComp<GameplayPanelLevelInfo>()!.Moves;
         AudioPlayer.Ins.Play("sfx_collection_fly");
-        // TODO(link) CommonMagicUI.PlayOneShot(counter.Txt_Moves.Node.WorldRect.Center, () => counter.PlayAddMovesAnim(moves), null);
+        CommonMagicUI.PlayOneShot(counter.Txt_Moves.Node.WorldRect.Center, () => counter.PlayAddMovesAnim(moves), null);
     }
 }

@@ -6,13 +6,14 @@ public sealed class WordOrvoHomeSlotUI : WordGameSlotUI
     public const float cFanWidth = cMaxCardsIdx * cCardDistance;
 
     private const int cMaxCardsIdx = 11;
-    private const float cCardDistance = 6;
+    private const float cCardDistance = 10;
     private const float cCounterInset = 22;
     private const float cCounterHeight = 36;
+    private const float cAdMarkDrop = 66;
 
     private readonly Image mIcon = Art.Icon("restart", 96);
     private readonly CountBadge mCounter = CountBadge.Build();
-    private readonly Button mButton;
+    private readonly AdButton mButton;
 
     private WordOrvoHomeSlotUI() => mButton = BuildButton();
 
@@ -37,8 +38,8 @@ public sealed class WordOrvoHomeSlotUI : WordGameSlotUI
 
     protected override void OnSetup()
     {
-        mButton.Clicked += () => OnClickBtn(true); // TODO(link) AdButton.Init("洗牌", OnClickBtn, true);
-        // TODO(link) mButton.OnActiveGetter = () => Model.CanShuffle;
+        mButton.Init("洗牌", OnClickBtn, needReport: true);
+        mButton.OnActiveGetter = () => Model.CanShuffle;
         RefreshAdLook();
         RefreshIcon();
         Listeners.On(EventID.TableThemeChanged, RefreshIcon);
@@ -62,7 +63,15 @@ public sealed class WordOrvoHomeSlotUI : WordGameSlotUI
         mCounter.At(edge, cCounterHeight - CardLook.cHeight / 2);
     }
 
-    private Button BuildButton() => Buttons.Plain(CardLook.EmptySlot(), mIcon).Named("Btn_Shuffle").Fill();
+    private AdButton BuildButton()
+    {
+        var adMark = Art.Disc(64, Palette.Green).Holding(Art.Icon("ad", 44, Palette.OnTable)).At(0, -cAdMarkDrop);
+        var button = Buttons.Plain(CardLook.EmptySlot(), mIcon, adMark).Named("Btn_Shuffle").Fill();
+        return button.Becomes(new AdButton
+        {
+            Btn = button, Ads = [adMark.Node], OnAdsRefresh = needAd => mIcon.At(0, needAd ? cAdMarkDrop / 2 : 0),
+        });
+    }
 
     private void OnClickBtn(bool isSkipAd)
     {
@@ -75,8 +84,8 @@ public sealed class WordOrvoHomeSlotUI : WordGameSlotUI
         Model.Shuffle();
     }
 
-    private void RefreshAdLook() { }
-        // TODO(link) mButton.SetNeedAd(!Board.Controller.IsTutorialLevel && Archives.Level.CurLevelFreeShuffleCount <= 0);
+    private void RefreshAdLook() =>
+        mButton.SetNeedAd(!Board.Controller.IsTutorialLevel && Archives.Level.CurLevelFreeShuffleCount <= 0);
 
     private void RefreshIcon() => mIcon.Color = GameplayManager.Instance.Theme.Table.Config.ShuffleIconColor;
 }

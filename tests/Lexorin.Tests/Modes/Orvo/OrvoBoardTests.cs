@@ -1,0 +1,151 @@
+using Lexorin.Game.Modes.Orvo;
+using Lexorin.Tools.Bot;
+using Lexorin.Tools.Driver;
+
+namespace Lexorin.Tests.Modes.Orvo;
+
+public class OrvoBoardTests
+{
+    private static WordOrvoBoard Model => WordOrvoEnvironment.Default.Board;
+
+    [Fact]
+    public void A_held_run_is_under_the_pointer_before_the_next_frame()
+    {
+        using var game = Start("apple | pear | fruit");
+        game.Drag("pear", onto: "apple");
+        var (apple, pear) = (game.Card("apple").Node, game.Card("pear").Node);
+        var (before, gap) = (apple.Position, pear.Position - apple.Position);
+
+        game.Press(Screen.FromWorld(pear.Position));
+        game.Runtime.Pointer.Move(Screen.FromWorld(pear.Position + new Vector2(200, 100)));
+
+        Assert.True(Vector2.Distance(before + new Vector2(200, 100), apple.Position) < 0.5f);
+        Assert.True(Vector2.Distance(gap, pear.Position - apple.Position) < 0.5f);
+    }
+
+    [Theory]
+    [InlineData("apple", EWordOrvoSlotType.Operate, 1, "ui_invalid_drag_tip1")]
+    [InlineData("apple", EWordOrvoSlotType.Operate, 2, "ui_invalid_drag_tip2")]
+    [InlineData("apple", EWordOrvoSlotType.Target, 1, "ui_invalid_drag_tip3")]
+    [InlineData("apple", EWordOrvoSlotType.Target, 0, "ui_invalid_drag_tip4")]
+    [InlineData("fruit", EWordOrvoSlotType.Target, 0, "ui_invalid_drag_tip5")]
+    [InlineData("apple", EWordOrvoSlotType.Home, 0, null)]
+    public void A_bad_drop_flies_back_with_its_tip(string card, EWordOrvoSlotType type, int idx, string? tip)
+    {
+        using var game = Start("apple | mars planets | fruit");
+        game.Drag("planets", Slot(game, EWordOrvoSlotType.Target, 0));
+        var before = Model.State();
+
+        game.Drag(card, Slot(game, type, idx));
+
+        Assert.Equal(tip, game.Level.GetModule<LevelTutorialModule>()!.ShownTip);
+        Assert.Equal(before, Model.State());
+        Assert.Empty(BoardInspector.Inspect(game.BoardUI));
+    }
+
+    [Fact]
+    public void A_started_pile_takes_a_word_that_only_touches_it()
+    {
+        using var game = Start("pear fruit | apple");
+        game.Drag("fruit", Slot(game, EWordOrvoSlotType.Target, 0));
+
+        var neighbour = Slot(game, EWordOrvoSlotType.Target, 1).Node.WorldRect;
+        var edge = game.Card("fruit").Node.WorldRect.Max.X;
+        game.Hold(game.Card("apple"), new Vector2(edge + neighbour.Width / 2 - 10, neighbour.Center.Y));
+        game.Release();
+
+        Assert.Equal("fruit apple", Model.TargetSlots[0].Text());
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void An_interrupted_drag_puts_the_waste_card_back_without_playing_it(bool resizes)
+    {
+        using var game = Start("fruit pear | planets mars", stock: "apple");
+        game.Tap(game.Card("apple"));
+        game.WaitForBoard();
+        game.Hold(game.Card("apple"), game.Card("pear").Node.Position);
+
+        if (resizes)
+            game.Resize(1000, 800);
+        else
+            game.Minimise(TimeSpan.FromSeconds(1));
+        game.WaitForPlay();
+
+        Assert.Equal("apple", Model.PrepareSlots[0].Text());
+        Assert.Empty(BoardInspector.Inspect(game.BoardUI));
+    }
+
+    [Fact]
+    public void A_hint_that_empties_one_column_through_one_pile_flies_the_right_cards_and_lets_go()
+    {
+        using var game = Start("planets mars fruit apple colors red blue", piles: 1);
+
+        Assert.True(Model.TryUseMagicHint(5));
+        game.WaitForBoard();
+        game.Settle();
+
+        Assert.Equal((2, 0), (Model.CurProgress, game.Level.GameLock));
+        Assert.Empty(BoardInspector.Inspect(game.BoardUI));
+    }
+
+    [Fact]
+    public void The_redeal_button_spends_nothing_while_there_is_no_waste()
+    {
+        using var game = Start("fruit | apple");
+        var free = Archives.Level.CurLevelFreeShuffleCount;
+
+        game.Tap("Btn_Shuffle");
+
+        Assert.Equal(free, Archives.Level.CurLevelFreeShuffleCount);
+    }
+
+    [Fact]
+    public void A_dead_end_offers_a_hint()
+    {
+        using var game = Start("fruit apple | planets mars | colors red", stock: "pear");
+        SettingManager.Instance.TurnOff(SettingKey.cCanRedealCards);
+        Assert.Null(game.Find("Btn_EndGame"));
+
+        game.Tap(game.Card("pear"));
+
+        game.WaitForPage("WordGameMagicPage");
+        Assert.NotNull(game.Find("Btn_EndGame"));
+    }
+
+    [Fact]
+    public void A_won_board_is_no_dead_end_and_its_last_pile_is_sealed_before_the_parade()
+    {
+        using var game = Start("apple fruit", stock: "pear");
+        SettingManager.Instance.TurnOff(SettingKey.cCanRedealCards);
+        SettingManager.Instance.TurnOff(SettingKey.cEndGameAlert);
+        var pile = (WordGamePileSlotUI)Slot(game, EWordOrvoSlotType.Target, 0);
+        game.Drag("fruit", pile);
+        game.Drag("apple", pile);
+        game.Tap(game.Card("pear"));
+        game.WaitForBoard();
+
+        game.DragToSlot(game.Card("pear"), pile);
+        game.WaitUntil(() => !pile.IsFinishAnimPlaying);
+
+        Assert.Null(game.Find("Btn_Finish"));
+        Assert.Null(game.Find("Btn_EndGame"));
+        game.Tap("Btn_Finish");
+        game.WaitForSettlement();
+    }
+
+    private static WordGameSlotUI Slot(TestGame game, EWordOrvoSlotType type, int idx) =>
+        game.BoardUI.GetSlot(Model.GetSlot(type, idx)!);
+
+    private static TestGame Start(string columns, string stock = "", int piles = 2)
+    {
+        var game = TestGame.AtHome();
+        var level = OrvoLevels.Laid(columns, stock, piles);
+        var cards = level.DealtCards().ToList();
+        level.KVPs = AssetLoader.LoadTable<List<WordKVPInfo>>("loop_category").FindAll(kvp => cards.Contains(kvp.Category));
+        level.KVPs.ForEach(kvp => kvp.Words.RemoveAll(word => !cards.Contains(word)));
+        (level.Mode, level.ID) = (LevelMode.Easy, 2);
+        return game.StartLevel(level);
+    }
+}

@@ -1,0 +1,67 @@
+using Lexorin.Game.Modes.Orvo;
+using Lexorin.Tools.Bot;
+using Lexorin.Tools.Driver;
+using Lexorin.Tools.Solver;
+
+namespace Lexorin.Tests.Modes.Orvo;
+
+public class OrvoTutorialTests
+{
+    private static WordOrvoBoard Model => WordOrvoEnvironment.Default.Board;
+
+    [Fact]
+    public void The_first_lesson_allows_only_the_move_that_it_shows()
+    {
+        using var game = TestGame.AtLevel(LevelMode.Easy, 1);
+        var piles = game.BoardUI.SlotsOf(ESlotRole.Pile).ToList();
+        var before = Model.State();
+
+        game.Drag("fruit", piles[1]);
+        game.Tap(game.BoardUI.StartSlot.Cards[^1]);
+        Assert.Equal(before, Model.State());
+
+        game.Drag("fruit", piles[0]);
+        game.Drag("apple", piles[0]);
+        Assert.False(TutorialManager.Instance.IsTutorialPlaying("p_tutorial_level1"));
+        game.WaitUntil(() => game.Find("Ghost") is not null, 4);
+    }
+
+    [Fact]
+    public void The_tutorial_can_be_won_after_the_game_was_quit_in_each_of_its_first_steps()
+    {
+        using var game = TestGame.AtLevel(LevelMode.Easy, 1);
+        for (var moves = 0; moves < 40 && Model.Env.IsActivate; moves++)
+        {
+            if (moves < 8)
+                game.Relaunch();
+            game.WaitForBoard();
+            Assert.True(new OrvoPlayer().TryMove(game));
+        }
+
+        Assert.True(Model.CheckIsWin());
+        Assert.Empty(game.Errors);
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void No_moves_can_lose_the_tutorial(int waste)
+    {
+        using var game = TestGame.AtLevel(LevelMode.Easy, 1);
+        var level = game.Level.GetLevelData<GameplayLevelData>()!;
+        level.PrepareSlotCnt = waste;
+        for (var seed = 0; seed < 200; seed++)
+        {
+            var random = new Random(seed);
+            var board = OrvoSolver.Start(level).Board;
+            var slots = board.AllSlots.ToList();
+            for (var tries = random.Next(300); tries > 0; tries--)
+            {
+                var (from, to) = (slots[random.Next(slots.Count)], slots[random.Next(slots.Count)]);
+                (from.Top is null ? OrvoStep.Turn : new OrvoStep(from.GetLocator(), to.GetLocator())).PlayOn(board);
+            }
+
+            Assert.NotNull(OrvoSolver.Solve(level, board.Env.SaveToMemento()));
+        }
+    }
+}

@@ -1,0 +1,48 @@
+using Lexorin.Tools.Driver;
+
+namespace Lexorin.Tools.Bot;
+
+/// <summary>Finds the way through whatever is on the screen to the next level that serves the bot's goal.</summary>
+internal sealed class MenuWalker(TestGame game, LevelMode goal)
+{
+    private static readonly string[] sWaysOut = ["Btn_Close", "BtnClose", "Btn_Back", "Btn_Finish"];
+
+    private bool WantsDaily => goal == LevelMode.Daily && Archives.User.IsDailyUnlock;
+
+    /// <summary>The wanted main mode, or the one whose wins lead towards it.</summary>
+    private LevelMode MainMode => ((LevelMode[])[LevelMode.Hard, LevelMode.Normal])
+        .FirstOrDefault(mode => goal != LevelMode.Daily && mode <= goal && Archives.User.IsLevelUnlock(mode), LevelMode.Easy);
+
+    /// <summary>Taps the most useful thing that can be tapped now, if there is one.</summary>
+    public void TapOnwards()
+    {
+        if (UIRoot.Instance.EventMask.Active || PageControl.Instance.Pages.Any(page => page.IsAnim))
+            return;
+
+        var page = PageControl.Instance.GetPage(game.TopPage);
+        var named = Choices().Concat(sWaysOut).SelectMany(game.FindAll);
+        var others = page?.Node.AllInChildren<Button>().Select(button => button.Node) ?? [];
+        var button = named.Concat(page is null || Choices().Any() ? [] : others).FirstOrDefault(IsUsable);
+        if (button is not null)
+            game.Tap(button);
+        else if (TutorialManager.Instance.IsInTutorial)
+            game.TapAt(new Vector2(1, Screen.Height / 2f));
+    }
+
+    private bool IsUsable(Node node) => node.Get<Button>() is not { Interactable: false } && game.CanTap(node);
+
+    private IEnumerable<string> Choices() => game.TopPage switch
+    {
+        "" => WantsDaily ? ["DailyCard"] : ["Btn_NewGame", "Btn_Game"],
+        ResName.SettlementPage when WantsDaily => ["BtnGreat", "BtnHome", "BtnBg"],
+        ResName.SettlementPage => ["BtnGreat", "BtnNewGame", "BtnBg"],
+        ResName.NewGamePage when !WantsDaily => [$"Btn_{MainMode}"],
+        ResName.DailyNewGamePage => ["Btn_Easy", "Btn_Normal", "Btn_Hard"],
+        ResName.DailyCalendarPage when WantsDaily => ["BtnPlay", .. UnfinishedDays(), "BtnLastMonth"],
+        _ => [],
+    };
+
+    private IEnumerable<string> UnfinishedDays() => PageControl.Instance.Node.AllInChildren<CalendarDayCell>()
+        .Where(cell => cell.Data is { IsPlayable: true })
+        .Select(cell => cell.BtnSelect.Node.Name);
+}

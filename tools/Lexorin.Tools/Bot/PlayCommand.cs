@@ -1,0 +1,33 @@
+using Lexorin.Tools.Driver;
+
+namespace Lexorin.Tools.Bot;
+
+/// <summary>Lets the bot play levels of one mode on a new profile, and says how many it won.</summary>
+internal static class PlayCommand
+{
+    private static readonly string[] sModes = ["easy", "normal", "hard", "daily"];
+
+    public static int Run(CommandLine arguments)
+    {
+        var mode = Enum.Parse<LevelMode>(arguments.OneOf("--mode", sModes) ?? sModes[0], ignoreCase: true);
+        var levels = arguments.Number("--levels") ?? 10;
+        var language = arguments.OneOf("--lang", Languages.Codes) ?? Languages.cDefault;
+        arguments.RejectOthers();
+
+        using var game = TestGame.Launch(new TestGameOptions { Language = language });
+        var bot = new PlayerBot(game, mode) { Report = Console.WriteLine };
+        var hasFailed = false;
+        try
+        {
+            bot.Play(levels);
+        }
+        catch (DriverException failure)
+        {
+            hasFailed = true;
+            Console.Error.WriteLine(failure.InnerException?.ToString() ?? failure.Message);
+        }
+
+        Console.WriteLine($"won {bot.Won} of {levels}");
+        return hasFailed ? 1 : 0;
+    }
+}

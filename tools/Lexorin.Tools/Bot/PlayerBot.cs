@@ -1,0 +1,93 @@
+using Lexorin.Tools.Driver;
+
+namespace Lexorin.Tools.Bot;
+
+/// <summary>
+/// A player who wants to win levels of one mode and does everything with the pointer: the tutorial, the levels that
+/// unlock the mode, pop-ups, advertisements and settlements. A lost level, a logged error or a stuck screen stop it.
+/// </summary>
+public sealed class PlayerBot(TestGame game, LevelMode goal)
+{
+    /// <summary>Game seconds in which something must move on; the longest advertisement fits into it.</summary>
+    private const double cPatience = 120;
+
+    private const double cGlance = 0.25;
+
+    private readonly MenuWalker mMenus = new(game, goal);
+    private Attempt? mAttempt;
+    private double mLastProgress;
+
+    /// <summary>The levels of the wanted mode that have been won and settled.</summary>
+    public int Won { get; private set; }
+
+    /// <summary>Hears of each won level, of any mode.</summary>
+    public Action<string>? Report { get; init; }
+
+    public void Play(int levels)
+    {
+        while (Won < levels)
+        {
+            FollowLevel();
+            if (!game.IsBoardAtRest || game.CanTap("Btn_Close"))
+                LookAround();
+            else
+                Move();
+
+            if (game.Errors is [var error, ..])
+                throw new DriverException($"The game logged an error: {error}");
+            if (Time.Real - mLastProgress > cPatience)
+                throw new DriverException($"The screen is stuck, with the level in {game.LevelState}. {TestGame.Describe()}");
+        }
+    }
+
+    private void FollowLevel()
+    {
+        if (mAttempt is null && game.Level is { IsPlaying: true, LevelArgs: { } args })
+            mAttempt = new Attempt(args, ModePlayers.For(game.Level.Env.Type));
+        if (mAttempt is null || !game.IsOpen(ResName.SettlementPage))
+            return;
+
+        var (level, moves, hints) = (mAttempt.Level, mAttempt.Moves, mAttempt.Hints);
+        Report?.Invoke($"{level.LevelMode} {level.LevelID}: won with {moves} moves and {hints} hints");
+        Won += level.LevelMode == goal ? 1 : 0;
+        mAttempt = null;
+    }
+
+    private void LookAround()
+    {
+        if (UIRoot.Instance.RaisedMasks.Contains(EMaskType.OutOfMoves))
+            throw new DriverException($"{mAttempt?.Level.LevelMode} {mAttempt?.Level.LevelID} is lost: out of moves.");
+
+        var isPlaying = game.LevelState == EGameplayStateName.Game && game.TopPage == "";
+        if (!isPlaying || game.CanTap("Btn_Close"))
+            mMenus.TapOnwards();
+        game.Advance(isPlaying ? TestGame.cFrameSeconds : cGlance);
+    }
+
+    private void Move()
+    {
+        var before = game.Board.ToString();
+        if (mAttempt!.Player.TryMove(game))
+        {
+            mAttempt.Moves++;
+        }
+        else
+        {
+            game.Tap("Btn_Hint");
+            mAttempt.Hints++;
+        }
+
+        if (mAttempt.LastBoard != before)
+            mLastProgress = Time.Real;
+        mAttempt.LastBoard = before;
+    }
+
+    private sealed record Attempt(LevelArgs Level, IModePlayer Player)
+    {
+        public int Moves { get; set; }
+
+        public int Hints { get; set; }
+
+        public string LastBoard { get; set; } = "";
+    }
+}
