@@ -12,7 +12,7 @@ public sealed record TsvRow(Origin Origin, string[] Columns, string[] Cells)
     public string this[string column] => Cells[Array.IndexOf(Columns, column)];
 }
 
-/// <summary>Reads tab-separated tables: a header, then rows. Empty lines and those that begin with # are skipped.</summary>
+/// <summary>Reads tab-separated tables: a header, then rows. Blank lines and # comments are skipped.</summary>
 public static class TsvTable
 {
     /// <summary>The well-formed rows. The others, and a header that lacks a required column, are reported.</summary>

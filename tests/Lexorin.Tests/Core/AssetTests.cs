@@ -57,7 +57,8 @@ public sealed class AssetTests : BareRun
         texts.SelectedLanguage = "de";
         texts.Init();
 
-        Assert.Equal(["3 cards", "{0 cards", "none"], [texts.Lang("good", 3), texts.Lang("bad", 3), texts.Lang("none")]);
+        Assert.Equal(["3 cards", "{0 cards", "none"],
+            [texts.Lang("good", 3), texts.Lang("bad", 3), texts.Lang("none")]);
         Assert.Equal(3, Errors.Count());
     }
 
@@ -79,7 +80,8 @@ public sealed class AssetTests : BareRun
     public void A_table_fills_empty_cells_from_its_defaults()
     {
         RestartWith(Data("good", "a,b\r\nName,Price\n\n-,-\nnameless,1.5\npear,\n,2"), Data("bad", "a\nColour\n-\n-"));
-        Assert.Equal([("pear", 1.5f), ("nameless", 2)], CSVParser.Parse<Row>("good").Select(row => (row.Name, row.Price)));
+        Assert.Equal([("pear", 1.5f), ("nameless", 2)],
+            CSVParser.Parse<Row>("good").Select(row => (row.Name, row.Price)));
         Assert.Throws<ArgumentException>(() => CSVParser.Parse<Row>("bad"));
     }
 

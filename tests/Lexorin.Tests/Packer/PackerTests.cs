@@ -17,7 +17,8 @@ public sealed class PackerTests : IDisposable
         Write("art/dot.svg", """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 {{w}} 8"><circle r="4"/></svg>""");
         Write("art/dot.tsv", "name\tw", "narrow\t10", "wide\t30");
         Write("words/a.tsv", $"key\tmeta\t{sLanguages}",
-            $"[drinks]\ttier=2 group=food\t{Texts("Drinks")}", $"tea\t\t{Texts("Tea")}", $"ale\tfilter\t{Texts("Ale")}");
+            $"[drinks]\ttier=2 group=food\t{Texts("Drinks")}",
+            $"tea\t\t{Texts("Tea")}", $"ale\tfilter\t{Texts("Ale")}");
         var pack = new ContentPack(Pack(out var faults));
 
         Assert.Empty(faults);
@@ -33,12 +34,13 @@ public sealed class PackerTests : IDisposable
     [Fact]
     public void Faults_name_their_file_and_line_and_nothing_is_packed()
     {
-        Write("strings/a.tsv", $"key\t{sLanguages}", "# note", $"twin\t{Texts("One")}", $"twin\t{Texts("Two")}", "short\tx");
+        Write("strings/a.tsv", $"key\t{sLanguages}", "# note",
+            $"twin\t{Texts("One")}", $"twin\t{Texts("Two")}", "short\tx");
         Write("data/b.json", "{", "oops }");
         Write("art/c.svg", "<svg/>");
 
         Assert.Empty(Pack(out var faults));
-        var places = faults.Select(fault => Path.GetFileName(fault[..fault.IndexOf(": error", StringComparison.Ordinal)]));
+        var places = faults.Select(fault => Path.GetFileName(fault.Split(": error")[0]));
         Assert.Equal(["c.svg(1)", "b.json(2)", "a.tsv(4)", "a.tsv(5)"], places);
     }
 

@@ -38,7 +38,11 @@ public sealed class RewardTests : IDisposable
         mGame.OpenPage(ResName.StatisticsPage, new StatisticsPage.Args(Index: 1));
         var counter = new Node("Counter").At(-300, 700).With(new FlyTarget(tag)).Under(UIRoot.Instance.FlyNode);
         var calls = 0;
-        Reveal(new() { Source = Box(), Reward = new(type, theme, 3), UseSpRewardBoxFlow = true, Callback = () => calls++ });
+        mGame.Errors.Clear();
+        Reveal(new()
+        {
+            Source = Box(), Reward = new(type, theme, 3), UseSpRewardBoxFlow = true, Callback = () => calls++,
+        });
         var stage = mGame.Find("Tf_Reward")!;
         mGame.Tap("RewardPage/Btn_Collect");
         mGame.Tap("RewardPage/Btn_Collect");

@@ -100,7 +100,8 @@ public sealed class TutorialEngineTests : IDisposable
     [Fact]
     public void A_missing_button_ends_the_line_at_once()
     {
-        Start(() => Of(Step(new StrongButtonPointerDownTutorialBlock { Path = "Nowhere" }), Step(new WeakTutorialBlock())));
+        Start(() => Of(
+            Step(new StrongButtonPointerDownTutorialBlock { Path = "Nowhere" }), Step(new WeakTutorialBlock())));
         Assert.Equal((1, false), (mEndings, Tutorials.IsInTutorial));
     }
 

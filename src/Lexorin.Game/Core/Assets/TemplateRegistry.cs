@@ -1,6 +1,6 @@
 namespace Lexorin.Game.Core;
 
-/// <summary>The templates by name. A template is a method that builds a fresh tree of nodes outside the scene.</summary>
+/// <summary>The templates by name. Each is a method that builds a fresh tree of nodes outside the scene.</summary>
 public sealed class TemplateRegistry
 {
     private readonly Dictionary<string, Func<IElement>> mTemplates = [];

@@ -1,6 +1,6 @@
 namespace Lexorin.Game.Core;
 
-/// <summary>A text that rolls to its new value inside its node, which should clip. Both labels fill that node.</summary>
+/// <summary>A text that rolls to its new value inside its node, which should clip. Both labels fill it.</summary>
 public sealed class TextRollAnim : Component
 {
     private Sequence? mSeq;

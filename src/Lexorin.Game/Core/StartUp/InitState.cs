@@ -1,6 +1,6 @@
 namespace Lexorin.Game.Core;
 
-/// <summary>Brings the managers up behind the loading screen. The order matters: it is also that of their updates.</summary>
+/// <summary>Brings the managers up behind the loading screen. Their updates later run in the same order.</summary>
 public sealed class InitState : StateBase
 {
     private const string cLaunchedBeforeKey = "no_first_login";

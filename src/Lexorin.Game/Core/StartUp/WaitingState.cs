@@ -1,6 +1,6 @@
 namespace Lexorin.Game.Core;
 
-/// <summary>A start-up state that waits for an answer, but not for long: the game never stops for the network.</summary>
+/// <summary>A start-up state that waits for an answer, but briefly: the game never stops for the network.</summary>
 public abstract class WaitingState(float patience, float firstLaunchPatience) : StateBase
 {
     private bool mIsWaiting;

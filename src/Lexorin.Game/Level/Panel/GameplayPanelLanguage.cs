@@ -13,5 +13,5 @@ public sealed class GameplayPanelLanguage : GameplayPanelComponent
             .Becomes(new GameplayPanelLanguage());
 
     private static void OnLanguageBtnClick() =>
-        PageControl.Instance.Open(ResName.PreLanguageSelectPage, PageDirection.Bottom, new PreLanguageSelectPage.Args());
+        PageControl.Instance.Open(ResName.PreLanguageSelectPage, PageDirection.Bottom);
 }

@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Lexorin.Game.UI;
 
-/// <summary>The quote of a daily level's date. Its arguments: year, month, day, and what to run when it closes.</summary>
+/// <summary>The quote of a daily level's date. Its arguments: year, month, day, and what to run on closing.</summary>
 public sealed class MottoPage(Label day, Label date, Label motto, Label author, Button close) : PageBase
 {
     private Action? mCloseCb;
@@ -13,7 +13,7 @@ public sealed class MottoPage(Label day, Label date, Label motto, Label author, 
                 Text.Body().Quiet().Named("TxtDate").As(out var date)),
             Stack.Row(Space.M,
                 Rows.Divider().Flexible(), Art.Icon("quote", 64, Palette.AmberEdge), Rows.Divider().Flexible()),
-            Text.Heading("ui_motto_fallback").Set(label => label.LineSpacing = 1.1f).Named("TxtMotto").As(out var motto),
+            Text.Heading("ui_motto_fallback").Named("TxtMotto").As(out var motto),
             Text.Caption().Saying(LoadingScreen.cGameName).Named("TxtName").As(out var author),
             Stack.Gap(Space.S),
             Buttons.Primary("ui_motto_start").Named("Btn_Close").As(out var close))

@@ -12,11 +12,12 @@ public sealed class ResetArchivePage(Label explanation, Button reset) : PageBase
             Sheet.Header(Text.Title("ui_reset_archive_title"), out var close),
             Text.Body().Quiet().As(out var explanation),
             Stack.Gap(Space.XS),
-            Buttons.Danger("ui_reset_archive_confirm", "trash").Named("Btn_Reset").As(out var reset));
+            Buttons.Danger("ui_reset_archive_confirm", "trash").Named("Btn_Reset").As(out var reset))
+            .TappableVeil(out var veil);
 
         var page = new ResetArchivePage(explanation, reset);
         close.OnClick(page.Leave);
-        root.Find(cBackgroundName)!.Add(new Button()).OnClick(page.Leave);
+        veil.OnClick(page.Leave);
         return root.With(page);
     }
 

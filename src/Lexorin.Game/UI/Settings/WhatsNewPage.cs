@@ -1,12 +1,14 @@
 namespace Lexorin.Game.UI;
 
-/// <summary>Lists what came with the versions that the player has not seen. Its argument runs when it has closed.</summary>
+/// <summary>Lists the notes of versions that the player has not seen. Its argument runs when it has closed.</summary>
 public sealed class WhatsNewPage(RecyclingList list, Button proceed) : PageBase
 {
     private const float cCellHeight = 275;
     private const float cMostCellsInSight = 3.4f;
 
     private static readonly RowKind sCell = new(cCellHeight, WhatsNewCellView.Build);
+
+    private Action? mOnClosed;
 
     public static Node Build() => Sheet.Dialog(
             Stack.Column(0, Text.Title("ui_whats_new_title"), Text.Caption().Saying("V" + BuildSettings.AppVersion)),
@@ -16,6 +18,7 @@ public sealed class WhatsNewPage(RecyclingList list, Button proceed) : PageBase
 
     protected override void OnOpen(object?[] args)
     {
+        mOnClosed = args.FirstOrDefault() as Action;
         var notes = NewVersionMgr.Instance.UpdateNotes
             .OrderByDescending(note => note.Priority)
             .ThenByDescending(note => Version.TryParse(note.Target_version, out var version) ? version : null)
@@ -24,8 +27,10 @@ public sealed class WhatsNewPage(RecyclingList list, Button proceed) : PageBase
 
         list.Node.Height = cCellHeight * Math.Min(notes.Count, cMostCellsInSight);
         list.Show(notes.Count, sCell, (index, cell) => cell.Require<WhatsNewCellView>().SetData(notes[index]));
-        proceed.OnClick(() => ClosePage(PageDirection.Bottom, call: args.FirstOrDefault() as Action));
+        proceed.OnClick(() => ClosePage(PageDirection.Bottom));
     }
+
+    protected override void OnClose() => mOnClosed?.Invoke();
 }
 
 /// <summary>One note of the <see cref="WhatsNewPage"/>.</summary>

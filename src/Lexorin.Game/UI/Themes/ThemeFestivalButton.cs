@@ -8,11 +8,11 @@ public sealed class ThemeFestivalButton(string themeIndex, Switch toggle) : Comp
     public static ThemeFestivalButton Build(string themeIndex)
     {
         var emblem = Theme.Global.TryGetConfig(themeIndex, out var look) ? look.Setting.FestivalThemeEmptyIcon : null;
+        var name = Text.Body("ui_themespage_festival").Heavy().Aligned(Anchor.Left).OneLine().Tall(58);
         var timeLeft = Text.Caption().Aligned(Anchor.Left).Tall(46);
         var row = Stack.Row(Space.M,
             Art.Picture(emblem, 120, 120),
-            Stack.Column(0, Text.Body("ui_themespage_festival").Heavy().Aligned(Anchor.Left).OneLine().Tall(58), timeLeft)
-                .Flexible(),
+            Stack.Column(0, name, timeLeft).Flexible(),
             Switch.Build().As(out var toggle));
         return Buttons.Plain(row.Padded(new Insets(Space.L, 0)).On(Shapes.Paper).Fill()).Named("Btn_Festival").Tall(160)
             .With(new TimeClockUI { Txt_Time = timeLeft, TimeGetter = () => FestivalMgr.Instance.CurFestivalLeftTime })

@@ -1,11 +1,13 @@
 namespace Lexorin.Game.UI;
 
-/// <summary>Where the player chooses card fronts, card backs and the table. It may be given an <see cref="Args"/>.</summary>
+/// <summary>Where the player chooses card fronts, backs and the table. It may be given an <see cref="Args"/>.</summary>
 public sealed class ThemesPage : PageBase
 {
     private static readonly (string Name, string Key)[] sTabs =
     [
-        ("Btn_Front", "ui_themespage_fronts"), ("Btn_Back", "ui_themespage_backs"), ("Btn_Table", "ui_themespage_tables"),
+        ("Btn_Front", "ui_themespage_fronts"),
+        ("Btn_Back", "ui_themespage_backs"),
+        ("Btn_Table", "ui_themespage_tables"),
     ];
 
     private Args mArgs;
@@ -36,7 +38,8 @@ public sealed class ThemesPage : PageBase
 
     public static Node Build()
     {
-        ThemeShelf[] shelves = [ThemeShelf.Build(Theme.Front), ThemeShelf.Build(Theme.Back), ThemeShelf.Build(Theme.Table)];
+        ThemeShelf[] shelves =
+            [ThemeShelf.Build(Theme.Front), ThemeShelf.Build(Theme.Back), ThemeShelf.Build(Theme.Table)];
         var tabs = Segments.Build(sTabs.Select(tab => (tab.Name, Text.Body(tab.Key))));
         var choice = new Node("Area_Btns",
             tabs.AlongTop(108, Space.L, Space.L),

@@ -1,6 +1,6 @@
 namespace Lexorin.Game.UI;
 
-/// <summary>The root of a tutorial's template. It runs the blocks on and below it, in their order in the tree.</summary>
+/// <summary>The root of a tutorial's template. It runs the blocks on and below it, in tree order.</summary>
 public sealed class TutorialLine : Component
 {
     private List<TutorialBlock> mBlocks = [];

@@ -3,7 +3,7 @@ namespace Lexorin.Game.UI;
 /// <summary>How the mask appears: visible or not, fading in or not, and whether the pointer passes through.</summary>
 public readonly record struct TutorialMaskParams(bool Show, bool NeedAnim = false, bool IgnoreRaycaster = false);
 
-/// <summary>The layer that tutorials draw on: a dark mask with holes, the nodes lifted above it, and the hints.</summary>
+/// <summary>The layer that tutorials draw on: a dark mask with holes, nodes lifted above it, and hints.</summary>
 public sealed class TutorialNode : MonoSingleton<TutorialNode>
 {
     public const float MaskTargetAlpha = 0.7f;

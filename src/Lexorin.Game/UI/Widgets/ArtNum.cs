@@ -1,6 +1,6 @@
 namespace Lexorin.Game.UI;
 
-/// <summary>A positive number drawn with pictures of digits. Digits that find no slot are dropped from the left.</summary>
+/// <summary>A positive number drawn with pictures of digits. Leading digits without a slot are dropped.</summary>
 public sealed class ArtNum : Component
 {
     /// <summary>The slots, from left to right.</summary>

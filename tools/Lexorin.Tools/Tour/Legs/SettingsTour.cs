@@ -7,7 +7,7 @@ internal static class SettingsTour
 {
     public static void Walk(TourLeg tour)
     {
-        using var game = TestGame.AtHome(wins: 30, tour.Options);
+        using var game = ThemesTour.AtQuietHome(tour.Options);
         game.OpenPage(ResName.SettingBasePage);
         game.Advance(1);
         tour.Shot(game, ResName.SettingBasePage);
@@ -21,7 +21,7 @@ internal static class SettingsTour
 
         NewVersionMgr.Instance.UpdateNotes.AddRange(
         [
-            new() { Title = "ui_setting_word_assistant", Content = "ui_setting_word_assistant_note", Image = "magic_wand" },
+            new() { Title = "ui_setting_word_assistant", Content = "ui_setting_word_assistant_note", Image = "crown" },
             new() { Title = "ui_setting_match_hint", Content = "ui_setting_match_hint_note", Image = "star_gold" },
         ]);
         Show(tour, game, ResName.WhatsNewPage);

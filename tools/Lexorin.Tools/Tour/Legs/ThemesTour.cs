@@ -14,9 +14,18 @@ internal static class ThemesTour
         WalkRewards(tour);
     }
 
+    // Pages are opened directly here, so no tap sends the home screen's pointing hand away.
+    internal static TestGame AtQuietHome(TestGameOptions options)
+    {
+        var game = TestGame.AtHome(wins: 30, options);
+        game.DismissPopUps();
+        TutorialManager.Instance.CleanTutorials();
+        return game;
+    }
+
     private static void WalkTabs(TourLeg tour)
     {
-        using var game = TestGame.AtHome(wins: 30, tour.Options);
+        using var game = AtQuietHome(tour.Options);
         game.OpenPage(ResName.ThemesPage);
         tour.Shot(game, ResName.ThemesPage);
         game.Tap("Btn_Table");
@@ -34,7 +43,7 @@ internal static class ThemesTour
 
     private static void WalkFestival(TourLeg tour)
     {
-        using var game = TestGame.AtHome(wins: 30, tour.Options with { Date = sWinterFestival });
+        using var game = AtQuietHome(tour.Options with { Date = sWinterFestival });
         if (FestivalMgr.Instance.CheckIfStartFestival(out var festival))
             FestivalMgr.Instance.StartFestival(festival);
         game.Gameplay.Theme.ResetAllThemeContainers();
@@ -48,7 +57,7 @@ internal static class ThemesTour
 
     private static void WalkRewards(TourLeg tour)
     {
-        using var game = TestGame.AtHome(wins: 30, tour.Options);
+        using var game = AtQuietHome(tour.Options);
         (string Name, RewardResult Reward)[] reveals =
         [
             ("RewardPage", new(ERewardType.FreeItem, FreeItemCount: 3)),

@@ -16,7 +16,8 @@ public sealed class BackThemeDisplayHandler(RewardPageContext context, BackWordO
         for (var i = 0; i < cCount; i++)
         {
             var card = Add(RewardArt.Back(config).Hidden());
-            deal.Insert(i * cSpawnInterval, PlayItemFlyIn(card).OnStart(() => card.Active = true).OnStart(PlayDealSound));
+            var flight = PlayItemFlyIn(card).OnStart(() => card.Active = true).OnStart(PlayDealSound);
+            deal.Insert(i * cSpawnInterval, flight);
         }
         deal.AppendCallback(() => Shine("ef_reward_glow1")).Append(Fan(cSpreadAngle, Ease.OutCubic));
     }
