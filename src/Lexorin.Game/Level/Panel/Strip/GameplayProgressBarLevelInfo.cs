@@ -23,11 +23,11 @@ public sealed class GameplayProgressBarLevelInfo : GameplayTxtProgressLevelInfo
         var texts = Readout.Build("Progress", "ui_strip_sorted", Anchor.Top);
         var bar = new Node("Rt_Progress").Sized(0, cBarHeight).Pin(Anchor.Left).Becomes(new Image());
         texts.Holding(
-            new Node("Img_Bg").Fill(new Insets(30, -10, 30, -32)).Becomes(new Image()).As(out var bg),
+            new Node("Img_Bg").Fill(new Insets(30, -10, 30, -26)).Becomes(new Image()).As(out var bg),
             new Node("Rt_Bar", bar)
                 .Sized(cBarWidth, cBarHeight).Pin(Anchor.Bottom, 0, -cBarHeight)
                 .Becomes(new Image { Sprite = Shape.Pill }).As(out var track),
-            new Node("Decoration").AnchoredTo(Anchor.Left, 30).Scaled(0.35f).As(out var decoration));
+            new Node("Decoration").AnchoredTo(Anchor.Left, 30).As(out var decoration));
         bg.Node.SendToBack();
         return texts.Becomes(new GameplayProgressBarLevelInfo
         {
