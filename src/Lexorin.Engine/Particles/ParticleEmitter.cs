@@ -12,6 +12,9 @@ public sealed class ParticleEmitter(ParticleStyle style) : Graphic
     private bool mHasBurst;
     private Rect mReach;
 
+    /// <summary>Off for an effect that waits for <see cref="Play"/>.</summary>
+    public bool PlaysOnEnable { get; set; } = true;
+
     public bool IsEmitting { get; private set; }
     public int ParticleCount => mParticles.Count;
 
@@ -31,7 +34,11 @@ public sealed class ParticleEmitter(ParticleStyle style) : Graphic
         Redraw();
     }
 
-    protected override void OnEnable() => Play();
+    protected override void OnEnable()
+    {
+        if (PlaysOnEnable)
+            Play();
+    }
 
     protected override void Update()
     {

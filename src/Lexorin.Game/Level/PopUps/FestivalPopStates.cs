@@ -13,7 +13,8 @@ public sealed class GameplayStartFestivalState(LevelController controller) : Gam
 
         festivals.StartFestival(name);
         PopUps.Open(
-            ResName.StartFestivalPage, PageDirection.Top, next, [new StartFestivalPage.Args(name, next)], immediately: true);
+            ResName.StartFestivalPage, PageDirection.Top, next, [new StartFestivalPage.Args(name, next)],
+            immediately: true);
         return true;
     }
 }

@@ -72,8 +72,7 @@ public sealed class StartFestivalPage : PageBase
         GameplayManager.Instance.Theme.SetAllThemeContainers(mTheme);
         Archives.Festival.RecordUseFestivalTheme();
         EventManager.Instance.PushEvent(EventID.UseFestivalTheme);
-        // TODO(link) PageControl.Instance.Open(ResName.ThemesPage, PageDirection.Bottom, new ThemesPage.Args(callback)); in place of:
-        callback?.Invoke();
+        PageControl.Instance.Open(ResName.ThemesPage, PageDirection.Bottom, new ThemesPage.Args(callback));
     }
 
     private void Decline()

@@ -1,6 +1,8 @@
 namespace Lexorin.Game.Meta;
 
-/// <summary>One difficulty of the chooser: locked, unlocking before the player's eyes, ready, or to be replayed.</summary>
+/// <summary>
+/// One difficulty of the chooser: locked, unlocking before the player's eyes, ready, or to be replayed.
+/// </summary>
 public sealed class DifficultyButton(LevelMode mode) : Component
 {
     private const float cUnlockDelay = 0.5f;

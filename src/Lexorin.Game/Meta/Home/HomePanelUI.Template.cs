@@ -39,7 +39,9 @@ public sealed partial class HomePanelUI
             Text.Hero().Saying("Lexorin").OfSize(148).Sized(Space.Content, 170)).Named("Brand");
         var cards = Stack.Row(40, DailyCard.Build().As(out var daily), JigsawCard.Build().As(out var jigsaw));
         var levelInfo = Stack.Row(12,
-            Text.Caption().As(out var difficulty), Text.Caption().Named("Txt_LevelStatus").As(out var status));
+            Text.Caption().As(out var difficulty),
+            Text.Caption().Saying("·"),
+            Text.Caption().Named("Txt_LevelStatus").As(out var status));
         var buttons = Stack.Column(40,
             ThemedButton(out var gameFace, Text.Heading().OfSize(60).OneLine(700), levelInfo)
                 .Named("Btn_Game").Tall(188).As(out var game),

@@ -115,7 +115,8 @@ public sealed partial class HomePanelUI : Component
         UIUtils.SetSprite(Img_GameBtn, look.GameBtnBg);
         UIUtils.SetSprite(Img_NewGameBtn, look.NewGameBtnBg);
         Txt_Game.Color = look.GameBtnMainTxtColor;
-        Txt_Difficulty.Color = Txt_LevelStatus.Color = look.GameBtnSubTxtColor;
+        foreach (var text in Go_LevelInfo.AllInChildren<Label>())
+            text.Color = look.GameBtnSubTxtColor;
         Txt_NewGame.Color = look.NewGameBtnTxtColor;
     }
 

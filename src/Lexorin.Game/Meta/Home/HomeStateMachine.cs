@@ -8,7 +8,9 @@ public enum EHomeStateName
     Tick = 2,
 }
 
-/// <summary>Runs on every visit to the home screen: first the pop-ups that are due, then the watch for activities.</summary>
+/// <summary>
+/// Runs on every visit to the home screen: first the pop-ups that are due, then the watch for activities.
+/// </summary>
 public sealed class HomeStateMachine : StateMachine<EHomeStateName>
 {
     protected override EHomeStateName FirstState => EHomeStateName.Pop;

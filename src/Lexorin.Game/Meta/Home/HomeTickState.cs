@@ -1,6 +1,8 @@
 namespace Lexorin.Game.Meta;
 
-/// <summary>Looks once a second, while no page is open, whether the jigsaw's period has ended or a new one opens.</summary>
+/// <summary>
+/// Looks once a second, while no page is open, whether the jigsaw's period has ended or a new one opens.
+/// </summary>
 public sealed class HomeTickState(LevelController controller) : HomeStateBase
 {
     private readonly Subscriptions mSubscriptions = new();

@@ -11,7 +11,9 @@ public sealed class NewGamePage : PageBase
     public static Node Build()
     {
         var buttons = sLevelModes.Select(DifficultyButton.Build).ToList();
-        return Sheet.Drawer(Sheet.Header(Text.Title("ui_choose_difficulty"), out var close), Stack.Column(Space.M, buttons))
+        return Sheet.Drawer(
+                Sheet.Header(Text.Title("ui_choose_difficulty"), out var close),
+                Stack.Column(Space.M, buttons))
             .With(new NewGamePage { DifficultyBtns = buttons, CloseBtn = close });
     }
 

@@ -17,7 +17,9 @@ public sealed class RedDotTrieNode(string name, RedDotTrieNode? parent = null)
     public RedDotTrieNode GetOrAddChild(string segment) =>
         GetChild(segment) ?? (mChildren[segment] = new RedDotTrieNode(segment, this));
 
-    /// <summary>Changes the count here and all the way up. A node that nothing lights any more leaves the tree.</summary>
+    /// <summary>
+    /// Changes the count here and all the way up. A node that nothing lights any more leaves the tree.
+    /// </summary>
     public void Count(int change)
     {
         Info = Info with { Num = Info.Num + change };

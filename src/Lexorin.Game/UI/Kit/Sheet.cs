@@ -12,7 +12,7 @@ public static class Sheet
 
     /// <summary>A sheet at the foot of the dimmed screen, for choices.</summary>
     public static Node Drawer(params IEnumerable<IElement?> contents) => Page(
-        Card(Space.M, contents).Padded(new Insets(Space.L, 56)).Wide(Space.Content + Space.L).Named("Sheet")
+        Card(Space.M, contents).Padded(new Insets(Space.XL, 56)).Wide(Space.Content + Space.L).Named("Sheet")
             .Pin(Anchor.Bottom, 0, Space.M));
 
     /// <summary>A page that covers the screen with the table: a title bar, and a body that fills the rest.</summary>

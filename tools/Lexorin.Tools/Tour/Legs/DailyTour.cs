@@ -40,10 +40,15 @@ internal static class DailyTour
 
         DailyHistory.Win(sToday, levels: 2);
         game.OpenPage(
-            ResName.DailyCalendarPage, "", sToday, DailyCalendarPage.From.Settlement, null, ELevelStartFrom.VictoryStart, 3);
+            ResName.DailyCalendarPage, "", sToday, DailyCalendarPage.From.Settlement, null,
+            ELevelStartFrom.VictoryStart, 3);
         tour.Strip(game, "DailyCalendarPage-Stars", 2.4);
         game.WaitForPage(ResName.DailyMedalPage);
         tour.Shot(game, ResName.DailyMedalPage);
+        game.Tap("BtnClose");
+        Archives.User.UnlockAllLevel();
+        game.Tap("BtnAward");
+        tour.Shot(game, "Awards-Daily");
     }
 
     public static void WalkStreaks(TourLeg tour)
@@ -56,7 +61,8 @@ internal static class DailyTour
             game.CloseAllPages();
         }
 
-        foreach (var (look, daysAgo, before, after) in new[] { ("Today", 0, 2, 0), ("Repair", 2, 2, 1), ("Long", 0, 9, 0) })
+        var runs = new[] { ("Today", 0, 2, 0), ("Repair", 2, 2, 1), ("Long", 0, 9, 0) };
+        foreach (var (look, daysAgo, before, after) in runs)
         {
             var day = Utils.ToDayNumber(sToday.AddDays(-daysAgo));
             game.OpenPage(ResName.DailyStreakPage, day, before, after, before + 1 + after, null);

@@ -17,12 +17,16 @@ internal static class HomeTour
         }
 
         using var game = TestGame.AtHome(wins: 23, tour.Options);
+        Archives.User.UnlockAllLevel();
+        RedDotGenerator.Instance.TryGenerateDailyRedDot();
+        game.DismissPopUps();
+        game.Tap("Btn_Rank");
+        game.DismissPopUps();
         game.StartLevel(LevelMode.Easy, 24).Tap("Btn_Home");
         tour.Strip(game, "Home-Enter", 0.6);
         game.DismissPopUps();
         tour.Shot(game, "Home");
 
-        Archives.User.UnlockAllLevel();
         AccountManager.Instance.SetJustUnlock((int)LevelMode.Hard, true);
         game.Tap("Btn_NewGame");
         game.Advance(2);

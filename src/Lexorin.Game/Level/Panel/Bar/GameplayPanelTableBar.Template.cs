@@ -42,7 +42,8 @@ public sealed partial class GameplayPanelTableBar
 
     private Image Img_Statistic { get; } = Art.Picture("t_icon_task", cIconSize, cIconSize).Named("Img_Statistic");
 
-    private ParticleEmitter CollectParticle { get; } = Effects.Burst(radius: 110);
+    private ParticleEmitter CollectParticle { get; } =
+        Effects.Burst(radius: 110).Set(burst => burst.PlaysOnEnable = false);
 
     private Label Txt_Game { get; set; } = null!;
 

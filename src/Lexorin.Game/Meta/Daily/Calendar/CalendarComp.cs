@@ -18,10 +18,13 @@ public sealed class CalendarComp(IReadOnlyList<CalendarDayCell> cells) : Compone
     public static CalendarComp Build()
     {
         var cells = Enumerable.Range(0, cWeeks * cDaysPerWeek).Select(_ => CalendarDayCell.Build()).ToList();
-        return Stack.Grid(cDaysPerWeek, CalendarDayCell.Size, 0, cells).Named("Calendar").Becomes(new CalendarComp(cells));
+        return Stack.Grid(cDaysPerWeek, CalendarDayCell.Size, 0, cells).Named("Calendar")
+            .Becomes(new CalendarComp(cells));
     }
 
-    /// <summary>Shows a date's month and selects the date or, when asked to, the nearest day with something to play.</summary>
+    /// <summary>
+    /// Shows a date's month and selects the date or, when asked to, the nearest day with something to play.
+    /// </summary>
     public void UpdateData(DateTime date, bool needSelect)
     {
         var first = new DateTime(date.Year, date.Month, 1);
@@ -31,6 +34,7 @@ public sealed class CalendarComp(IReadOnlyList<CalendarDayCell> cells) : Compone
             .Select(offset => CalendarDayData.Of(first.AddDays(offset), today))];
         foreach (var (index, cell) in cells.Index())
             cell.SetData(mDays.ElementAtOrDefault(index - mFirstCell), mSpecialDays, OnCellClick);
+        SpreadWeeks((mFirstCell + mDays.Count + cDaysPerWeek - 1) / cDaysPerWeek);
 
         var playable = mDays.Take(date.Day).LastOrDefault(day => day.IsPlayable) ?? mDays.Find(day => day.IsPlayable);
         Select((needSelect ? playable : null) ?? mDays[date.Day - 1]);
@@ -38,6 +42,14 @@ public sealed class CalendarComp(IReadOnlyList<CalendarDayCell> cells) : Compone
 
     /// <summary>The cell of a day of the month that is shown.</summary>
     public CalendarDayCell GetCalendarDayCell(DateTime date) => cells[mFirstCell + date.Day - 1];
+
+    /// <summary>Months of four, five and six weeks all fill the same height.</summary>
+    private void SpreadWeeks(int weeks)
+    {
+        foreach (var (index, cell) in cells.Index())
+            cell.Node.Active = index < weeks * cDaysPerWeek;
+        Node.Require<GridLayout>().CellSize = CalendarDayCell.Size.WithY(CalendarDayCell.Size.Y * cWeeks / weeks);
+    }
 
     private void OnCellClick(CalendarDayData day)
     {

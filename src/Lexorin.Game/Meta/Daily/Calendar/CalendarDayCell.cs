@@ -79,7 +79,9 @@ public sealed class CalendarDayCell : Component
         ImgDailyStreak.Color = selected ? sSelectedRing : sRings[day.CompleteCount];
     }
 
-    /// <summary>Shows the day as it was before its last win, and bursts into the new badge. An unwon day stays.</summary>
+    /// <summary>
+    /// Shows the day as it was before its last win, and bursts into the new badge. An unwon day stays.
+    /// </summary>
     public void PlayCompleteAnimation()
     {
         if (Data is not { CompleteCount: > 0 and var wins })

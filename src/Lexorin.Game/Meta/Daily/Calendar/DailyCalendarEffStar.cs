@@ -28,7 +28,9 @@ public sealed class DailyCalendarEffStar(Node star, Node endBurst) : Component
         return new Node(cTemplate, star, burst).Becomes(new DailyCalendarEffStar(star, burst));
     }
 
-    /// <summary>Flies between two points of the parent. Each star of a flight takes its own way, by its index.</summary>
+    /// <summary>
+    /// Flies between two points of the parent. Each star of a flight takes its own way, by its index.
+    /// </summary>
     public void UpdateAnimationParameters(int index, Vector2 start, Vector2 end)
     {
         mFlight?.Kill();
@@ -50,7 +52,9 @@ public sealed class DailyCalendarEffStar(Node star, Node endBurst) : Component
 
     private static Vector2 Direction(float turns) => new(MathF.Cos(turns * MathF.Tau), MathF.Sin(turns * MathF.Tau));
 
-    /// <summary>The first star swings out to the right and the others to the left; further when the way is long.</summary>
+    /// <summary>
+    /// The first star swings out to the right and the others to the left; further when the way is long.
+    /// </summary>
     private static float Swing(int index, float way) => index == 0
         ? Dice.Next(300, 400) + (way < -cFarAway ? Dice.Next(250, 300) : 0)
         : -Dice.Next(300, 400) - (way > cFarAway ? Dice.Next(50, 70) : 0);

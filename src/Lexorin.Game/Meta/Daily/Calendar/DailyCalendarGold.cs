@@ -17,6 +17,7 @@ public sealed class DailyCalendarGold(Image badge) : Component
     public void Play(int wins, float duration)
     {
         UIUtils.SetSprite(badge, CalendarDayCell.WinBadge(wins));
-        badge.Node.TweenScale(1, duration).From(new Vector2(cStartScale)).Eased(Ease.OutBack).OnComplete(Node.DestroyLater);
+        badge.Node.TweenScale(1, duration).From(new Vector2(cStartScale)).Eased(Ease.OutBack)
+            .OnComplete(Node.DestroyLater);
     }
 }

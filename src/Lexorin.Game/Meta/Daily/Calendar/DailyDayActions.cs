@@ -19,7 +19,10 @@ public sealed class DailyDayActions : Component
                 keepStreak.Named("BtnKeepStreak").Sized(420, 148),
                 Buttons.Primary().Named("BtnPlay").Flexible().As(out var play))
             .Tall(148)
-            .Becomes(new DailyDayActions { BtnPlay = play, BtnKeepStreak = keepStreak, SgKeepStreak = clip, Flame = flame });
+            .Becomes(new DailyDayActions
+            {
+                BtnPlay = play, BtnKeepStreak = keepStreak, SgKeepStreak = clip, Flame = flame,
+            });
     }
 
     public void Show(CalendarDayData day)

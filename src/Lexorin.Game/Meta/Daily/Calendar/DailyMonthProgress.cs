@@ -1,6 +1,8 @@
 namespace Lexorin.Game.Meta;
 
-/// <summary>The head of the calendar: the month's stars on their way past three marks, and the medal they fill.</summary>
+/// <summary>
+/// The head of the calendar: the month's stars on their way past three marks, and the medal they fill.
+/// </summary>
 public sealed class DailyMonthProgress : Component
 {
     private const float cFillDuration = 0.3f;
@@ -46,7 +48,9 @@ public sealed class DailyMonthProgress : Component
             });
     }
 
-    /// <summary>Shows a month without the stars that are still to fly in; <see cref="FillUp"/> then adds them.</summary>
+    /// <summary>
+    /// Shows a month without the stars that are still to fly in; <see cref="FillUp"/> then adds them.
+    /// </summary>
     public void ShowMonth(int year, int month, int flyingStars)
     {
         (mYear, mMonth) = (year, month);

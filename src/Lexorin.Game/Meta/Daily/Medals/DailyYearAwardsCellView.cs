@@ -11,7 +11,8 @@ public sealed class DailyYearAwardsCellView(Label year, Label progress, List<Dai
         var cells = Enumerable.Range(0, cMonths).Select(_ => DailyMonthAwardCell.Build()).ToList();
         var cellSize = new Vector2(310, DailyYearAwardsCellData.cRowHeight);
         return new Node("Year",
-                Stack.Row(Space.S, Text.Heading().OnTable().As(out var year), Text.Caption().OnTable().As(out var count))
+                Stack.Row(Space.S, Text.Heading().OnTable().As(out var year),
+                    Text.Caption().OnTable().As(out var count))
                     .Tall(cHead).Pin(Anchor.Top),
                 Stack.Grid(DailyYearAwardsCellData.cColumns, cellSize, 0, cells).Pin(Anchor.Top, 0, -cHead))
             .With(new DailyYearAwardsCellView(year, count, cells));

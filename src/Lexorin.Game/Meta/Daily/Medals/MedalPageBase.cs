@@ -52,7 +52,8 @@ public abstract class MedalPageBase(MedalStage stage) : PageBase
             .AppendCallback(() => stage.Particles.Active = true)
             .Append(medal.TweenScale(1, 0.1f))
             .BoundTo(this);
-        new Sequence().AppendInterval(cShineInterval).Append(stage.ImgMedal.TweenSweep(cShineTime)).Looped().BoundTo(this);
+        new Sequence().AppendInterval(cShineInterval).Append(stage.ImgMedal.TweenSweep(cShineTime))
+            .Looped().BoundTo(this);
         AudioPlayer.Ins.Play("sfx_magicitem");
     }
 
@@ -81,7 +82,8 @@ public abstract class MedalPageBase(MedalStage stage) : PageBase
             .Insert(0, stage.BtnBgClose.Node.TweenAlpha(0, cBgFadeTime))
             .Insert(0, stage.ImgGlow.Node.TweenAlpha(0, cFlyDelay))
             .Insert(cFlyDelay, medal.TweenScale(cFlownScale, cFlyTime))
-            .Insert(cFlyDelay, medal.TweenCurve(target, cFlyTime, medal.Position + sFlightSwing, approach).Eased(Ease.InQuad))
+            .Insert(cFlyDelay, medal.TweenCurve(target, cFlyTime, medal.Position + sFlightSwing, approach)
+                .Eased(Ease.InQuad))
             .OnComplete(() =>
             {
                 ClosePage(PageDirection.None);

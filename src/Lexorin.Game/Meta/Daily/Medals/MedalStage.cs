@@ -18,7 +18,7 @@ public sealed record MedalStage(
                 Buttons.Primary("ui_continue").Named("BtnClose").Wide(600).At(0, -540).As(out var close),
                 Art.Picture(null, 620, 620).Named("ImgMedal").At(0, cMedalY).As(out var medal))
             .TappableVeil(out var veil);
-        veil.Node.Require<Image>().Color = Palette.Night.WithAlpha(0.97f);
+        veil.Node.Require<Image>().Color = Palette.TableDeep;
         return new MedalStage(page, medal, glow, particles, description, time, close, veil);
     }
 }

@@ -1,6 +1,8 @@
 namespace Lexorin.Game.Meta;
 
-/// <summary>Invites the player to the daily challenge. Its argument is called once the invitation has run its course.</summary>
+/// <summary>
+/// Invites the player to the daily challenge. Its argument is called once the invitation has run its course.
+/// </summary>
 public sealed class DailyEntryPage : PageBase
 {
     private Action? mCloseCb;

@@ -24,7 +24,8 @@ public sealed class DailyFirstPage : PageBase
                 Art.Backdrop(),
                 Text.Hero("ui_daily_title").OneLine(Space.Content).At(0, 690).AsNode(out var title),
                 steps.Hidden(),
-                Text.Body("ui_tap_continue").Quiet().OnTable().Named("TapContinue").At(0, -700).Hidden().AsNode(out var tap),
+                Text.Body("ui_tap_continue").Quiet().OnTable().Named("TapContinue").At(0, -700).Hidden()
+                    .AsNode(out var tap),
                 Buttons.Plain().Named("BtnClose").Fill().As(out var close))
             .With(new DailyFirstPage { BtnClose = close, Sg = steps, GoTitle = title, GoTapContinue = tap });
 

@@ -9,7 +9,9 @@ public sealed class DailyNewGamePage : PageBase
     public static Node Build()
     {
         var buttons = DailyMonthArchive.Tiers.Select(DailyDifficultyButton.Build).ToList();
-        return Sheet.Drawer(Sheet.Header(Text.Title("ui_choose_difficulty"), out var close), Stack.Column(Space.M, buttons))
+        return Sheet.Drawer(
+                Sheet.Header(Text.Title("ui_choose_difficulty"), out var close),
+                Stack.Column(Space.M, buttons))
             .With(new DailyNewGamePage { DifficultyBtns = buttons, CloseBtn = close });
     }
 

@@ -18,7 +18,10 @@ public sealed class DailyPausePage : PageBase
             Buttons.Go("ui_replay", "restart").Named("ReplayBtn").As(out var replay),
             Buttons.Quiet("ui_exit", "exit").Named("ExitBtn").As(out var exit))
         .TappableVeil(out var veil)
-        .With(new DailyPausePage { ReplayBtn = replay, ExitBtn = exit, BtnClose = close, BtnBgClose = veil, TxtDate = date });
+        .With(new DailyPausePage
+        {
+            ReplayBtn = replay, ExitBtn = exit, BtnClose = close, BtnBgClose = veil, TxtDate = date,
+        });
 
     protected override void OnInit()
     {

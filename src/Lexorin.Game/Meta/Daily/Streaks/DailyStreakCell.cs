@@ -1,6 +1,8 @@
 namespace Lexorin.Game.Meta;
 
-/// <summary>One day in a row that shows a streak: its weekday, a flame that is lit once it is won, and its factor.</summary>
+/// <summary>
+/// One day in a row that shows a streak: its weekday, a flame that is lit once it is won, and its factor.
+/// </summary>
 public sealed class DailyStreakCell : Component
 {
     public const float cWidth = 124;

@@ -1,6 +1,8 @@
 namespace Lexorin.Game.Meta;
 
-/// <summary>The reminder of a streak at risk, or of one that could begin. It leads straight to today's Easy level.</summary>
+/// <summary>
+/// The reminder of a streak at risk, or of one that could begin. It leads straight to today's Easy level.
+/// </summary>
 public sealed class DailyWarningPage : PageBase
 {
     private const int cCellCount = 6;
@@ -25,7 +27,10 @@ public sealed class DailyWarningPage : PageBase
                 Text.Body().Quiet().Named("TxtDesc").As(out var text),
                 Stack.Row(0, cells).On(Shapes.Well),
                 Buttons.Primary("ui_daily_play_now").Named("BtnPlay").As(out var play))
-            .With(new DailyWarningPage { BtnClose = close, BtnPlay = play, TxtDesc = text, Flame = flame, Cells = cells });
+            .With(new DailyWarningPage
+            {
+                BtnClose = close, BtnPlay = play, TxtDesc = text, Flame = flame, Cells = cells,
+            });
     }
 
     protected override void OnInit()
