@@ -22,5 +22,6 @@ internal static class TourLegs
         ("store", StoreTour.Walk),
         ("tester", TesterTour.Walk),
         ("settlement", SettlementTour.Walk),
+        ("magic", MagicTour.Walk),
     ];
 }

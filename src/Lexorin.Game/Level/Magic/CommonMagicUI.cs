@@ -13,14 +13,13 @@ public sealed class CommonMagicUI : Component
     private int mEndTimerId = -1;
 
     public required ClipPlayer Sp { get; init; }
-    public required ParticleEmitter Pi { get; init; }
 
     private static GameplayHintConfiguration Config => GameplayManager.Instance.Config.Hint;
 
     public static CommonMagicUI Build() => new Node("Magic",
-            Effects.Twinkle(rate: 22, size: 52).Sized(150).As(out var sparks),
+            Effects.Twinkle(rate: 22, size: 52).Sized(150),
             ClipPlayer.Create("sp_common_magic").As(out var wand))
-        .Add(new CommonMagicUI { Sp = wand, Pi = sparks });
+        .Add(new CommonMagicUI { Sp = wand });
 
     public static Node BuildImpact() =>
         new("Impact", Effects.Shockwave(420, Palette.Glow), Effects.Burst(240, 20));
@@ -55,8 +54,6 @@ public sealed class CommonMagicUI : Component
             .Eased(Ease.OutCubic)
             .OnComplete(() => PlayEnd(onTimerCB, onAnimCB, autoDestroy));
     }
-
-    public void PlayPi() => Pi.Play();
 
     protected override void OnDestroy() => CancelImpact();
 

@@ -1,6 +1,6 @@
 namespace Lexorin.Game.Level;
 
-/// <summary>The paper of the settlement's areas. Taps pass through it, since a tap anywhere hurries the page on.</summary>
+/// <summary>The paper of the settlement's areas. Taps pass through it to the page's background.</summary>
 internal static class SettlementCard
 {
     public const float cWidth = 920;

@@ -36,4 +36,5 @@ public sealed class SettlementData
 public sealed record SettlementOverData(float over);
 
 /// <summary>Where a win put the player in a ranking.</summary>
-public sealed record SettlementScoreRankData(ScoreRankCalculator.RankType rankType, int rank, int rankBefore, int scoreToNextRank, bool hasUpAnim);
+public sealed record SettlementScoreRankData(
+    ScoreRankCalculator.RankType rankType, int rank, int rankBefore, int scoreToNextRank, bool hasUpAnim);

@@ -11,8 +11,7 @@ public sealed class SettlementTaskReward : Component
     public required Node Img_Reward { get; init; }
 
     public static SettlementTaskReward Build() => new Node("Reward",
-            ClipPlayer.Create("sp_settle_box").Sized(200).Holding(Effects.Burst(220, 22).At(0, 30).Hidden())
-                .As(out var box),
+            ClipPlayer.Create("sp_settle_box").Sized(200).As(out var box),
             Art.Picture("magic_wand", 160, 160).Named("Img_Reward").AsNode(out var wand))
         .Add(new SettlementTaskReward { Sp_RewardBox = box, Img_Reward = wand });
 
@@ -49,7 +48,7 @@ public sealed class SettlementTaskReward : Component
 
         box.EventReached += _ =>
         {
-            copy.GetInChildren<ParticleEmitter>()?.Node.Active = true;
+            Effects.Burst(220, 22).Under(copy);
             AudioPlayer.Ins.Play("sfx_newbiegift_open");
         };
         box.Play("open");

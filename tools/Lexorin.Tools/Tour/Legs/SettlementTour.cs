@@ -3,7 +3,7 @@ using RankType = Lexorin.Game.Level.ScoreRankCalculator.RankType;
 
 namespace Lexorin.Tools.Tour;
 
-/// <summary>Every flow of the settlement: after the tutorial, a main level, a task's step, a day and a jigsaw piece.</summary>
+/// <summary>Every flow of the settlement: tutorial, main level, task, daily level and jigsaw piece.</summary>
 internal static class SettlementTour
 {
     private const double cFlowSeconds = 10;
@@ -78,8 +78,9 @@ internal static class SettlementTour
         Show(tour, game, "Daily", win);
 
         Archives.Daily.AlmostCompleteMonthChallenge(today.Year, today.Month);
-        foreach (var mode in (DailyLevelMode[])[DailyLevelMode.Easy, DailyLevelMode.Normal, DailyLevelMode.Hard])
-            Archives.Daily.RecordGameWin(today.Year, today.Month, today.Day, ServerTimerMgr.Instance.CurServerTime, mode);
+        var now = ServerTimerMgr.Instance.CurServerTime;
+        for (var mode = DailyLevelMode.Easy; mode <= DailyLevelMode.Hard; mode++)
+            Archives.Daily.RecordGameWin(today.Year, today.Month, today.Day, now, mode);
         game.Level.SettlementOverData = new SettlementOverData(0.4567f);
         Show(tour, game, "DayComplete", win);
     }

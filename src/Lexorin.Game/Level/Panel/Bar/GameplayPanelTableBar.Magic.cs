@@ -41,8 +41,6 @@ public sealed partial class GameplayPanelTableBar
         Sp_Hint.Queue("Magic_idle", loop: true);
     }
 
-    private static void OnChargeUserClickADHintBtn()
-    {
-        // TODO(link) open WordGameMagicPage (Top, immediately) with Args { Type = MagicHint, OnUse = isSkipAd => GameplayManager.Instance.UseMagicHint(isSkipAd, "弹窗使用", false) }
-    }
+    private static void OnChargeUserClickADHintBtn() => WordGameMagicPage.Open(
+        WordGameMagicPage.EType.MagicHint, isSkipAd => GameplayManager.Instance.UseMagicHint(isSkipAd, "弹窗使用", false));
 }

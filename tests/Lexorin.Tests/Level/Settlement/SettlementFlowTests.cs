@@ -1,0 +1,100 @@
+using Lexorin.Tools.Driver;
+
+namespace Lexorin.Tests.Level;
+
+public sealed class SettlementFlowTests
+{
+    [Fact]
+    public void A_new_player_is_led_straight_on_until_the_third_win()
+    {
+        using var game = TestGame.AtLevel(LevelMode.Easy, 2);
+        game.WinLevel();
+        Assert.False(game.CanTap("BtnHome"));
+        CollectRewards(game);
+        Assert.Null(game.Find("BtnHome"));
+        game.Tap("BtnNewGame");
+        game.WaitForPlay();
+        Assert.Equal(3, game.Level.LevelID);
+
+        game.WinLevel();
+        CollectRewards(game);
+        game.Tap("BtnNewGame");
+        game.WaitForPage(ResName.NewGamePage).ClosePage(PageDirection.None);
+        game.Tap("BtnHome");
+        Assert.True(GameApp.Instance.StateMachine.IsInState(EStateName.GlobalHome));
+        Assert.False(game.IsOpen(ResName.SettlementPage));
+    }
+
+    [Fact]
+    public void The_bonus_shows_while_it_is_counted_and_a_tap_skips_to_the_rank()
+    {
+        using var game = TestGame.AtHome();
+        game.Level.SettlementScoreRankData = new(ScoreRankCalculator.RankType.WorldWeek, 37, 52, 5, hasUpAnim: true);
+        game.OpenSettlement(
+            new SettlementData { Mode = LevelMode.Hard, ID = 7, Time = 3725, Score = 150, NiceInputScore = 50 });
+        game.WaitUntil(() => game.Shows("+50") && game.Shows("+110"));
+        Assert.Equal(1, game.Find("Txt_NiceInputPoints")!.Require<Label>().Alpha);
+        Assert.Null(game.Find("ScoreRank"));
+
+        game.Tap("BtnBg");
+        Assert.Equal(("+150", "62:05"), (game.TextOf("Txt_Points"), game.TextOf("Txt_Time")));
+        Assert.Equal("52", game.TextOf("TxtRank"));
+        game.Advance(3);
+        Assert.Equal("37", game.TextOf("TxtRank"));
+        game.Tap("ScoreRank");
+        game.WaitForPage(ResName.StatisticsPage);
+    }
+
+    [Fact]
+    public void A_daily_win_shows_the_servers_verdict_and_leads_to_the_calendar()
+    {
+        using var server = new TestServer();
+        using var game = TestGame.AtHome(wins: 20, new TestGameOptions { Server = server });
+        game.StartDaily(day: game.Host.Clock.LocalNow.AddDays(-1)).WinLevel();
+        game.WaitUntil(() => game.Find("TxtBeatPlayer") != null);
+        Assert.Matches(@"^\d+\.\d\d%$", game.TextOf("TxtBeatPlayer"));
+        game.WaitUntil(() => game.Find("ScoreRank") != null);
+        Assert.True(game.CanTap("BtnNewGame"));
+
+        game.Settle();
+        game.Tap("BtnHome");
+        game.WaitForPage(ResName.DailyCalendarPage);
+        Assert.False(game.IsOpen(ResName.SettlementPage));
+    }
+
+    [Theory]
+    [InlineData(ETaskType.NewBie, ETaskType.NewBie, ERewardType.FreeItem, "5/10")]
+    [InlineData(ETaskType.NewBie, ETaskType.Daily, ERewardType.FreeItem, "5/10")]
+    [InlineData(ETaskType.Daily, ETaskType.Daily, null, null)]
+    public void A_completed_stage_reveals_its_reward_and_frees_the_screen(
+        ETaskType type, ETaskType nextType, ERewardType? nextReward, string? progress)
+    {
+        using var game = TestGame.AtHome();
+        var task = new SettlementTaskData
+        {
+            TaskType = type, LastProgress = 4, LastTargetProgress = 5,
+            CurReward = new RewardResult(ERewardType.FreeItem, FreeItemCount: 1),
+            NextTaskType = nextType, CurProgress = 5, TargetProgress = 10, NextReward = nextReward,
+        };
+        game.OpenSettlement(new SettlementData { Mode = LevelMode.Easy, ID = 5, Task = task });
+        game.WaitUntil(() => UIRoot.Instance.RaisedMasks.Contains(EMaskType.TaskReward));
+        CollectRewards(game);
+
+        Assert.Contains(type == ETaskType.NewBie ? "sfx_newbiegift_open" : "sfx_collection_fly", game.Sounds);
+        Assert.Equal(progress, game.Find("Txt_Progress")?.Require<Label>().Text);
+        Assert.Equal(nextReward != null && nextType == ETaskType.Daily, game.Find("Img_Reward") != null);
+        Assert.True(game.CanTap("BtnNewGame"));
+    }
+
+    private static void CollectRewards(TestGame game)
+    {
+        game.Advance(5);
+        if (!game.IsOpen(ResName.RewardPage))
+            return;
+        game.Advance(3);
+        game.Tap("RewardPage/Btn_Collect");
+        game.WaitUntil(() => !game.IsOpen(ResName.RewardPage));
+        game.Tap("StatisticsPage/Btn_Close");
+        game.Settle();
+    }
+}
