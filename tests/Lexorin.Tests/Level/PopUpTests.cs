@@ -39,13 +39,14 @@ public class PopUpTests
         SettingManager.Instance.TurnOn(SettingKey.cWordAssistant);
         var word = game.Level.LevelData!.Getter_KVPs[0].Words[0];
 
-        var firstPages = Enumerable.Range(0, 5).Select(_ =>
+        var firstPages = Enumerable.Range(0, 5).Select(press =>
         {
             game.Level.GetModule<LevelInputModule>()!.CheckWordAssistantInput(isCard: false, word);
             game.WaitUntil(() => game.TopPage != "");
             var page = game.TopPage;
+            game.Settle();
             if (page == ResName.WordAssistantTutorialPage)
-                game.CloseAllPages();
+                game.Tap(press == 0 ? "Btn_OK" : "Btn_Close");
             game.Advance(1);
             if (game.IsOpen(ResName.WordAssistantEnterPage))
                 game.Tap("CloseBtn");
