@@ -9,5 +9,7 @@ public static class MetaTemplates
         registry.Add(ResName.NewGamePage, NewGamePage.Build);
         DailyTemplates.Register(registry);
         FestivalTemplates.Register(registry);
+        JigsawTemplates.Register(registry);
+        registry.Add(ResName.MissionMedalPage, MissionMedalPage.Build);
     }
 }

@@ -18,12 +18,12 @@ public sealed class StatisticsPage : TabbedPage
     private Action? mOnCloseCallback;
 
     public RankSubPage RankSubPage { get; } = RankSubPage.Build().Hidden();
-    public SubPage? MissionSubPage { get; } // TODO(link) MissionNavigatorPage.Build().Hidden()
-    public SubPage? AwardsSubPage { get; } // TODO(link) AwardsSubPage.Build().Hidden()
+    public MissionNavigatorPage MissionSubPage { get; } = MissionNavigatorPage.Build().Hidden();
+    public AwardsSubPage AwardsSubPage { get; } = AwardsSubPage.Build().Hidden();
 
     private static bool IsNewbie => TaskMgr.Instance.IsNewBieTaskActive;
 
-    private SubPage?[] SubPages => [RankSubPage, MissionSubPage, AwardsSubPage];
+    private SubPage[] SubPages => [RankSubPage, MissionSubPage, AwardsSubPage];
 
     public static Node Build()
     {
@@ -38,7 +38,7 @@ public sealed class StatisticsPage : TabbedPage
         {
             mTabs[position].SetHighlight(position == index, isFestive: position == cMissionTab && IsNewbie);
             if (position != index)
-                subPage?.Hide();
+                subPage.Hide();
         }
         SubPages.ElementAtOrDefault(index)?.Show(args);
     }
@@ -67,7 +67,7 @@ public sealed class StatisticsPage : TabbedPage
     protected override void OnPause()
     {
         foreach (var subPage in SubPages)
-            subPage?.Node.Active = false;
+            subPage.Node.Active = false;
     }
 
     protected override void OnResume() => SubPages.ElementAtOrDefault(mIndex)?.Node.Active = true;
@@ -75,8 +75,8 @@ public sealed class StatisticsPage : TabbedPage
     protected override void OnClose()
     {
         GameCenterHelper.GetInstance().ShowGameCenterAccessPoint(false);
-        MissionSubPage?.Dispose();
-        AwardsSubPage?.Dispose();
+        MissionSubPage.Dispose();
+        AwardsSubPage.Dispose();
         RankSubPage.Dispose();
     }
 
@@ -98,7 +98,7 @@ public sealed class StatisticsPage : TabbedPage
     private void ShowFullBox()
     {
         OnTabSelected(cMissionTab, RewardHelper.IsAnyThemeRewardAvailable());
-        // TODO(link) MissionSubPage.MissionInnerSubPage.LockToTaskCardAndPlayAnimation(null);
+        MissionSubPage.LockToTaskCardAndPlayAnimation(null);
     }
 
     /// <summary>The tab to open, what to hand to its panel, and what to do when the player closes the page.</summary>

@@ -7,11 +7,15 @@ public sealed class GameplayCloseActivityState(LevelController controller) : Gam
 
     protected override bool TryShow(Action next)
     {
-        // TODO(link) if (!jigsaw.CheckIsClose()) return false;
-        // TODO(link) PageControl.Instance.ClosePage(ResName.JigsawActivityPage, PageDirection.Bottom);
-        // TODO(link) PopUps.Open(ResName.JigsawActivityClosePage, PageDirection.Top, next, [new JigsawActivityClosePage.Args { Period = the archive's current period, Callback = next }]);
-        // TODO(link) jigsaw.Close(); return true;
-        return false;
+        var jigsaw = JigsawActivity.Instance;
+        if (!jigsaw.CheckIsClose())
+            return false;
+
+        var notice = new JigsawActivityClosePage.Args(Archives.Jigsaw.GetCurPeriod(), next);
+        jigsaw.Close();
+        PageControl.Instance.ClosePage(ResName.JigsawActivityPage, PageDirection.Bottom);
+        PopUps.Open(ResName.JigsawActivityClosePage, PageDirection.Top, next, [notice]);
+        return true;
     }
 }
 
@@ -22,10 +26,15 @@ public sealed class GameplayOpenActivityState(LevelController controller) : Game
 
     protected override bool TryShow(Action next)
     {
-        // TODO(link) if (!jigsaw.CheckIsOpen()) return false; jigsaw.Open();
-        // TODO(link) add the red dot "GamePanelGameBtn|JigsawPlayNowBtn" when it is absent
-        // TODO(link) PageControl.Instance.ClosePage(ResName.JigsawActivityOpenPage, PageDirection.None); the archive's LastOpenPagePopTimeStamp = Now;
-        // TODO(link) PopUps.Open(ResName.JigsawActivityOpenPage, PageDirection.Top, next, [new JigsawActivityOpenPage.Args { OnClosed = next }]); return true;
-        return false;
+        var jigsaw = JigsawActivity.Instance;
+        if (!jigsaw.CheckIsOpen())
+            return false;
+
+        jigsaw.Open();
+        RedDotManager.Instance.AddRedDotOnce(RedDotUnit.GamePanelGameBtn_JigsawPlayNowBtn);
+        Archives.Jigsaw.SetLastOpenPagePopTimeStamp(Now);
+        PageControl.Instance.ClosePage(ResName.JigsawActivityOpenPage, PageDirection.None);
+        PopUps.Open(ResName.JigsawActivityOpenPage, PageDirection.Top, next, [new JigsawActivityOpenPage.Args(next)]);
+        return true;
     }
 }

@@ -150,5 +150,5 @@ public sealed class SettlementBtnModule : SettlementModuleBase
             ClosePage();
             EnterAfterSettle();
         },
-        args: [new JigsawIndex(Data.ID)]); // TODO(link) second argument: JigsawActivityPage.From.Settlement
+        args: [new JigsawIndex(Data.ID), JigsawActivityPage.From.Settlement]);
 }

@@ -26,6 +26,7 @@ public static class ResName
     public const string JigsawActivityExplainPage = nameof(JigsawActivityExplainPage);
     public const string JigsawActivityOpenPage = nameof(JigsawActivityOpenPage);
     public const string JigsawActivityPage = nameof(JigsawActivityPage);
+    public const string JigsawActivityPausePage = nameof(JigsawActivityPausePage);
     public const string LanguageSelectPage = nameof(LanguageSelectPage);
     public const string MissionMedalPage = nameof(MissionMedalPage);
     public const string MottoPage = nameof(MottoPage);

@@ -113,7 +113,7 @@ public sealed partial class GameplayPanelTableBar : GameplayPanelComponent
     {
         if (Controller?.LevelMode is LevelMode.Jigsaw or LevelMode.Daily)
         {
-            var page = Controller.LevelMode == LevelMode.Daily ? "DailyPausePage" : "JigsawActivityPausePage";
+            var page = Controller.LevelMode == LevelMode.Daily ? "DailyPausePage" : ResName.JigsawActivityPausePage;
             PageControl.Instance.Open(page, PageDirection.Bottom);
             return;
         }

@@ -3,15 +3,11 @@ namespace Lexorin.Game.Meta;
 /// <summary>A page that presents one medal and, when the medal is new, sends it flying to the missions icon.</summary>
 public abstract class MedalPageBase(MedalStage stage) : PageBase
 {
-    private const float cOpenPageDuration = 0.2f;
     private const float cBgFadeTime = 1;
     private const float cFlyDelay = 0.5f;
     private const float cFlyTime = 0.5f;
-    private const float cFlownScale = 0.2f;
     private const float cShineTime = 0.9f;
     private const float cShineInterval = 2;
-
-    private static readonly Vector2 sFlightSwing = new(-420, 260);
 
     private Action? mCloseCb;
     private bool mPlayCollectAnim;
@@ -22,8 +18,7 @@ public abstract class MedalPageBase(MedalStage stage) : PageBase
 
     public override void OpenPageCustom(Action<PageBase>? cb)
     {
-        Root.TweenScale(1, cOpenPageDuration).From(new Vector2(0.5f)).Eased(Ease.InOutCubic);
-        Node.TweenAlpha(1, cOpenPageDuration).From(0).Eased(Ease.InOutCubic);
+        PrizeMotion.Enter(this);
         cb?.Invoke(this);
     }
 
@@ -44,6 +39,7 @@ public abstract class MedalPageBase(MedalStage stage) : PageBase
         stage.TxtDesc.Text = description;
         stage.TxtTime.Text = wonAt > 0 ? Utils.ToDateTimeFormat(wonAt) : "--";
 
+<<<<<<< Updated upstream
         var medal = stage.ImgMedal.Node.Scaled(1.8f);
         mPopIn = new Sequence()
             .AppendInterval(0.1f)
@@ -54,6 +50,10 @@ public abstract class MedalPageBase(MedalStage stage) : PageBase
             .BoundTo(this);
         new Sequence().AppendInterval(cShineInterval).Append(stage.ImgMedal.TweenSweep(cShineTime))
             .Looped().BoundTo(this);
+=======
+        mPopIn = PrizeMotion.PopIn(stage.ImgMedal.Node, stage.Particles);
+        new Sequence().AppendInterval(cShineInterval).Append(stage.ImgMedal.TweenSweep(cShineTime)).Looped().BoundTo(this);
+>>>>>>> Stashed changes
         AudioPlayer.Ins.Play("sfx_magicitem");
     }
 
@@ -76,14 +76,17 @@ public abstract class MedalPageBase(MedalStage stage) : PageBase
             part.Hidden();
 
         var medal = stage.ImgMedal.Node;
-        FlyManager.Instance.TryGetTargetPosition(FlyTarget.cAward, out var target);
-        FlyManager.Instance.TryGetTargetPosition(FlyTarget.cAwardCentral, out var approach);
         new Sequence()
             .Insert(0, stage.BtnBgClose.Node.TweenAlpha(0, cBgFadeTime))
             .Insert(0, stage.ImgGlow.Node.TweenAlpha(0, cFlyDelay))
+<<<<<<< Updated upstream
             .Insert(cFlyDelay, medal.TweenScale(cFlownScale, cFlyTime))
             .Insert(cFlyDelay, medal.TweenCurve(target, cFlyTime, medal.Position + sFlightSwing, approach)
                 .Eased(Ease.InQuad))
+=======
+            .Insert(cFlyDelay, medal.TweenScale(PrizeMotion.cFlownScale, cFlyTime))
+            .Insert(cFlyDelay, PrizeMotion.FlyToAwards(medal, cFlyTime))
+>>>>>>> Stashed changes
             .OnComplete(() =>
             {
                 ClosePage(PageDirection.None);

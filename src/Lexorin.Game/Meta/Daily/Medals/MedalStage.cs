@@ -11,8 +11,7 @@ public sealed record MedalStage(
     {
         var page = Sheet.Page(
                 Art.Picture("glow", 1200, 1200).At(0, cMedalY).Holding(Art.Rays(1400)).As(out var glow),
-                new Node("Particles", Effects.Shockwave(1100), Effects.Burst(radius: 480, count: 24),
-                    Effects.Twinkle().Sized(700)).At(0, cMedalY).Hidden().As(out var particles),
+                PrizeMotion.BuildParticles().At(0, cMedalY).As(out var particles),
                 Text.Title().OnTable().Named("TxtDesc").Sized(900, 180).At(0, -220).As(out var description),
                 Text.Body().Quiet().OnTable().Named("TxtTime").At(0, -350).As(out var time),
                 Buttons.Primary("ui_continue").Named("BtnClose").Wide(600).At(0, -540).As(out var close),

@@ -58,6 +58,7 @@ public sealed class JigsawCard(HomeCardFace face, Image picture) : ActivityCard(
     {
         if (JigsawActivity.CheckIsFirstLevel())
             Jigsaw.EnterFirstLevel();
-        // TODO(link) else JigsawActivityPage.Show(null, JigsawActivityPage.From.Home, EBgAnimStyle.NoFade);
+        else
+            JigsawActivityPage.Show(null, JigsawActivityPage.From.Home, EBgAnimStyle.NoFade);
     }
 }

@@ -1,0 +1,26 @@
+namespace Lexorin.Game.Meta;
+
+/// <summary>Says that a period's time is over, and that its picture will return.</summary>
+public sealed class JigsawActivityClosePage : PageBase
+{
+    public required JigsawPostcard Postcard { get; init; }
+    public required Button Btn_OK { get; init; }
+
+    public static Node Build() => Sheet.Dialog(
+            Text.Title("ui_jigsaw_close_title"),
+            JigsawPostcard.BuildSmall(0.9f, out var postcard),
+            Text.Body("ui_jigsaw_close_text").Quiet(),
+            Buttons.Primary("ui_ok").Named("Btn_OK").As(out var ok))
+        .With(new JigsawActivityClosePage { Postcard = postcard, Btn_OK = ok });
+
+    protected override void OnOpen(object?[] args)
+    {
+        var (period, callback) = (Args)args[0]!;
+        Postcard.Init(period);
+        Postcard.ShowPieces();
+        AudioPlayer.Ins.Play("sfx_instant");
+        Btn_OK.Clicked += () => ClosePage(PageDirection.Bottom, call: callback);
+    }
+
+    public sealed record Args(int Period, Action? Callback);
+}

@@ -1,0 +1,70 @@
+using Lexorin.Tools.Driver;
+
+namespace Lexorin.Tests.Meta;
+
+public sealed class MissionTests
+{
+    private static MissionMgr Missions => MissionMgr.Instance;
+
+    [Fact]
+    public void Every_tier_has_a_higher_threshold_a_picture_and_an_achievement_of_its_own()
+    {
+        using var game = TestGame.Launch();
+        HashSet<string> achievements = [];
+        foreach (var type in MissionMgr.Types)
+        {
+            for (var (tier, below) = (0, 0); tier < Missions.GetMissionStateNum(type); tier++)
+            {
+                Assert.True(Missions.GetMissionRequireNumByIndex(type, tier) > below);
+                below = Missions.GetMissionRequireNumByIndex(type, tier);
+                Assert.Contains($"{below}", Missions.GetDesc(type, tier));
+                Assert.True(AssetLoader.Exists(Missions.GetIconResName(type, tier)));
+                Assert.True(achievements.Add(Missions.GetGameCenterKey(type, tier)));
+            }
+        }
+    }
+
+    [Fact]
+    public void Medals_come_one_at_a_time_and_are_never_taken_back()
+    {
+        using var game = TestGame.Launch();
+        Archives.User.SetWinRecord(LevelMode.Normal, Missions.GetMissionRequireNumByIndex(EMissionType.WinNormal, 1));
+        Archives.User.SetWinRecord(LevelMode.Hard, Missions.GetMissionRequireNumByIndex(EMissionType.WinHard, 1) - 1);
+        Assert.Equal([(EMissionType.WinNormal, 0), (EMissionType.WinNormal, 1), (EMissionType.WinHard, 0)], Award());
+
+        Archives.User.SetWinRecord(LevelMode.Normal, 0);
+        Archives.User.SetWinRecord(LevelMode.Hard, 100_000);
+        Assert.Equal(Missions.GetMissionStateNum(EMissionType.WinHard) - 1, Award().Count);
+        Assert.Equal(1, Missions.GetMissionCompletedStateIndex(EMissionType.WinNormal));
+    }
+
+    [Fact]
+    public void A_new_medal_is_presented_at_home_and_marked_among_the_badges_until_it_is_opened()
+    {
+        using var game = TestGame.AtHome();
+        Archives.User.SetWinRecord(LevelMode.Hard, Missions.GetMissionRequireNumByIndex(EMissionType.WinHard, 0));
+        game.Relaunch();
+        game.WaitForPage(ResName.MissionMedalPage);
+        game.Tap("BtnClose");
+        game.WaitUntil(() => !game.IsOpen(ResName.MissionMedalPage));
+        game.DismissPopUps();
+
+        game.Tap("Btn_Statistics");
+        game.WaitForPage(ResName.StatisticsPage);
+        game.Tap("TabAwards");
+        Assert.Equal("(1/6)", game.TextOf("TxtNum"));
+        Assert.True(RedDotManager.Instance.ExistRedDot(RedDotUnit.Statistics_Award_Badge_Tab));
+        game.Tap("BadgeWinHard0");
+        game.WaitForPage(ResName.MissionMedalPage);
+        Assert.False(RedDotManager.Instance.ExistRedDot(RedDotUnit.Statistics_Award_Badge_Tab));
+    }
+
+    private static List<(EMissionType, int)> Award()
+    {
+        Missions.UpdateMissionProgress();
+        List<(EMissionType, int)> medals = [];
+        while (Missions.CheckAnyMissionCouldReceiveMedal(curTime: 1, out var type, out var tier))
+            medals.Add((type, tier));
+        return medals;
+    }
+}

@@ -1,0 +1,121 @@
+using Lexorin.Tools.Driver;
+
+namespace Lexorin.Tests.Meta;
+
+public sealed class TaskTests
+{
+    private static TaskMgr Tasks => TaskMgr.Instance;
+
+    [Fact]
+    public void The_newbie_task_gives_a_stage_a_win_and_ends_with_its_last()
+    {
+        using var game = TestGame.Launch();
+        Tasks.Config.NewbieRewardLevels = [2, 2, 4];
+
+        Assert.Equal([null, ERewardType.FrontTheme, ERewardType.BackTheme], Win(3));
+        Assert.True(Tasks.IsNewBieTaskActive);
+        Assert.Equal([ERewardType.TableTheme], Win(1));
+        Assert.True(Tasks.IsTaskActive);
+        Assert.True(Archives.Theme.IsFrontUnlock(Tasks.Config.NewbieThemeRewards[0]));
+        Assert.Equal((0, 0), (Tasks.GetCurProgress(), Tasks.MainTaskCompletedCount));
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void A_newbie_task_whose_stages_were_taken_away_ends(int stagesLeft)
+    {
+        using var game = TestGame.Launch();
+        Win(Tasks.Config.NewbieRewardLevels[0]);
+        Tasks.Config.NewbieRewardLevels = Tasks.Config.NewbieRewardLevels[..stagesLeft];
+        Tasks.RefreshConfig();
+        Assert.True(Tasks.IsTaskActive);
+    }
+
+    [Fact]
+    public void The_daily_task_starts_again_at_midnight_and_pays_stages_that_were_skipped()
+    {
+        using var game = PastNewbie();
+        var items = Archives.User.FreeHintItemCnt;
+        Tasks.Config.DailyTaskLevels = [1, 3, 5];
+        Assert.Equal([ERewardType.FreeItem, null], Win(2));
+
+        Tasks.Config.DailyTaskLevels = [1, 2, 5];
+        Tasks.RefreshConfig();
+        Assert.Equal((items + 2, 2), (Archives.User.FreeHintItemCnt, Tasks.GetTaskRewardIndex()));
+
+        Win(3);
+        Assert.True(Tasks.IsDailyTaskFinished);
+        game.SetDate(game.Host.Clock.LocalNow.Date.AddDays(1));
+        game.Tap("Btn_Statistics");
+        game.WaitForPage(ResName.StatisticsPage);
+        Assert.Equal("0", game.TextOf("Txt_Wins"));
+        Assert.Equal([ERewardType.FreeItem], Win(1));
+    }
+
+    [Fact]
+    public void A_full_box_takes_over_the_statistics_page_and_gives_a_theme()
+    {
+        using var game = PastNewbie(wins: 5);
+        var size = Tasks.Config.TaskTotalRewardLevel;
+        Win(size - 1);
+        Assert.Null(Tasks.TriggerMainReward());
+        Win(3);
+        Assert.Equal(size, Tasks.MainTaskCompletedCount);
+
+        game.Tap("Btn_Rank");
+        game.WaitUntil(() => game.IsOpen(ResName.RewardPage));
+        game.Advance(5);
+        game.Tap("Btn_Collect");
+        game.WaitUntil(() => !game.IsOpen(ResName.RewardPage));
+        Assert.True(game.Shows($"0/{size}"));
+        Assert.NotEqual("", Tasks.LastRewardTheme);
+
+        game.Tap("Btn_Theme");
+        game.WaitForPage(ResName.ThemesPage);
+        Assert.Null(Tasks.LastRewardType);
+    }
+
+    [Fact]
+    public void The_carousel_turns_by_itself_and_for_a_long_enough_swipe()
+    {
+        using var game = PastNewbie(wins: 5);
+        game.Tap("Btn_Statistics");
+        game.WaitForPage(ResName.StatisticsPage);
+        var carousel = game.Find("CardList")!.Require<MissionCarousel>();
+
+        Swipe(-115);
+        Assert.IsType<MissionDailyCard>(carousel.Selected);
+        Swipe(125);
+        Assert.IsType<MissionTaskCard>(carousel.Selected);
+        game.Advance(3);
+        Assert.IsType<MissionDailyCard>(carousel.Selected);
+
+        game.Tap("Btn_Go");
+        game.WaitForPage(ResName.DailyCalendarPage);
+        Assert.False(game.IsOpen(ResName.StatisticsPage));
+
+        void Swipe(float distance)
+        {
+            var start = carousel.Node.WorldRect.Center + new Vector2(0, 100);
+            var grip = start + new Vector2(MathF.CopySign(60, distance), 0);
+            game.Press(Screen.FromWorld(start));
+            game.MoveTo(Screen.FromWorld(grip), frames: 1);
+            game.MoveTo(Screen.FromWorld(grip + new Vector2(distance, 0)));
+            game.Release();
+            game.Advance(0.5);
+            Assert.Equal(0, carousel.Selected!.Node.AnchoredPosition.X);
+        }
+    }
+
+    private static TestGame PastNewbie(int wins = 1)
+    {
+        var game = TestGame.AtHome(wins);
+        game.DismissPopUps();
+        Archives.Task.SetNewBieFinished();
+        return game;
+    }
+
+    private static List<ERewardType?> Win(int times) =>
+        [.. Enumerable.Range(0, times).Select(_ => Tasks.OnNormalLevelWin()?.Type)];
+}
