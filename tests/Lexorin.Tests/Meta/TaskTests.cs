@@ -56,7 +56,7 @@ public sealed class TaskTests
     [Fact]
     public void A_full_box_takes_over_the_statistics_page_and_gives_a_theme()
     {
-        using var game = PastNewbie(wins: 5);
+        using var game = PastNewbie();
         var size = Tasks.Config.TaskTotalRewardLevel;
         Win(size - 1);
         Assert.Null(Tasks.TriggerMainReward());
@@ -79,7 +79,8 @@ public sealed class TaskTests
     [Fact]
     public void The_carousel_turns_by_itself_and_for_a_long_enough_swipe()
     {
-        using var game = PastNewbie(wins: 5);
+        using var game = PastNewbie();
+        Archives.User.UnlockAllLevel();
         game.Tap("Btn_Statistics");
         game.WaitForPage(ResName.StatisticsPage);
         var carousel = game.Find("CardList")!.Require<MissionCarousel>();
@@ -108,9 +109,9 @@ public sealed class TaskTests
         }
     }
 
-    private static TestGame PastNewbie(int wins = 1)
+    private static TestGame PastNewbie()
     {
-        var game = TestGame.AtHome(wins);
+        var game = TestGame.AtHome();
         game.DismissPopUps();
         Archives.Task.SetNewBieFinished();
         return game;

@@ -29,6 +29,9 @@ public static class Palette
     public static Color Coral { get; } = Color.Hex("#d44e4e");
     public static Color CoralEdge { get; } = Color.Hex("#a23535");
 
+    public static Color VioletLight { get; } = Color.Hex("#8f7fe8");
+    public static Color Violet { get; } = Color.Hex("#5b4bb8");
+
     public static IReadOnlyList<Color> Confetti { get; } =
         [GreenLight, Color.Hex("#ffd166"), CoralLight, Color.Hex("#a5b0ff")];
 }

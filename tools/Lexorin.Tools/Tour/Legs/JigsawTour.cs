@@ -53,6 +53,7 @@ internal static class JigsawTour
         tour.Shot(game, "Awards-Postcards");
         game.Tap("Postcard0");
         game.WaitForPage(ResName.JigsawActivityCollectPage);
+        game.Advance(1.5);
         tour.Shot(game, ResName.JigsawActivityCollectPage);
     }
 }

@@ -8,6 +8,7 @@ internal static class MissionsTour
     public static void Walk(TourLeg tour)
     {
         using var game = TestGame.InJigsawPeriod(Enumerable.Range(0, 14), tour.Options);
+        Archives.User.UnlockAllLevel();
         TaskMgr.Instance.ResetNewBie();
         CountWins(3);
         OpenTab(game, StatisticsPage.cMissionTab, true);

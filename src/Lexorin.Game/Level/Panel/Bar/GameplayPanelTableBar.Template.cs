@@ -34,7 +34,7 @@ public sealed partial class GameplayPanelTableBar
 
     private static Color Color_Daily => Palette.Amber;
 
-    private static Color Color_Event => Color.Hex("#8f7fe8");
+    private static Color Color_Event => Palette.VioletLight;
 
     private Image Img_Game { get; } = Art.Picture("t_circle_white2", cDiscSize, cDiscSize);
 

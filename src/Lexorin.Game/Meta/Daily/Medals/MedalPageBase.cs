@@ -39,21 +39,9 @@ public abstract class MedalPageBase(MedalStage stage) : PageBase
         stage.TxtDesc.Text = description;
         stage.TxtTime.Text = wonAt > 0 ? Utils.ToDateTimeFormat(wonAt) : "--";
 
-<<<<<<< Updated upstream
-        var medal = stage.ImgMedal.Node.Scaled(1.8f);
-        mPopIn = new Sequence()
-            .AppendInterval(0.1f)
-            .Append(medal.TweenScale(0.72f, 0.3f))
-            .Append(medal.TweenScale(1.1f, 0.1f))
-            .AppendCallback(() => stage.Particles.Active = true)
-            .Append(medal.TweenScale(1, 0.1f))
-            .BoundTo(this);
+        mPopIn = PrizeMotion.PopIn(stage.ImgMedal.Node, stage.Particles);
         new Sequence().AppendInterval(cShineInterval).Append(stage.ImgMedal.TweenSweep(cShineTime))
             .Looped().BoundTo(this);
-=======
-        mPopIn = PrizeMotion.PopIn(stage.ImgMedal.Node, stage.Particles);
-        new Sequence().AppendInterval(cShineInterval).Append(stage.ImgMedal.TweenSweep(cShineTime)).Looped().BoundTo(this);
->>>>>>> Stashed changes
         AudioPlayer.Ins.Play("sfx_magicitem");
     }
 
@@ -79,14 +67,8 @@ public abstract class MedalPageBase(MedalStage stage) : PageBase
         new Sequence()
             .Insert(0, stage.BtnBgClose.Node.TweenAlpha(0, cBgFadeTime))
             .Insert(0, stage.ImgGlow.Node.TweenAlpha(0, cFlyDelay))
-<<<<<<< Updated upstream
-            .Insert(cFlyDelay, medal.TweenScale(cFlownScale, cFlyTime))
-            .Insert(cFlyDelay, medal.TweenCurve(target, cFlyTime, medal.Position + sFlightSwing, approach)
-                .Eased(Ease.InQuad))
-=======
             .Insert(cFlyDelay, medal.TweenScale(PrizeMotion.cFlownScale, cFlyTime))
             .Insert(cFlyDelay, PrizeMotion.FlyToAwards(medal, cFlyTime))
->>>>>>> Stashed changes
             .OnComplete(() =>
             {
                 ClosePage(PageDirection.None);

@@ -13,7 +13,7 @@ public sealed class JigsawPlayButton : Component
     private Image Img_Button { get; } = Art.Picture(cEasyBtnSprite).Fill();
     private Image Img_Btn_Check { get; } = Art.Picture("tick_badge", 84, 84).AnchoredTo(Anchor.TopRight, -30, -14).Hidden();
     private Label Txt_Btn_Text { get; } = BuildLine(Text.Heading()).OfSize(52).Named("Txt_Btn_Text");
-    private Label Txt_Btn_Difficulty { get; } = BuildLine(Text.Small()).Named("Txt_Btn_Difficulty").Hidden();
+    private Label Txt_Btn_Difficulty { get; } = BuildLine(Text.Caption()).Named("Txt_Btn_Difficulty").Hidden();
 
     public static JigsawPlayButton Build()
     {

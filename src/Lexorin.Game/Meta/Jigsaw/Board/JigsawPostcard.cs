@@ -8,7 +8,11 @@ public sealed class JigsawPostcard : Component
     private const float cMargin = 44;
     private const float cCaptionHeight = 84;
     private const float cPictureScale = 0.52f;
-    private const float cMissingPieceAlpha = 0.45f;
+    private const float cScaleOnMat = 0.86f;
+    private const float cMissingPieceAlpha = 0.35f;
+
+    private static readonly Shape sMat =
+        new() { Radius = Shapes.cCardRadius, Fill = Palette.VioletLight, FillBottom = Palette.Violet };
 
     public static Vector2 Size => PictureSize + new Vector2(2 * cMargin, 2 * cMargin + cCaptionHeight - Space.S);
 
@@ -31,6 +35,11 @@ public sealed class JigsawPostcard : Component
     /// <summary>A postcard at a fraction of its size, in a box that a row or column can lay out.</summary>
     public static Node BuildSmall(float scale, out JigsawPostcard postcard) =>
         new Node("PostcardBox", new Node("Scaled", Build().As(out postcard)).Scaled(scale)).Sized(Size * scale);
+
+    /// <summary>A postcard on a coloured mat, which sets it off from a dialog's paper.</summary>
+    public static Image BuildOnMat(out JigsawPostcard postcard) => Art
+        .Box(sMat, Art.Rays(1100), BuildSmall(cScaleOnMat, out postcard).Turned(-3))
+        .Clipping(Shapes.cCardRadius).Tall(Size.Y * cScaleOnMat + 2 * Space.L);
 
     /// <summary>A postcard to tap.</summary>
     public static Button BuildAward() => Buttons.Plain(Build()).Sized(Size);

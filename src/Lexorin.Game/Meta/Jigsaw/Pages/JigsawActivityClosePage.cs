@@ -8,7 +8,7 @@ public sealed class JigsawActivityClosePage : PageBase
 
     public static Node Build() => Sheet.Dialog(
             Text.Title("ui_jigsaw_close_title"),
-            JigsawPostcard.BuildSmall(0.9f, out var postcard),
+            JigsawPostcard.BuildOnMat(out var postcard),
             Text.Body("ui_jigsaw_close_text").Quiet(),
             Buttons.Primary("ui_ok").Named("Btn_OK").As(out var ok))
         .With(new JigsawActivityClosePage { Postcard = postcard, Btn_OK = ok });

@@ -18,7 +18,7 @@ public sealed class JigsawActivityOpenPage : PageBase
 
     public static Node Build() => Sheet.Dialog(
             Sheet.Header(Text.Title("ui_explore"), out var close),
-            JigsawPostcard.BuildSmall(0.9f, out var postcard).Hidden().As(out var open),
+            JigsawPostcard.BuildOnMat(out var postcard).Hidden().AsNode(out var open),
             Art.Picture("t_jigsaw_waiting").Hidden().AsNode(out var waiting),
             Text.Body().Named("Txt_Des").As(out var description),
             ClockLine.Build(Palette.QuietInk, out var time),
