@@ -26,7 +26,8 @@ public sealed class LevelCells(PackContext context, TsvRow row)
         [.. row[column].Split('|').Select(slot => new WordSlotInfo { Infos = [.. Items(slot)] })];
 
     /// <summary><c>fruit:4</c> takes a category's first four words; <c>fruit:apple,pear</c> names them.</summary>
-    public List<WordKVPInfo> Categories(string column) => [.. Items(row[column]).Select(Category).OfType<WordKVPInfo>()];
+    public List<WordKVPInfo> Categories(string column) =>
+        [.. Items(row[column]).Select(Category).OfType<WordKVPInfo>()];
 
     private static string[] Items(string text) => text.Split(' ', StringSplitOptions.RemoveEmptyEntries);
 

@@ -10,8 +10,8 @@ internal sealed class MenuWalker(TestGame game, LevelMode goal)
     private bool WantsDaily => goal == LevelMode.Daily && Archives.User.IsDailyUnlock;
 
     /// <summary>The wanted main mode, or the one whose wins lead towards it.</summary>
-    private LevelMode MainMode => ((LevelMode[])[LevelMode.Hard, LevelMode.Normal])
-        .FirstOrDefault(mode => goal != LevelMode.Daily && mode <= goal && Archives.User.IsLevelUnlock(mode), LevelMode.Easy);
+    private LevelMode MainMode => ((LevelMode[])[LevelMode.Hard, LevelMode.Normal]).FirstOrDefault(
+        mode => goal != LevelMode.Daily && mode <= goal && Archives.User.IsLevelUnlock(mode), LevelMode.Easy);
 
     /// <summary>Taps the most useful thing that can be tapped now, if there is one.</summary>
     public void TapOnwards()

@@ -41,13 +41,19 @@ public sealed class OrvoPlayer : IModePlayer
     /// <summary>A lesson leaves the player one card to touch, whatever the solver would prefer.</summary>
     private static bool TryFollowLesson(TestGame game)
     {
+        if (TutorialManager.Instance.IsTutorialPlaying("p_tutorial_undo") && game.Find("sp_click_hand") is not null)
+        {
+            game.Tap("Btn_Undo");
+            return true;
+        }
+
         var block = game.Runtime.Scene.Root.AllInChildren<BoardTutorialBlock>()
             .FirstOrDefault(each => each.BelongLine is not null);
         if (block is WordOrvoMoveCardTutorialBlock move)
             Play(game, new OrvoStep(move.CardLocator.SlotLocator, move.TargetSlotLocator));
-        else if (block is not null)
+        else if (block is DealTutorialBlock)
             Play(game, OrvoStep.Turn);
-        return block is not null;
+        return block is WordOrvoMoveCardTutorialBlock or DealTutorialBlock;
     }
 
     private void Plan()

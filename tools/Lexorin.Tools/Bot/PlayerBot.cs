@@ -36,7 +36,7 @@ public sealed class PlayerBot(TestGame game, LevelMode goal)
             if (game.Errors is [var error, ..])
                 throw new DriverException($"The game logged an error: {error}");
             if (Time.Real - mLastProgress > cPatience)
-                throw new DriverException($"The screen is stuck, with the level in {game.LevelState}. {TestGame.Describe()}");
+                throw new DriverException($"The screen is stuck ({game.LevelState}). {TestGame.Describe()}");
         }
     }
 

@@ -18,9 +18,13 @@ public sealed partial class TestGame
         && !BoardUI.Slots.OfType<WordGamePileSlotUI>().Any(pile => pile.IsFinishAnimPlaying);
 
     /// <summary>Starts a main-mode level that has been laid out by hand.</summary>
-    public TestGame StartLevel(GameplayLevelData level)
+    public TestGame StartLevel(HandLaidLevel laid)
     {
-        var args = new LevelArgs { LevelID = level.ID, LevelMode = level.Mode, StartFrom = ELevelStartFrom.ManualStart };
+        var level = laid.ToLevelData(AssetLoader.LoadTable<List<WordKVPInfo>>("loop_category"));
+        var args = new LevelArgs
+        {
+            LevelID = level.ID, LevelMode = level.Mode, StartFrom = ELevelStartFrom.ManualStart,
+        };
         Level.SetupLevel(WordOrvoEnvironment.Default, args, level);
         return Start(isSetUp: true);
     }

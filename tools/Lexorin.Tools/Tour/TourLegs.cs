@@ -21,6 +21,7 @@ internal static class TourLegs
         ("panel", PanelTour.Walk),
         ("orvo-tutorial", OrvoTour.WalkTutorial),
         ("orvo-board", OrvoTour.WalkBoard),
+        ("orvo-lessons", OrvoTour.WalkLessons),
         ("orvo-limits", OrvoTour.WalkLimits),
         ("platform", PlatformTour.Walk),
         ("store", StoreTour.Walk),

@@ -1,6 +1,6 @@
 namespace Lexorin.Game.Level;
 
-/// <summary>A tutorial step that leaves the player one card to touch.</summary>
+/// <summary>A tutorial step on the board, which may leave the player just one card to touch.</summary>
 public abstract class BoardTutorialBlock : TutorialBlock
 {
     private Action? mUnlock;

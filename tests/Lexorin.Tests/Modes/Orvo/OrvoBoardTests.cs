@@ -115,6 +115,18 @@ public class OrvoBoardTests
     }
 
     [Fact]
+    public void Running_out_of_moves_offers_more()
+    {
+        using var game = Start("apple fruit", moves: 1);
+
+        game.Drag("fruit", Slot(game, EWordOrvoSlotType.Target, 0));
+        game.Tap("Btn_UseMagic");
+        game.WaitForBoard();
+
+        Assert.Equal(AccountManager.Instance.GameSettingsInfo.WordOrvoSetting.AdMovesRewardCnt, Model.LeftMoveCnt);
+    }
+
+    [Fact]
     public void A_won_board_is_no_dead_end_and_its_last_pile_is_sealed_before_the_parade()
     {
         using var game = Start("apple fruit", stock: "pear");
@@ -138,14 +150,6 @@ public class OrvoBoardTests
     private static WordGameSlotUI Slot(TestGame game, EWordOrvoSlotType type, int idx) =>
         game.BoardUI.GetSlot(Model.GetSlot(type, idx)!);
 
-    private static TestGame Start(string columns, string stock = "", int piles = 2)
-    {
-        var game = TestGame.AtHome();
-        var level = OrvoLevels.Laid(columns, stock, piles);
-        var cards = level.DealtCards().ToList();
-        level.KVPs = AssetLoader.LoadTable<List<WordKVPInfo>>("loop_category").FindAll(kvp => cards.Contains(kvp.Category));
-        level.KVPs.ForEach(kvp => kvp.Words.RemoveAll(word => !cards.Contains(word)));
-        (level.Mode, level.ID) = (LevelMode.Easy, 2);
-        return game.StartLevel(level);
-    }
+    private static TestGame Start(string columns, string stock = "", int piles = 2, int moves = -1) =>
+        TestGame.AtHome().StartLevel(new HandLaidLevel(columns, stock, piles, Moves: moves));
 }

@@ -1,4 +1,5 @@
 using Lexorin.Game.Modes.Orvo;
+using Lexorin.Tools.Driver;
 using Lexorin.Tools.Solver;
 using static Lexorin.Tests.Modes.Orvo.OrvoLevels;
 
@@ -42,6 +43,36 @@ public class OrvoLevelTests
             code => Assert.Throws<FormatException>(() => GameplayLevelData.FromBase64(code)));
     }
 
+    [Fact]
+    public void Dailies_take_turns_and_get_extra_moves_for_dealing_one_card_at_a_time()
+    {
+        using var game = TestGame.AtHome();
+        SettingManager.Instance.TurnOff(SettingKey.cDrawCard);
+        var single = Request(game, LevelMode.Daily, 20990101, (int)DailyLevelMode.Easy);
+        Assert.NotEqual(single.ID, Request(game, LevelMode.Daily, 20990101, (int)DailyLevelMode.Easy).ID);
+
+        SettingManager.Instance.TurnOn(SettingKey.cDrawCard);
+        Archives.Daily.SetLoopLevelIndex(DailyLevelMode.Easy, 0);
+        var paired = Request(game, LevelMode.Daily, 20990101, (int)DailyLevelMode.Easy);
+
+        Assert.Equal((single.ID, 1, 2), (paired.ID, single.PrepareSlotCnt, paired.PrepareSlotCnt));
+        Assert.Equal(paired.LeftMoveCnt + single.HomeSlot!.Infos.Count / 2, single.LeftMoveCnt);
+    }
+
+    [Theory]
+    [InlineData(LevelMode.Easy)]
+    [InlineData(LevelMode.Normal)]
+    [InlineData(LevelMode.Hard)]
+    public void Levels_go_on_past_the_end_of_the_tables(LevelMode mode)
+    {
+        using var game = TestGame.AtHome();
+        var level = Request(game, mode, 90001);
+
+        Assert.True(game.Gameplay.LevelFileHandler.IsPlayable(level));
+        Assert.True(level.LeftMoveCnt < 0);
+        Assert.Equal(level.ToString(), Request(game, mode, 90001).ToString());
+    }
+
     [Theory]
     [InlineData(1)]
     [InlineData(2)]
@@ -58,5 +89,12 @@ public class OrvoLevelTests
         Assert.NotNull(OrvoSolver.Solve(level));
         level.LeftMoveCnt = 30;
         Assert.Null(OrvoSolver.Solve(level, maxWidth: 128));
+    }
+
+    private static GameplayLevelData Request(TestGame game, LevelMode mode, int id, int extraID = 0)
+    {
+        var files = game.Gameplay.LevelFileHandler;
+        Assert.True(files.TryGetLevelData(EEnvironmentType.WordOrvo, mode, id, extraID, 0, true, out var level));
+        return (GameplayLevelData)level;
     }
 }

@@ -1,30 +1,18 @@
 using Lexorin.Game.Modes.Orvo;
+using Lexorin.Tools.Driver;
 
 namespace Lexorin.Tests.Modes.Orvo;
 
 /// <summary>Levels for tests. "A" is a category card, "a1" one of its words, and slots are written bottom first.</summary>
 internal static class OrvoLevels
 {
-    public static GameplayLevelData Laid(string columns, string stock = "", int piles = 2, int waste = 1, int moves = -1)
-    {
-        var level = new GameplayLevelData
-        {
-            OperateSlots = [.. columns.Split('|').Select(Slot)],
-            TargetSlots = [.. Enumerable.Range(0, piles).Select(_ => Slot(""))],
-            HomeSlot = Slot(stock),
-            TargetSlotCnt = piles,
-            PrepareSlotCnt = waste,
-            LeftMoveCnt = moves,
-        };
-        level.OperateSlotCnt = level.OperateSlots.Count;
-        level.KVPs = Categories(level.DealtCards());
-        return level;
-    }
+    public static GameplayLevelData Laid(
+        string columns, string stock = "", int piles = 2, int waste = 1, int moves = -1) =>
+        new HandLaidLevel(columns, stock, piles, waste, moves).ToLevelData(Categories(4, 8));
 
     public static WordOrvoLevelData Row(int categories, int words) => new()
     {
-        Categories = Categories(Enumerable.Range('a', categories)
-            .SelectMany(letter => Enumerable.Range(1, words).Select(i => $"{(char)letter}{i}"))),
+        Categories = Categories(categories, words),
         OperateSlotSizes = [3, 4, 5, 6],
         TargetSlotCnt = 4,
         LeftMoveCnt = -1,
@@ -52,12 +40,12 @@ internal static class OrvoLevels
         $"{string.Join('|', board.AllSlots.Select(Text))} {board.CurProgress} {board.GlobalNotFoundLoop} "
         + $"{board.KeepNoValidFromShuffle} {board.AllSlots.Sum(slot => slot.Cards.Count(card => card.IsLock))}";
 
-    private static WordSlotInfo Slot(string cards) =>
-        new() { Infos = [.. cards.Split(' ', StringSplitOptions.RemoveEmptyEntries)] };
-
-    private static List<WordKVPInfo> Categories(IEnumerable<string> cards) =>
+    private static List<WordKVPInfo> Categories(int count, int words) =>
     [
-        .. cards.GroupBy(card => card[..1].ToUpperInvariant())
-            .Select(group => new WordKVPInfo { Category = group.Key, Words = [.. group.Except([group.Key])] }),
+        .. "abcdefgh"[..count].Select(letter => new WordKVPInfo
+        {
+            Category = $"{char.ToUpperInvariant(letter)}",
+            Words = [.. Enumerable.Range(1, words).Select(i => $"{letter}{i}")],
+        }),
     ];
 }

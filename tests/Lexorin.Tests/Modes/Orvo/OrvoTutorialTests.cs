@@ -42,6 +42,43 @@ public class OrvoTutorialTests
         Assert.Empty(game.Errors);
     }
 
+    [Fact]
+    public void The_redeal_lesson_outlasts_the_tap_that_starts_it_and_ends_with_the_redeal()
+    {
+        using var game = TestGame.AtHome().StartLevel(new HandLaidLevel("planets fruit apple |", Stock: "mars"));
+
+        game.Tap(game.Card("mars"));
+        game.Advance(0.5);
+        Assert.True(TutorialManager.Instance.IsTutorialPlaying("p_tutorial_shuffle"));
+
+        game.Tap("Btn_Shuffle");
+        Assert.False(TutorialManager.Instance.IsInTutorial);
+    }
+
+    [Fact]
+    public void The_undo_lesson_gives_way_to_the_offer_of_more_moves()
+    {
+        using var game = TestGame.AtHome(wins: 5)
+            .StartLevel(new HandLaidLevel("fruit apple", Stock: "planets mars pear", Moves: 2));
+        game.Tap(game.Card("pear"));
+        game.Tap(game.Card("mars"));
+        Assert.True(TutorialManager.Instance.IsTutorialPlaying("p_tutorial_undo"));
+
+        game.Tap("Btn_UseMagic");
+
+        game.WaitUntil(() => Model.LeftMoveCnt > 0);
+    }
+
+    [Fact]
+    public void The_bot_gets_from_a_new_profile_through_the_tutorial_to_its_first_medium_win()
+    {
+        using var game = TestGame.Launch();
+
+        new PlayerBot(game, LevelMode.Normal).Play(levels: 1);
+
+        Assert.Equal(1, Archives.User.GetWinRecord(LevelMode.Normal));
+    }
+
     [Theory]
     [InlineData(1)]
     [InlineData(2)]

@@ -1,6 +1,7 @@
 using Lexorin.Game.Modes.Orvo;
 using Lexorin.Tools.Bot;
 using Lexorin.Tools.Driver;
+using Lexorin.Tools.Solver;
 
 namespace Lexorin.Tools.Tour;
 
@@ -60,11 +61,37 @@ internal static class OrvoTour
         tour.ShotNow(game, "Board-Orvo-Parade");
     }
 
+    /// <summary>A player who only ever deals meets the undo lesson, the redeal lesson and at last the offer of help.</summary>
+    public static void WalkLessons(TourLeg tour)
+    {
+        using var game = TestGame.AtHome(wins: 5, tour.Options);
+        SettingManager.Instance.TurnOff(SettingKey.cEndGameAlert);
+        game.StartLevel(new HandLaidLevel(
+            "mars fruit | planets lemon | piano pear | colors banana",
+            Stock: "white harp venus instruments green saturn apple", Piles: 4, Waste: 2));
+        game.Drag("fruit", Pile(game, 0));
+        DealUntil(game, () => TutorialManager.Instance.IsTutorialPlaying("p_tutorial_undo"));
+        game.Advance(1.2);
+        tour.ShotNow(game, "Board-Orvo-UndoLesson");
+
+        PlayUntil(game, new OrvoPlayer(), () => !TutorialManager.Instance.IsInTutorial);
+        DealUntil(game, () => !Model.IsDealable());
+        tour.Shot(game, "Board-Orvo-RedealLesson");
+
+        DealUntil(game, () => game.Find("Btn_EndGame") != null);
+        tour.Shot(game, "Board-Orvo-Stuck");
+
+        game.Gameplay.RestartGame();
+        tour.Strip(game, "Board-Orvo-Restart", 1.8);
+    }
+
     public static void WalkLimits(TourLeg tour)
     {
         using var game = TestGame.AtHome(options: tour.Options);
         SettingManager.Instance.TurnOff(SettingKey.cEndGameAlert);
-        game.StartLevel(LongestColumns());
+        game.StartLevel(new HandLaidLevel(
+            "red blue green earth venus mars piano | planets jupiter saturn | colors white | fruit apple pear",
+            Stock: "instruments guitar violin drum flute trumpet harp saxophone", Piles: 4));
         BuildLongestColumn(game);
         game.Hold(game.Card("instruments"), game.Card("piano").Node.Position + new Vector2(120, -380));
         game.Step(4);
@@ -90,6 +117,17 @@ internal static class OrvoTour
         && slot.SlotType == EWordOrvoSlotType.Target
         && Model.GetCard(card) is WordCard;
 
+    private static void DealUntil(TestGame game, Func<bool> isThere)
+    {
+        for (var turns = 0; turns < 100 && !isThere(); turns++)
+        {
+            OrvoPlayer.Play(game, OrvoStep.Turn);
+            game.WaitForBoard();
+        }
+
+        game.WaitUntil(isThere, seconds: 0);
+    }
+
     private static void PlayUntil(TestGame game, OrvoPlayer player, Func<bool> isThere)
     {
         while (!Model.CheckIsWin())
@@ -111,30 +149,6 @@ internal static class OrvoTour
             game.WaitForBoard();
             if (next != "instruments")
                 game.Drag(next, onto: "piano");
-        }
-    }
-
-    private static GameplayLevelData LongestColumns()
-    {
-        var catalogue = AssetLoader.LoadTable<List<WordKVPInfo>>("loop_category");
-        var kvps = ((string[])["instruments", "planets", "colors", "fruit#pic"])
-            .Select(name => catalogue.Single(kvp => kvp.Category == name)).ToList();
-        var (run, others) = (kvps[0], kvps[1..]);
-        List<WordSlotInfo> columns = [.. others.Select(kvp => new WordSlotInfo { Infos = [kvp.Category, .. kvp.Words] })];
-        columns.Insert(0, new WordSlotInfo { Infos = [.. columns.SelectMany(TakeTwo), run.Words[0]] });
-        return new GameplayLevelData
-        {
-            ID = 2, Mode = LevelMode.Hard, KVPs = kvps, LeftMoveCnt = -1, PrepareSlotCnt = 1,
-            OperateSlots = columns, OperateSlotCnt = columns.Count,
-            TargetSlots = columns.ConvertAll(_ => new WordSlotInfo()), TargetSlotCnt = columns.Count,
-            HomeSlot = new WordSlotInfo { Infos = [run.Category, .. run.Words[1..]] },
-        };
-
-        static List<string> TakeTwo(WordSlotInfo column)
-        {
-            var taken = column.Infos[^2..];
-            column.Infos = column.Infos[..^2];
-            return taken;
         }
     }
 }

@@ -117,6 +117,7 @@ public sealed class LevelWordGameAnimModule(LevelController controller) : LevelM
         card.PlayCardFlipAnim(isShown: false);
         card.SetInfo(front: true, anim: true);
         card.PlayCardMoveAnim(
-            place, Config.Entry.RestartCardFlyDuration, isTop: !staysInSlot, autoRefresh: false, autoRefreshSlot: false);
+            place, Config.Entry.RestartCardFlyDuration, isTop: !staysInSlot,
+            autoRefresh: false, autoRefreshSlot: false);
     }
 }

@@ -49,8 +49,8 @@ public sealed class WordGameHintUIController : Component
         private int mGathered;
         private int mSettled;
 
-        public void Visit(int idx) =>
-            mSpark.PlayTo(flights[idx].Card.Node.Position, () => Lift(idx), null, autoDestroy: idx == flights.Count - 1);
+        public void Visit(int idx) => mSpark.PlayTo(
+            flights[idx].Card.Node.Position, () => Lift(idx), null, autoDestroy: idx == flights.Count - 1);
 
         private void Lift(int idx)
         {

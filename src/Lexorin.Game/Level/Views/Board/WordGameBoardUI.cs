@@ -241,10 +241,10 @@ public abstract class WordGameBoardUI : Component, IWordGameBoardUI
         CheckDeadEndIfDue();
     }
 
-    // Dragged cards may be out of the model, which would then look more stuck than it is.
+    // Dragged cards may be out of the model, which would then look more stuck than it is. A hint asks again at its end.
     private void CheckDeadEndIfDue()
     {
-        if (!mIsDeadEndCheckDue || DragJudge.IsDragging)
+        if (!mIsDeadEndCheckDue || DragJudge.IsDragging || HintController.IsPlaying)
             return;
 
         mIsDeadEndCheckDue = false;

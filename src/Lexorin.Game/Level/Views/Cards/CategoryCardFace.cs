@@ -66,7 +66,8 @@ public sealed class CategoryCardFace() : CardFace(new Vector2(188, 170))
             return;
 
         mProgress.Text = FormattableString.Invariant($"{CountWordsBeneath()}/{View.WordCnt}");
-        mLine.Tall(Math.Max(GameplayManager.Instance.Config.CategoryCardLineMinHeight, Txt_Info.TextSize.Y + cLinePadding));
+        var leastHeight = GameplayManager.Instance.Config.CategoryCardLineMinHeight;
+        mLine.Tall(Math.Max(leastHeight, Txt_Info.TextSize.Y + cLinePadding));
     }
 
     private int CountWordsBeneath()

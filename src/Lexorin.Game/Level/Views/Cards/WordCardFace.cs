@@ -8,7 +8,8 @@ public sealed class WordCardFace() : CardFace(new Vector2(196, 230))
 
     private readonly Image mBorder = Art.Picture("card_word_border").Fill();
     private readonly Image mIcon = new Node("Img_Icon").Becomes(new Image());
-    private readonly CountBadge mRedDot = CountBadge.Build().AnchoredTo(Anchor.TopRight, -14, -12).Hidden();
+    private readonly CountBadge mRedDot =
+        CountBadge.Build().AnchoredTo(Anchor.TopRight, -8, -4).Sorted(UILayer.Input, int.MaxValue).Hidden();
 
     private readonly Label mTip = new Node("Txt_Tip").AlongBottom(44, 12, 12)
         .Becomes(new Label { FontSize = 24, Color = Palette.Coral });
@@ -46,7 +47,7 @@ public sealed class WordCardFace() : CardFace(new Vector2(196, 230))
         mRedDot.Node.Active = false;
         mTip.Node.Active = SettingManager.Instance.Get(SettingKey.cGMKey_CategoryTip);
         if (mTip.Node.Active)
-            LocalizeManager.Instance.Lang(mTip, GameplayUtils.GetCardLangInfoKey(View.Board.Searcher.GetCategory(word)));
+            UIUtils.Lang(mTip, GameplayUtils.GetCardLangInfoKey(View.Board.Searcher.GetCategory(word)));
     }
 
     protected override void Resize(float? strip)

@@ -54,7 +54,8 @@ public abstract class RunInputStrategy : SlotInputStrategy
         var pointer = data.WorldPosition;
         foreach (var (view, offset) in Held.Zip(mGrabOffsets))
             view.DragTo(pointer + offset);
-        if (Vector2.Distance(card.Node.LocalPosition, mPressedCardPos) > GameplayManager.Instance.Config.PressMoveThreshold)
+        var travel = Vector2.Distance(card.Node.LocalPosition, mPressedCardPos);
+        if (travel > GameplayManager.Instance.Config.PressMoveThreshold)
             mLongPress.Cancel();
 
         var isAccepted = card.Board.DragJudge.TryGetDragTargetSlot(out var slot, out var rect)

@@ -6,6 +6,19 @@ public sealed class WordOrvoMoveCardTutorialBlock : MoveCardTutorialBlock<EWordO
 /// <summary>Shows a move on the main mode's board.</summary>
 public sealed class WordOrvoMoveCardTutorialComponent : MoveCardTutorialComponent<EWordOrvoSlotType>;
 
+/// <summary>Points out the redeal until the player does anything with the cards.</summary>
+public sealed class WordOrvoShuffleTutorialBlock : BoardTutorialBlock
+{
+    protected override bool Check() => SettingManager.Instance.Get(SettingKey.cCanRedealCards);
+
+    protected override void OnExecute()
+    {
+        Listeners.On(EventID.WordGameShuffle, Pass);
+        Listeners.On(EventID.WordGameBeginInput, Pass);
+        Listeners.On(Board.Controller.Env, GameplayEventID.CommandUndo, _ => Pass());
+    }
+}
+
 /// <summary>Makes a card that the player has overlooked hop, again and again.</summary>
 public sealed class WordOrvoMissCardTutorialComponent : TutorialBlockComponent
 {
@@ -26,6 +39,13 @@ public sealed class WordOrvoMissCardTutorialComponent : TutorialBlockComponent
     {
         mWait?.Kill();
         mCardUI?.StopRootAnim();
+    }
+
+    // The same deal may have spent the last move. The lesson's mask would keep the player from the offer that follows.
+    protected override void Update()
+    {
+        if (mWait is not null && PageControl.Instance.PageCount > 0)
+            TutorialManager.Instance.CleanTutorial(mBlock.BelongLine);
     }
 
     private void WaitAndHop() => mWait = Tween.After(cInterval, () => mCardUI?.PlayMissAnim(WaitAndHop));

@@ -14,7 +14,7 @@ public static class WordOrvoTutorials
         Of(Step(new DealTutorialBlock(), new DealTutorialComponent(), Tip("ui_tutorial_deal")));
 
     public static Node BuildShuffle() =>
-        Of(Step(new WeakTutorialBlock(), new DealTutorialComponent(), Tip("ui_tutorial_shuffle")));
+        Of(Step(new WordOrvoShuffleTutorialBlock(), new DealTutorialComponent(), Tip("ui_tutorial_shuffle")));
 
     public static Node BuildUndo()
     {
@@ -26,7 +26,7 @@ public static class WordOrvoTutorials
                 new WordOrvoMissCardTutorialComponent(),
                 new AutoMaskTutorialComponent(),
                 new StencilTutorialComponent { Params = new(button) },
-                new CustomSpineTutorialComponent { SpinePrefab = "sp_click_hand", Pointer = button, Offset = new(0, 40) },
+                new CustomSpineTutorialComponent { SpinePrefab = "sp_click_hand", Pointer = button },
                 Tip("ui_tutorial_undo")),
             Step(
                 new WordOrvoMoveCardTutorialBlock { IsWeak = true },

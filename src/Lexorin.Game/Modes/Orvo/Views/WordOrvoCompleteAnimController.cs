@@ -15,8 +15,8 @@ public sealed class WordOrvoCompleteAnimController(Func<float, Vector2> spline) 
         Add("p_parade_eight", angle => new(380 * MathF.Sin(2 * angle), 560 * MathF.Cos(angle)));
         Add("p_parade_wave", angle => new(380 * MathF.Sin(angle), 500 * MathF.Cos(angle) + 90 * MathF.Sin(4 * angle)));
 
-        void Add(string name, Func<float, Vector2> curve) =>
-            registry.Add(name, () => new Node(name).With(new WordOrvoCompleteAnimController(t => curve(t * MathF.Tau))));
+        void Add(string name, Func<float, Vector2> curve) => registry.Add(
+            name, () => new Node(name).With(new WordOrvoCompleteAnimController(t => curve(t * MathF.Tau))));
     }
 
     public void PlayMoveAnimation(Vector2 startLocalPos, IReadOnlyList<WordGameCardUI> cards)

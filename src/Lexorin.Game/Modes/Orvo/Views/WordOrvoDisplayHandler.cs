@@ -13,7 +13,8 @@ public sealed class WordOrvoDisplayHandler(LevelController controller) : IWordOr
     private LevelTutorialModule Tutorial => controller.GetModule<LevelTutorialModule>()!;
 
     public void OnCardPushIntoSlot(
-        WordOrvoCardLocator originCardLocator, WordOrvoSlotLocator targetSlotLocator, bool needFly, bool needRebuildSlot)
+        WordOrvoCardLocator originCardLocator, WordOrvoSlotLocator targetSlotLocator, bool needFly,
+        bool needRebuildSlot)
     {
         var views = Transfer([originCardLocator], targetSlotLocator, needRebuildSlot);
         if (needFly)
@@ -160,7 +161,8 @@ public sealed class WordOrvoDisplayHandler(LevelController controller) : IWordOr
         view.PlayCardMoveAnim(Board.CardFlyDuration, endCB: () => OnLanded(view, audioOrVibrate));
 
     /// <summary>Hands the views of cards that all come from one slot over to another.</summary>
-    private List<WordGameCardUI> Transfer(IList<WordOrvoCardLocator> cards, WordOrvoSlotLocator to, bool needRebuildSlot)
+    private List<WordGameCardUI> Transfer(
+        IList<WordOrvoCardLocator> cards, WordOrvoSlotLocator to, bool needRebuildSlot)
     {
         var views = Board.GetCards(cards);
         var origin = Board.GetSlot(cards[0].SlotLocator);

@@ -34,7 +34,10 @@ public sealed class WordOrvoShuffleAnim(WordOrvoBoardUI board, IList<WordOrvoCar
     {
         var inFlight = mCardUIs.Count;
         foreach (var (i, view) in mCardUIs.Index().Reverse())
-            view.PlayCardMoveAnim(slotOf(i).Node.Position, board.CardFlyDuration, 0, null, Land, isTop, autoRefresh: false);
+        {
+            var place = slotOf(i).Node.Position;
+            view.PlayCardMoveAnim(place, board.CardFlyDuration, endCB: Land, isTop: isTop, autoRefresh: false);
+        }
 
         void Land()
         {

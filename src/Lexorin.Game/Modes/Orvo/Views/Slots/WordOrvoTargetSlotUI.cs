@@ -14,7 +14,8 @@ public sealed class WordOrvoTargetSlotUI : WordGamePileSlotUI
         foreach (var view in Cards)
         {
             var isNew = cards.Contains(view.Card);
-            view.PlayCardMoveAnim(Board.CardFlyDuration, endCB: isNew ? Land : null, isTop: isNew, autoRefreshSlot: false);
+            view.PlayCardMoveAnim(
+                Board.CardFlyDuration, endCB: isNew ? Land : null, isTop: isNew, autoRefreshSlot: false);
         }
 
         void Land()
