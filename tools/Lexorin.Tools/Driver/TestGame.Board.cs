@@ -18,9 +18,11 @@ public sealed partial class TestGame
         && !BoardUI.Slots.OfType<WordGamePileSlotUI>().Any(pile => pile.IsFinishAnimPlaying);
 
     /// <summary>Starts a main-mode level that has been laid out by hand.</summary>
-    public TestGame StartLevel(HandLaidLevel laid)
+    public TestGame StartLevel(HandLaidLevel laid) =>
+        StartLevel(laid.ToLevelData(AssetLoader.LoadTable<List<WordKVPInfo>>("loop_category")));
+
+    public TestGame StartLevel(GameplayLevelData level)
     {
-        var level = laid.ToLevelData(AssetLoader.LoadTable<List<WordKVPInfo>>("loop_category"));
         var args = new LevelArgs
         {
             LevelID = level.ID, LevelMode = level.Mode, StartFrom = ELevelStartFrom.ManualStart,
