@@ -22,7 +22,10 @@ public sealed class JigsawTests
             (new(2027, 3, 27, 18, 0, 0), new(2027, 3, 28, 8, 0, 0)), // The clocks go forward in this night.
         ];
         foreach (var (end, next) in cases)
-            Assert.Equal(next, Utils.GetLocalDateTime(JigsawActivity.GetNextPeriodStartTimeStamp(Utils.GetTimeStamp(end))));
+        {
+            var start = JigsawActivity.GetNextPeriodStartTimeStamp(Utils.GetTimeStamp(end));
+            Assert.Equal(next, Utils.GetLocalDateTime(start));
+        }
     }
 
     [Fact]
@@ -71,7 +74,8 @@ public sealed class JigsawTests
         Assert.Contains("sfx_jigsaw", game.Sounds);
         Assert.False(game.Find("Piece0")!.Require<Button>().Interactable);
 
-        foreach (var (piece, caption, difficulty) in new[] { (6, "Piece 6", "Easy"), (13, "Piece 13", "Hard"), (20, "Piece 19", "Expert") })
+        (int, string, string)[] taps = [(6, "Piece 6", "Easy"), (13, "Piece 13", "Hard"), (20, "Piece 19", "Expert")];
+        foreach (var (piece, caption, difficulty) in taps)
         {
             game.Tap($"Piece{piece}");
             Assert.Equal((caption, difficulty), (game.TextOf("Txt_Btn_Text"), game.TextOf("Txt_Btn_Difficulty")));
@@ -120,6 +124,7 @@ public sealed class JigsawTests
             game.CollectPieces(AllPieces);
         }
 
+        game.Advance(1);
         game.Relaunch(away: TimeSpan.FromDays(30));
         Assert.Equal(EJigsawActivityState.Close, Jigsaw.State);
         Assert.False(Jigsaw.CheckIsOpen());

@@ -43,6 +43,7 @@ public sealed class MissionTests
     {
         using var game = TestGame.AtHome();
         Archives.User.SetWinRecord(LevelMode.Hard, Missions.GetMissionRequireNumByIndex(EMissionType.WinHard, 0));
+        game.Advance(1);
         game.Relaunch();
         game.WaitForPage(ResName.MissionMedalPage);
         game.Tap("BtnClose");

@@ -11,7 +11,9 @@ public sealed partial class JigsawActivity
     public static bool IsJigsawActivityNewLevel(int period, int index) =>
         !Archives.Level.TryGetMemento(new LevelIndexer(LevelMode.Jigsaw, JigsawIndex.Get(period, index), 0), out _);
 
-    /// <summary>Whether the very first piece, which teaches the rules and skips the board, is still to be won.</summary>
+    /// <summary>
+    /// Whether the very first piece, which teaches the rules and skips the board, is still to be won.
+    /// </summary>
     public static bool CheckIsFirstLevel() => !ArchiveHandler.IsCollected(0, 0);
 
     public void RecordLevelDifficulty(int period, int index) =>

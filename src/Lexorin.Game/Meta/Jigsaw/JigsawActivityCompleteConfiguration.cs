@@ -1,6 +1,8 @@
 namespace Lexorin.Game.Meta;
 
-/// <summary>The timings of a finished picture and its postcard: whole numbers in milliseconds, others in seconds.</summary>
+/// <summary>
+/// The timings of a finished picture and its postcard: whole numbers in milliseconds, others in seconds.
+/// </summary>
 public sealed record JigsawActivityCompleteConfiguration
 {
     public float LightAnimDelay { get; init; } = 0.5f;

@@ -1,6 +1,8 @@
 namespace Lexorin.Game.Meta;
 
-/// <summary>The lifetime missions: counters of the player's whose every threshold earns a medal and an achievement.</summary>
+/// <summary>
+/// The lifetime missions: counters of the player's whose every threshold earns a medal and an achievement.
+/// </summary>
 public sealed class MissionMgr : PureSingleton<MissionMgr>
 {
     private const string cAssetName = "mission";
@@ -12,7 +14,8 @@ public sealed class MissionMgr : PureSingleton<MissionMgr>
 
     private static MissionArchiveHandler Archive => Archives.Mission;
 
-    public void Init() => mMissions = AssetLoader.LoadConfig<MissionData>(cAssetName).list.ToDictionary(item => item.type);
+    public void Init() =>
+        mMissions = AssetLoader.LoadConfig<MissionData>(cAssetName).list.ToDictionary(item => item.type);
 
     /// <summary>Raises the stored progress to the player's figures, and reports them to the games service.</summary>
     public void UpdateMissionProgress()

@@ -5,8 +5,10 @@ public sealed class DailyTaskSubPage(TaskProgressCard card, Label timeLeft) : Su
 {
     public static DailyTaskSubPage Build()
     {
-        var card = TaskProgressCard.Build(ETaskType.Daily, "ui_dailytask_wins", ClockLine.Build(Palette.QuietInk, out var time));
-        return new Node(nameof(DailyTaskSubPage), Scroller.Column(0, card)).Fill().Add(new DailyTaskSubPage(card, time));
+        var card = TaskProgressCard.Build(ETaskType.Daily, "ui_dailytask_wins",
+            ClockLine.Build(Palette.QuietInk, out var time));
+        return new Node(nameof(DailyTaskSubPage), Scroller.Column(0, card)).Fill()
+            .Add(new DailyTaskSubPage(card, time));
     }
 
     public void RefreshTime() => timeLeft.Text =

@@ -186,7 +186,9 @@ public sealed class TaskMgr : PureSingleton<TaskMgr>
         return reward;
     }
 
-    /// <summary>Points at the stage that today's wins call for. Skipped stages are paid; nothing is taken back.</summary>
+    /// <summary>
+    /// Points at the stage that today's wins call for. Skipped stages are paid; nothing is taken back.
+    /// </summary>
     private void RepairDailyStages()
     {
         var stages = Config.DailyTaskLevels;

@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Lexorin.Game.Meta;
 
-/// <summary>A task on a piece of paper: the wins so far, a bar with its stages, and what the next one still needs.</summary>
+/// <summary>
+/// A task on a piece of paper: the wins so far, a bar with its stages, and what the next one still needs.
+/// </summary>
 public sealed class TaskProgressCard(ETaskType type, Label wins, Label next, ProgressBar bar) : Component
 {
     private const float cBarWidth = 780;
@@ -10,11 +12,13 @@ public sealed class TaskProgressCard(ETaskType type, Label wins, Label next, Pro
 
     private List<TaskStageItemUI> mStages = [];
 
-    public static TaskProgressCard Build(ETaskType type, string titleKey, IElement? footer = null) => Sheet.Card(Space.S,
+    public static TaskProgressCard Build(ETaskType type, string titleKey, IElement? footer = null) =>
+        Sheet.Card(Space.S,
             Stack.Row(Space.M,
                 Text.Heading(titleKey).Aligned(Anchor.Left).OneLine().Flexible().Tall(80),
                 Text.Title().Tinted(Palette.Green).Named("Txt_Wins").As(out var wins)),
-            new Node("Track", ProgressBar.Build().Wide(cBarWidth).Pin(Anchor.Left, Space.S, -56).As(out var bar)).Tall(320),
+            new Node("Track", ProgressBar.Build().Wide(cBarWidth).Pin(Anchor.Left, Space.S, -56).As(out var bar))
+                .Tall(320),
             Text.Body().Quiet().Named("Txt_Next").As(out var next),
             footer)
         .Becomes(new TaskProgressCard(type, wins, next, bar));
@@ -26,7 +30,8 @@ public sealed class TaskProgressCard(ETaskType type, Label wins, Label next, Pro
         var target = tasks.GetTaskTarget(tasks.GetTaskRewardIndex());
         wins.Text = progress.ToString(CultureInfo.InvariantCulture);
         next.Node.Active = target != 0;
-        UIUtils.Lang(next, type == ETaskType.NewBie ? "ui_newbietask_next_reward" : "ui_dailytask_next_reward", target - progress);
+        var key = type == ETaskType.NewBie ? "ui_newbietask_next_reward" : "ui_dailytask_next_reward";
+        UIUtils.Lang(next, key, target - progress);
 
         var stages = tasks.GetStages(type);
         var last = Math.Max(stages.LastOrDefault(), 1);

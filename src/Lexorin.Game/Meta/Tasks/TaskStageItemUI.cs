@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Lexorin.Game.Meta;
 
-/// <summary>A stage on a task's bar: its box above, a tick on the bar once it is reached, and its win count below.</summary>
+/// <summary>
+/// A stage on a task's bar: its box above, a tick on the bar once it is reached, and its win count below.
+/// </summary>
 public sealed class TaskStageItemUI(int wins, ClipPlayer box, Node finished) : Component
 {
     public static TaskStageItemUI Build(int wins, string boxSkin) => new Node($"Stage{wins}",

@@ -1,6 +1,8 @@
 namespace Lexorin.Game.UI;
 
-/// <summary>Pays rewards. No grant fails: a theme that can't be given falls back to another, and then to hint items.</summary>
+/// <summary>
+/// Pays rewards. No grant fails: a theme that can't be given falls back to another, and then to hint items.
+/// </summary>
 public static class RewardHelper
 {
     private static readonly ERewardType[] sThemeKinds =

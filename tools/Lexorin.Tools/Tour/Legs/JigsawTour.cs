@@ -2,7 +2,9 @@ using Lexorin.Tools.Driver;
 
 namespace Lexorin.Tools.Tour;
 
-/// <summary>The jigsaw activity: a period from its notice to its end, and a picture from its last piece to the awards.</summary>
+/// <summary>
+/// The jigsaw activity: a period from its notice to its end, and a picture from its last piece to the awards.
+/// </summary>
 internal static class JigsawTour
 {
     public static void Walk(TourLeg tour)

@@ -30,20 +30,27 @@ public sealed class JigsawActivityPage : PageBase
 
     /// <summary>Opens the board on a piece that was just won, or without one on the running period.</summary>
     public static void Show(
-        JigsawIndex? won = null, From from = From.None, EBgAnimStyle bgStyle = EBgAnimStyle.Normal, Action? onInit = null) =>
+        JigsawIndex? won = null, From from = From.None, EBgAnimStyle bgStyle = EBgAnimStyle.Normal,
+        Action? onInit = null) =>
         PageControl.Instance.OpenPage(
-            ResName.JigsawActivityPage, UILayer.UI, PageDirection.Bottom, bgStyle, _ => onInit?.Invoke(), args: [won, from]);
+            ResName.JigsawActivityPage, UILayer.UI, PageDirection.Bottom, bgStyle, _ => onInit?.Invoke(),
+            args: [won, from]);
 
     public static Node Build() => Sheet.Screen(
             Sheet.TitleBar(Text.Title().Named("Txt_Title").As(out var title), out var close),
             Stack.Centered(Space.M,
-                ClockLine.Build(Palette.OnTableQuiet, out var time).Becomes(new TimeClockUI { Txt_Time = time }).As(out var clock),
+                ClockLine.Build(Palette.OnTableQuiet, out var time).Becomes(new TimeClockUI { Txt_Time = time })
+                    .As(out var clock),
                 JigsawBook.Build().As(out var book),
                 Stack.Row(Space.M,
-                    Buttons.Round("image", ButtonStyle.Glass).Named("Btn_Mark").OnClick(() => AwardsSubPage.OpenPostcards()),
+                    Buttons.Round("image", ButtonStyle.Glass).Named("Btn_Mark")
+                        .OnClick(() => AwardsSubPage.OpenPostcards()),
                     JigsawPlayButton.Build().As(out var play),
                     Buttons.Round("help", ButtonStyle.Glass).Named("Btn_Explain").OnClick(OpenRules))).At(0, Space.M))
-        .With(new JigsawActivityPage { Book = book, Play = play, Txt_Title = title, Time_Clock = clock, Btn_Close = close });
+        .With(new JigsawActivityPage
+        {
+            Book = book, Play = play, Txt_Title = title, Time_Clock = clock, Btn_Close = close,
+        });
 
     protected override void OnInit()
     {
@@ -51,7 +58,8 @@ public sealed class JigsawActivityPage : PageBase
         Btn_Close.Clicked += () => Leave(PageDirection.Bottom);
     }
 
-    protected override void OnRegisterEvent() => EventManager.Instance.RegisterEvent(EventID.SelectJigsaw, OnSelectJigsaw);
+    protected override void OnRegisterEvent() =>
+        EventManager.Instance.RegisterEvent(EventID.SelectJigsaw, OnSelectJigsaw);
 
     protected override void OnUnRegisterEvent() =>
         EventManager.Instance.UnRegisterEvent(EventID.SelectJigsaw, OnSelectJigsaw);
@@ -141,7 +149,8 @@ public sealed class JigsawActivityPage : PageBase
     {
         ClosePage(direction);
         var hasLevelEnded = GameApp.Instance.StateMachine.IsInState(EStateName.GlobalGameplay)
-            && GameplayManager.Instance.StateMachine.CurState is not (EGameplayStateName.Game or EGameplayStateName.Pause);
+            && GameplayManager.Instance.StateMachine.CurState
+                is not (EGameplayStateName.Game or EGameplayStateName.Pause);
         if (hasLevelEnded || mFrom is From.Exit or From.Settlement)
             GameplayManager.Instance.ReturnToHome();
     }

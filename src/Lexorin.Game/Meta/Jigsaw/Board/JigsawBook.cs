@@ -1,6 +1,8 @@
 namespace Lexorin.Game.Meta;
 
-/// <summary>The album in which a picture is pieced together: it opens, takes a won piece, and is signed at the end.</summary>
+/// <summary>
+/// The album in which a picture is pieced together: it opens, takes a won piece, and is signed at the end.
+/// </summary>
 public sealed class JigsawBook : Component
 {
     public const string cPieceEffect = "p_jigsaw_complete";
@@ -39,7 +41,8 @@ public sealed class JigsawBook : Component
             .Sized(900, 1284).Becomes(book);
     }
 
-    public static ClipPlayer BuildPieceEffect() => ClipPlayer.Create("sp_jigsaw_piece_won").Holding(Effects.Burst(220, 18));
+    public static ClipPlayer BuildPieceEffect() =>
+        ClipPlayer.Create("sp_jigsaw_piece_won").Holding(Effects.Burst(220, 18));
 
     /// <summary>Lays out a period as it was before its piece, if it names one, was won.</summary>
     public void Show(JigsawIndex won)

@@ -11,7 +11,8 @@ public sealed class JigsawPlayButton : Component
     public Button Button => Node.Require<Button>();
 
     private Image Img_Button { get; } = Art.Picture(cEasyBtnSprite).Fill();
-    private Image Img_Btn_Check { get; } = Art.Picture("tick_badge", 84, 84).AnchoredTo(Anchor.TopRight, -30, -14).Hidden();
+    private Image Img_Btn_Check { get; } =
+        Art.Picture("tick_badge", 84, 84).AnchoredTo(Anchor.TopRight, -30, -14).Hidden();
     private Label Txt_Btn_Text { get; } = BuildLine(Text.Heading()).OfSize(52).Named("Txt_Btn_Text");
     private Label Txt_Btn_Difficulty { get; } = BuildLine(Text.Caption()).Named("Txt_Btn_Difficulty").Hidden();
 
@@ -19,7 +20,8 @@ public sealed class JigsawPlayButton : Component
     {
         var play = new JigsawPlayButton();
         var lines = Stack.Centered(-Space.XS, play.Txt_Btn_Text, play.Txt_Btn_Difficulty).At(0, 6);
-        return Buttons.Plain(play.Img_Button, lines, play.Img_Btn_Check).Named("Btn_Play").Sized(620, cHeight).Becomes(play);
+        return Buttons.Plain(play.Img_Button, lines, play.Img_Btn_Check).Named("Btn_Play")
+            .Sized(620, cHeight).Becomes(play);
     }
 
     public void Show(JigsawUI piece)
@@ -31,7 +33,8 @@ public sealed class JigsawPlayButton : Component
             _ => (cEasyBtnSprite, "ui_easy"),
         };
         UIUtils.SetSprite(Img_Button, sprite);
-        UIUtils.Lang(Txt_Btn_Text, piece.IsStarted ? "ui_jigsaw_continue_level" : "ui_jigsaw_level", piece.ShowIndex + 1);
+        var caption = piece.IsStarted ? "ui_jigsaw_continue_level" : "ui_jigsaw_level";
+        UIUtils.Lang(Txt_Btn_Text, caption, piece.ShowIndex + 1);
         UIUtils.Lang(Txt_Btn_Difficulty, difficulty);
         Txt_Btn_Difficulty.Node.Active = true;
     }

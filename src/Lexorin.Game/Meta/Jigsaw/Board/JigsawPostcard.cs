@@ -22,7 +22,8 @@ public sealed class JigsawPostcard : Component
 
     private Image Card { get; } = Art.Picture(null, PictureSize.X, PictureSize.Y).Pin(Anchor.Top, 0, -cMargin);
     private Label Txt { get; } = Text.Body().Heavy().OneLine().AlongBottom(cCaptionHeight, Space.M, cMargin);
-    private Image Stamp { get; } = Art.Picture("t_postcard_stamp", 108, 132).AnchoredTo(Anchor.TopRight, -72, -84).Turned(-8);
+    private Image Stamp { get; } =
+        Art.Picture("t_postcard_stamp", 108, 132).AnchoredTo(Anchor.TopRight, -72, -84).Turned(-8);
 
     public static JigsawPostcard Build()
     {

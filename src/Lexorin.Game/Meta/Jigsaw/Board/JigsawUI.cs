@@ -1,6 +1,8 @@
 namespace Lexorin.Game.Meta;
 
-/// <summary>A piece on the board: a cell that takes the taps, under a sprite whose knobs reach over its neighbours.</summary>
+/// <summary>
+/// A piece on the board: a cell that takes the taps, under a sprite whose knobs reach over its neighbours.
+/// </summary>
 public sealed class JigsawUI : Component
 {
     public const float cCellSize = 150;
@@ -42,7 +44,8 @@ public sealed class JigsawUI : Component
     /// <summary>All the pieces of a board, in their places.</summary>
     public static Node BuildBoard(bool isPlayable, out JigsawUI[] pieces)
     {
-        pieces = [.. Enumerable.Range(0, JigsawIndex.cPieceCount).Select<int, JigsawUI>(isPlayable ? BuildPlayable : BuildPlain)];
+        pieces = [.. Enumerable.Range(0, JigsawIndex.cPieceCount)
+            .Select<int, JigsawUI>(isPlayable ? BuildPlayable : BuildPlain)];
         foreach (var piece in pieces)
         {
             var (row, column) = int.DivRem(piece.Index, JigsawIndex.cColumns);
@@ -72,7 +75,8 @@ public sealed class JigsawUI : Component
         Button?.Interactable = status is EJigsawStatus.UnSelected or EJigsawStatus.Continue;
         Progress?.Node.Active = isStarted;
         if (isStarted)
-            Progress?.Value = GameplayManager.Instance.GetLevelProgress(LevelMode.Jigsaw, JigsawIndex.Get(mPeriod, Index), 0);
+            Progress?.Value =
+                GameplayManager.Instance.GetLevelProgress(LevelMode.Jigsaw, JigsawIndex.Get(mPeriod, Index), 0);
     }
 
     private static JigsawUI BuildPlain(int index) =>

@@ -3,6 +3,8 @@ namespace Lexorin.Game.Meta;
 /// <summary>Says that a period's time is over, and that its picture will return.</summary>
 public sealed class JigsawActivityClosePage : PageBase
 {
+    private Action? mCallback;
+
     public required JigsawPostcard Postcard { get; init; }
     public required Button Btn_OK { get; init; }
 
@@ -13,14 +15,17 @@ public sealed class JigsawActivityClosePage : PageBase
             Buttons.Primary("ui_ok").Named("Btn_OK").As(out var ok))
         .With(new JigsawActivityClosePage { Postcard = postcard, Btn_OK = ok });
 
+    protected override void OnInit() => Btn_OK.Clicked += () => ClosePage(PageDirection.Bottom);
+
     protected override void OnOpen(object?[] args)
     {
-        var (period, callback) = (Args)args[0]!;
+        (var period, mCallback) = (Args)args[0]!;
         Postcard.Init(period);
         Postcard.ShowPieces();
         AudioPlayer.Ins.Play("sfx_instant");
-        Btn_OK.Clicked += () => ClosePage(PageDirection.Bottom, call: callback);
     }
+
+    protected override void OnClose() => mCallback?.Invoke();
 
     public sealed record Args(int Period, Action? Callback);
 }

@@ -29,7 +29,8 @@ public sealed class JigsawActivityCollectPage : PageBase
             new Node("Details",
                 Text.Title().OnTable().OneLine().Named("Txt_Desc").Sized(900, 100).At(0, -270).As(out var description),
                 Text.Body().Quiet().OnTable().Named("Txt_Time").At(0, -360).As(out var time),
-                Buttons.Primary("ui_continue").Named("BtnClose").Wide(600).At(0, -540).As(out var close)).As(out var details),
+                Buttons.Primary("ui_continue").Named("BtnClose").Wide(600).At(0, -540).As(out var close))
+                    .As(out var details),
             JigsawPostcard.Build().At(0, cPostcardY).As(out var postcard),
             PrizeMotion.BuildParticles().At(0, cPostcardY).As(out var particles))
         .TappableVeil(out var veil)
@@ -85,7 +86,8 @@ public sealed class JigsawActivityCollectPage : PageBase
         new Sequence()
             .Insert(0, BtnBgClose.Node.TweenAlpha(0, Times.CollectBgAlphaAnimTime))
             .Insert(0, Light.TweenAlpha(0, Times.CollectBgAlphaAnimTime))
-            .Insert(Times.CollectCardScaleAnimDelay, card.TweenScale(PrizeMotion.cFlownScale, Times.CollectCardScaleAnimTime))
+            .Insert(Times.CollectCardScaleAnimDelay,
+                card.TweenScale(PrizeMotion.cFlownScale, Times.CollectCardScaleAnimTime))
             .Insert(Times.CollectCardFlyAnimDelay, PrizeMotion.FlyToAwards(card, Times.CollectCardFlyAnimTime))
             .OnComplete(Land)
             .BoundTo(this);

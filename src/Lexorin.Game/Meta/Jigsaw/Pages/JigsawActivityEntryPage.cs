@@ -9,6 +9,8 @@ public sealed class JigsawActivityEntryPage : PageBase
     private const float cLandSeconds = 0.2f;
     private const float cLandFromScale = 1.3f;
 
+    private Action? mOnDone;
+
     public required Label Txt_Title { get; init; }
     public required Label Txt_Text { get; init; }
 
@@ -20,6 +22,7 @@ public sealed class JigsawActivityEntryPage : PageBase
 
     protected override void OnOpen(object?[] args)
     {
+        mOnDone = args.FirstOrDefault() as Action;
         var activity = JigsawActivity.Instance;
         var piece = new JigsawIndex(GameplayManager.Instance.Controller.LevelID);
         UIUtils.Lang(Txt_Title, "ui_jigsaw_entry_title", activity.GetShowIndex(piece) + 1);
@@ -34,9 +37,10 @@ public sealed class JigsawActivityEntryPage : PageBase
             .AppendInterval(activity.Settings.EntryTime)
             .Append(Root.TweenScaleY(0, cFoldSeconds))
             .BoundTo(this)
-            .OnComplete(() => ClosePage(PageDirection.None))
-            .OnComplete(args.FirstOrDefault() as Action);
+            .OnComplete(() => ClosePage(PageDirection.None));
     }
+
+    protected override void OnClose() => mOnDone?.Invoke();
 
     private static string TextKey(EJigsawDifficulty difficulty) => difficulty switch
     {

@@ -36,7 +36,8 @@ public sealed class JigsawActivityOpenPage : PageBase
     }
 
     protected override void OnRegisterEvent() => EventManager.Instance.RegisterEvent(EventID.GlobalTimeTick, OnTick);
-    protected override void OnUnRegisterEvent() => EventManager.Instance.UnRegisterEvent(EventID.GlobalTimeTick, OnTick);
+    protected override void OnUnRegisterEvent() =>
+        EventManager.Instance.UnRegisterEvent(EventID.GlobalTimeTick, OnTick);
 
     protected override void OnOpen(object?[] args)
     {

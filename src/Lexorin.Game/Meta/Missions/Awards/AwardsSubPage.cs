@@ -24,7 +24,9 @@ public sealed class AwardsSubPage : SubPage
         return new Node(nameof(AwardsSubPage), body, StatisticsLevelTab.Strip(awards.mTabs)).Fill().Add(awards);
     }
 
-    /// <summary>Opens the statistics page on the postcards; scrolled to the last, if a period has just brought one.</summary>
+    /// <summary>
+    /// Opens the statistics page on the postcards; scrolled to the last, if a period has just brought one.
+    /// </summary>
     public static void OpenPostcards(EBgAnimStyle bgStyle = EBgAnimStyle.NoBg, int? period = null) =>
         PageControl.Instance.OpenPage(ResName.StatisticsPage, UILayer.UI, PageDirection.Bottom, bgStyle,
             args: new StatisticsPage.Args(StatisticsPage.cAwardsTab, [cEventTab, period]));

@@ -10,8 +10,10 @@ public sealed class MissionMedalCell(EMissionType type, Label name, Label count,
             Stack.Row(Space.M,
                 Text.Heading().Aligned(Anchor.Left).OneLine().Flexible().Tall(64).As(out var name),
                 Text.Body().Quiet().Named("TxtNum").As(out var count)),
-            Stack.Grid(cIconsPerRow, new Vector2(cIconSize), Space.S).Set(grid => grid.Align = EAlign.Start).AsNode(out var icons))
-        .Padded(new Insets(Space.L, Space.M)).Named($"Badges{type}").Becomes(new MissionMedalCell(type, name, count, icons));
+            Stack.Grid(cIconsPerRow, new Vector2(cIconSize), Space.S).Set(grid => grid.Align = EAlign.Start)
+                .AsNode(out var icons))
+        .Padded(new Insets(Space.L, Space.M)).Named($"Badges{type}")
+        .Becomes(new MissionMedalCell(type, name, count, icons));
 
     public void UpdateCell(MissionMgr mgr)
     {

@@ -26,7 +26,8 @@ public abstract class MissionCardBase : Component
         PageControl.Instance.ClosePage(ResName.DailyCalendarPage, PageDirection.None);
     }
 
-    protected static void CloseStatistics() => PageControl.Instance.ClosePage(ResName.StatisticsPage, PageDirection.None);
+    protected static void CloseStatistics() =>
+        PageControl.Instance.ClosePage(ResName.StatisticsPage, PageDirection.None);
 
     protected Node Frame(string name, string captionKey, IElement picture, Action? onGo = null) => new Node(name,
         Art.Box(Shapes.Paper).Fill(),

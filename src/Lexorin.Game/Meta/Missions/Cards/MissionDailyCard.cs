@@ -22,8 +22,8 @@ public sealed class MissionDailyCard : MissionCardBase
     public static MissionDailyCard Build()
     {
         var card = new MissionDailyCard();
-        return card.Frame(nameof(MissionDailyCard), "ui_mission_month_medal", card.RtAwardBase.Holding(card.ImgAwards), Go)
-            .Add(card);
+        var medal = card.RtAwardBase.Holding(card.ImgAwards);
+        return card.Frame(nameof(MissionDailyCard), "ui_mission_month_medal", medal, Go).Add(card);
     }
 
     public override bool CheckIsShow() => Archives.User.IsDailyUnlock;

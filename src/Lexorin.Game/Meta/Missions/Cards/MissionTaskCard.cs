@@ -15,7 +15,8 @@ public sealed class MissionTaskCard : MissionCardBase
     {
         var card = new MissionTaskCard();
         UIUtils.Lang(card.Txt_Title, "ui_totaltask_title");
-        return card.Frame(nameof(MissionTaskCard), "ui_totaltask_text", new Node("Box", card.Sp_Box, card.Pi_Theme)).Add(card);
+        return card.Frame(nameof(MissionTaskCard), "ui_totaltask_text", new Node("Box", card.Sp_Box, card.Pi_Theme))
+            .Add(card);
     }
 
     public override bool CheckIsShow() => Tasks.IsTaskActive;

@@ -31,7 +31,8 @@ public sealed class MissionCarousel(MissionCardBase[] cards, Node pointRoot, Car
     public static MissionCarousel Build(params MissionCardBase[] cards) => new Node("CardList",
             new Node("Window", cards).Wide(cPitch).FillHeight(-Space.S, cPointsHeight - Space.S).Clipping()
                 .Add(new CardDragHandler()).As(out var dragHandler),
-            Stack.Row(Space.S).Named("PointRoot").Tall(cPointsHeight).Pin(Anchor.Bottom, 0, -Space.XS).AsNode(out var points))
+            Stack.Row(Space.S).Named("PointRoot").Tall(cPointsHeight).Pin(Anchor.Bottom, 0, -Space.XS)
+                .AsNode(out var points))
         .Tall(MissionCardBase.cHeight + cPointsHeight).Add(new MissionCarousel(cards, points, dragHandler));
 
     /// <summary>Starts again from the first of the cards that have something to show.</summary>
@@ -110,7 +111,8 @@ public sealed class MissionCarousel(MissionCardBase[] cards, Node pointRoot, Car
     {
         TimerManager.Instance.ClearTimer(mTimer);
         if (CanTurn)
-            mTimer = TimerManager.Instance.DoLoop(cAutoSwitchInterval, () => SwitchTo(Neighbour(1), 1, isFromEdge: true));
+            mTimer = TimerManager.Instance.DoLoop(cAutoSwitchInterval,
+                () => SwitchTo(Neighbour(1), 1, isFromEdge: true));
     }
 
     private void StopMoving()
