@@ -86,6 +86,21 @@ public sealed class HomeTests
     }
 
     [Fact]
+    public void Leaving_a_daily_level_leads_through_its_calendar_to_a_home_with_its_task_badge()
+    {
+        using var game = TestGame.AtHome();
+        game.StartDaily().Tap("Btn_Home");
+        game.Tap("ExitBtn");
+        game.WaitForPage(ResName.DailyCalendarPage);
+        Assert.Equal("Continue", game.TextOf("BtnPlay"));
+
+        game.Tap("Btn_Close");
+
+        game.WaitUntil(() => game.Gameplay.IsAtHome);
+        Assert.NotNull(game.Find("HomePanel/Go_NewBie"));
+    }
+
+    [Fact]
     public void Locked_cards_count_the_missing_wins_and_ignore_taps()
     {
         using var game = TestGame.AtHome(wins: 3);

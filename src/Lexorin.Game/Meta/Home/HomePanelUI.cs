@@ -156,7 +156,7 @@ public sealed partial class HomePanelUI : Component
     private void SetButtonsWidth(float width)
     {
         Rt_Btns.Width = width;
-        Rt_Btns.Alpha = width / mOriginalRtBtnsWidth;
+        Rt_Btns.Alpha = Math.Max(2 * width / mOriginalRtBtnsWidth - 1, 0);
     }
 
     /// <summary>Keeps the pointer out until the animation ends, however it ends.</summary>

@@ -14,7 +14,8 @@ public sealed partial class GameplayPanelTableBar : GameplayPanelComponent
     /// <summary>While a script or an animation moves cards, undo and magic do nothing.</summary>
     public bool IsLock => mLock > 0;
 
-    private bool IsMainLevel => Controller is null || GameplayUtils.IsMainLevel(Controller.LevelMode);
+    // True also on the home screen, where there may be no level at all.
+    private bool IsMainLevel => Controller?.LevelMode is not (LevelMode.Daily or LevelMode.Jigsaw);
 
     public void SetLock(bool value) => mLock = Math.Max(mLock + (value ? 1 : -1), 0);
 

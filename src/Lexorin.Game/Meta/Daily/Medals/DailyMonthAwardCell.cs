@@ -3,6 +3,9 @@ namespace Lexorin.Game.Meta;
 /// <summary>A month's medal in the list of awards. A tap presents it, if it has been won.</summary>
 public sealed class DailyMonthAwardCell(Image medal, Label name, RedDotItem redDot) : Component
 {
+    // Faint, or the grey would pass for silver.
+    private const float cUnearnedAlpha = 0.4f;
+
     private int mYear;
     private int mMonth;
 
@@ -22,6 +25,7 @@ public sealed class DailyMonthAwardCell(Image medal, Label name, RedDotItem redD
         (mYear, mMonth) = (year, data.Month);
         Node.Name = $"Medal{year}_{data.Month}";
         UIUtils.SetSprite(medal, data.Sprite);
+        medal.Alpha = data.HasMedal ? 1 : cUnearnedAlpha;
         name.Text = Utils.DateTimeStr(new DateTime(year, data.Month, 1), "MMMM");
         redDot.Clear();
         redDot.AddPath(RedDotUnit.DailyMedal(year, data.Month));
