@@ -1,3 +1,4 @@
+using Lexorin.Tools.Bot;
 using Lexorin.Tools.Driver;
 
 namespace Lexorin.Tests.Meta;
@@ -18,6 +19,20 @@ public sealed class TaskTests
         Assert.True(Tasks.IsTaskActive);
         Assert.True(Archives.Theme.IsFrontUnlock(Tasks.Config.NewbieThemeRewards[0]));
         Assert.Equal((0, 0), (Tasks.GetCurProgress(), Tasks.MainTaskCompletedCount));
+    }
+
+    [Fact]
+    public void A_new_player_who_keeps_winning_unlocks_the_three_themes_and_moves_on_to_the_daily_task()
+    {
+        using var game = TestGame.Launch();
+        new PlayerBot(game, LevelMode.Easy).Play(Tasks.Config.NewbieRewardLevels[^1]);
+
+        var themes = Tasks.Config.NewbieThemeRewards;
+        Assert.True(Archives.Theme.IsFrontUnlock(themes[0]));
+        Assert.True(Archives.Theme.IsBackUnlock(themes[1]));
+        Assert.True(Archives.Theme.IsTableUnlock(themes[2]));
+        Assert.True(Tasks.IsTaskActive);
+        Assert.Equal(0, Tasks.MainTaskCompletedCount);
     }
 
     [Theory]

@@ -48,7 +48,7 @@ public sealed class JigsawActivityCollectPage : PageBase
 
     protected override void OnInit()
     {
-        BtnBgClose.Node.Require<Image>().Color = Palette.Night.WithAlpha(0.97f);
+        BtnBgClose.Node.Require<Image>().Color = Palette.TableDeep;
         BtnClose.Clicked += () => ClosePage(PageDirection.None);
         BtnBgClose.Clicked += () => ClosePage(PageDirection.None);
     }

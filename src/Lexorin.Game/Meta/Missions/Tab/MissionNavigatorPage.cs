@@ -9,7 +9,7 @@ public sealed class MissionNavigatorPage : SubPage
     private MissionInnerSubPage MissionSubPage { get; } = MissionInnerSubPage.Build().Hidden();
     private NewBieTaskSubPage NewBieTaskSubPage { get; } = NewBieTaskSubPage.Build().Hidden();
 
-    private Button Btn_Theme { get; } = Buttons.Primary("ui_mission_themes", "themes").Named("Btn_Theme").Wide(620)
+    private Button Btn_Theme { get; } = Buttons.Primary("ui_mission_themes", "themes").Named("Btn_Theme").Wide(800)
         .With(new FlyTarget(FlyTarget.cTheme)).OnClick(OpenThemes).Hidden();
 
     public static MissionNavigatorPage Build()
