@@ -8,8 +8,8 @@ namespace Lexorin.Tools.Bot;
 /// </summary>
 public sealed class PlayerBot(TestGame game, LevelMode goal)
 {
-    /// <summary>Game seconds in which something must move on; the longest advertisement fits into it.</summary>
-    private const double cPatience = 120;
+    /// <summary>Game seconds in which something must move on.</summary>
+    private const double cPatience = 90;
 
     private const double cGlance = 0.25;
 
@@ -28,10 +28,12 @@ public sealed class PlayerBot(TestGame game, LevelMode goal)
         while (Won < levels)
         {
             FollowLevel();
-            if (!game.IsBoardAtRest || game.CanTap("Btn_Close"))
-                LookAround();
-            else
+            if (game.Device.Ads.IsAdOnScreen)
+                game.WatchAd();
+            else if (game.IsBoardAtRest)
                 Move();
+            else
+                LookAround();
 
             if (game.Errors is [var error, ..])
                 throw new DriverException($"The game logged an error: {error}");
@@ -59,7 +61,7 @@ public sealed class PlayerBot(TestGame game, LevelMode goal)
             throw new DriverException($"{mAttempt?.Level.LevelMode} {mAttempt?.Level.LevelID} is lost: out of moves.");
 
         var isPlaying = game.LevelState == EGameplayStateName.Game && game.TopPage == "";
-        if (!isPlaying || game.CanTap("Btn_Close"))
+        if (!isPlaying)
             mMenus.TapOnwards();
         game.Advance(isPlaying ? TestGame.cFrameSeconds : cGlance);
     }
@@ -77,6 +79,8 @@ public sealed class PlayerBot(TestGame game, LevelMode goal)
             mAttempt.Hints++;
         }
 
+        // An advertisement that the move has asked for needs a moment to appear.
+        game.Advance(cGlance);
         if (mAttempt.LastBoard != before)
             mLastProgress = Time.Real;
         mAttempt.LastBoard = before;
