@@ -3,7 +3,8 @@ namespace Lexorin.Device;
 /// <summary>A plain list of names and values, for the screens that only testers ask the device for.</summary>
 internal static class FactsSheet
 {
-    private const float cListHeight = 620;
+    private const float cRowHeight = 80;
+    private const int cRowsInSight = 8;
 
     public static void Show(string title, string note, IEnumerable<(string Name, string Value)> facts)
     {
@@ -11,7 +12,8 @@ internal static class FactsSheet
         var sheet = Sheet.Dialog(
             Sheet.Header(Text.Title().Saying(title), out var close),
             Text.Caption().Saying(note),
-            rows.Count == 0 ? null : new Node("Facts", Scroller.Around(Stack.Column(0, rows))).Tall(cListHeight));
+            new Node("Facts", Scroller.Around(Stack.Column(0, rows)))
+                .Tall(Math.Min(rows.Count, cRowsInSight) * cRowHeight));
         close.OnClick(Overlay.Show(sheet, "DeviceFacts").DestroyLater);
     }
 

@@ -31,6 +31,9 @@ public sealed class Label : Graphic, ILayoutElement
 
     public bool Wraps { get; set => Reflow(ref field, value); } = true;
 
+    /// <summary>Lets a line end inside a word, for text such as a log's that is not made of words.</summary>
+    public bool BreaksAnywhere { get; set => Reflow(ref field, value); }
+
     /// <summary>Off for text that players write, so that it cannot colour itself.</summary>
     public bool HasTags { get; set => Reflow(ref field, value); } = true;
 
@@ -71,7 +74,7 @@ public sealed class Label : Graphic, ILayoutElement
     }
 
     private TextStyle Style => new(FontSize, MathF.Min(MinFontSize ?? FontSize * cDefaultShrink, FontSize), Weight,
-        LineSpacing, Wraps, HasTags, Align.X, Runtime.Current.Scene.Language);
+        LineSpacing, Wraps, HasTags, Align.X, Runtime.Current.Scene.Language, BreaksAnywhere);
 
     private TextLayout Layout
     {

@@ -25,7 +25,7 @@ internal sealed class TextLayout : IRasterSource
         mStyle = style;
         mHyphen = FontBook.Shape("-", style.Weight, style.Language)[0];
         mSpace = FontBook.Shape(" ", style.Weight, style.Language)[0].Width;
-        mWords = new WordSplitter(style, breaksAnywhere: false).Split(text);
+        mWords = new WordSplitter(style, style.BreaksAnywhere).Split(text);
 
         // A slightly smaller word reads better than a divided one.
         var undivided = MathF.Max(style.MinSize, style.Size * cShrinkBeforeBreaking);

@@ -20,6 +20,7 @@ public static class Ease
     public static Easing InOutCubic { get; } = InOut(InCubic);
     public static Easing InQuart { get; } = t => t * t * t * t;
     public static Easing OutQuart { get; } = Out(InQuart);
+    public static Easing InOutCirc { get; } = InOut(t => 1 - MathF.Sqrt(1 - t * t));
     public static Easing InBack { get; } = t => t * t * ((cOvershoot + 1) * t - cOvershoot);
     public static Easing OutBack { get; } = Out(InBack);
 

@@ -25,7 +25,7 @@ public sealed class ConsolePage : Component
             DevKit.Action("Send errors", page.OnClickSendError).Named("BtnSendError").Flexible());
         var measure = LogCellView.Build().Hidden();
         page.mTempCell = measure.Require<LogCellView>();
-        return Art.Scrim(Palette.Night.WithAlpha(0.92f)).Named(nameof(ConsolePage)).Holding(
+        return Art.Scrim(Palette.Night).Named(nameof(ConsolePage)).Holding(
                 new Node("Body",
                         Text.Title().Saying("Log").OnTable().Pin(Anchor.TopLeft, 0, -Space.L),
                         filter.Wide(Space.Content - 120).Tall(DevKit.cHeight).Pin(Anchor.TopLeft, 0, -192),

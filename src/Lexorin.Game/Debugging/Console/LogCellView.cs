@@ -10,7 +10,8 @@ public sealed class LogCellView(Image background, Label text) : Component
 
     public static Node Build()
     {
-        var text = Text.Small().Tinted(Palette.Ink).Aligned(Anchor.Left).Set(label => label.HasTags = false);
+        var text = Text.Small().Tinted(Palette.Ink).Aligned(Anchor.Left);
+        (text.HasTags, text.BreaksAnywhere) = (false, true);
         var copy = Buttons.Round("copy", size: 68).Named("BtnCopy").Pin(Anchor.TopRight, -Space.S, -Space.XS)
             .OnClick(() => Runtime.Current.Host.Clipboard = text.Text);
         var background = Art.Box(Shape.Rounded(Space.S), text.Fill(sTextRoom), copy).Named(nameof(LogCellView));

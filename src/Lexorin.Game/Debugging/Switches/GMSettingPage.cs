@@ -76,7 +76,7 @@ public sealed class GMSettingPage : PageBase
         Fact("Txt_PlayTime", "Play time", TransferUtils.TimeStrTransferIntoHours(Archives.User.PlayerTime)),
         Fact("Txt_ContinueDays", "Login streak", AccountManager.Instance.ConsLoginDays),
         Fact("Txt_ContinueDailyDays", "Daily streak", Archives.Daily.DailyStreak),
-        DevKit.Fact("Now", out mCurrentTime),
+        DevKit.Fact("Now", out mCurrentTime).Named("Txt_CurrentTime"),
         Fact("Txt_LevelInfo", "Level", "--"));
 
     private Node H5Panel() => Sheet.Dialog(

@@ -48,7 +48,6 @@ public sealed class QuickActionsManager : PureSingleton<QuickActionsManager>
 
     private IEnumerable<Wait> Perform(string type, int pick)
     {
-        yield return Wait.Frame;
         yield return Wait.Until(() => pick != mLatestPick || !IsStartingUp);
         if (pick != mLatestPick)
             yield break;

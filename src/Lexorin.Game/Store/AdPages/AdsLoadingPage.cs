@@ -71,6 +71,7 @@ public sealed class AdsLoadingPage : PageBase
         mCountdown.Text = $"{mLoadingTickTime}";
 
         mTryAgain.Interactable = state == EState.Retry;
+        mTryAgain.Caption.Color = mTryAgain.Interactable ? Palette.OnTable : Palette.Ink;
         UIUtils.Lang(mTryAgain.Caption, $"ui_adsloadingpage_{state.ToString().ToLowerInvariant()}");
         UIUtils.SetSprite(
             mTryAgain.Node.GetInChildren<Image>()!,

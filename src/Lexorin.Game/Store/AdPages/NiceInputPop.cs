@@ -13,16 +13,18 @@ public sealed class NiceInputPop : Component
 
     private Node mContent = null!;
     private ClipPlayer mClip = null!;
-    private Label mPraise = null!;
+    private Node mPraise = null!;
     private Label mScore = null!;
+    private Node mScoreTag = null!;
 
     public static Node Build()
     {
         var pop = new NiceInputPop();
         var content = new Node("Go",
             ClipPlayer.Create("sp_nice_input").As(out pop.mClip),
-            Text.Title("ui_adbreak_nice").OnTable().OneLine(480).At(0, 18).As(out pop.mPraise),
-            Text.Hero().Tinted(Palette.AmberLight).At(0, -130).As(out pop.mScore));
+            Text.Title("ui_adbreak_nice").OnTable().OneLine(480).At(0, 18).AsNode(out pop.mPraise),
+            Art.Box(Shapes.Bar, Text.Title().Tinted(Palette.AmberLight).As(out pop.mScore))
+                .Sized(220, 104).At(0, -130).AsNode(out pop.mScoreTag));
         pop.mClip.EventReached += pop.OnClipEvent;
         return new Node(cTemplate, content.Hidden().As(out pop.mContent)).Sorted(UILayer.UI, UIRoot.cFlyOrder).With(pop);
     }
@@ -30,14 +32,14 @@ public sealed class NiceInputPop : Component
     public void Show(int score)
     {
         mScore.Text = $"+{score}";
-        mPraise.Alpha = mScore.Alpha = 0;
+        mPraise.Alpha = mScoreTag.Alpha = 0;
         new Sequence()
             .AppendInterval(cDelay)
             .AppendCallback(Appear)
             .AppendInterval(cStay)
             .AppendCallback(() => mClip.Play("animation2"))
             .Append(mPraise.TweenAlpha(0, cFade))
-            .Join(mScore.TweenAlpha(0, cFade))
+            .Join(mScoreTag.TweenAlpha(0, cFade))
             .AppendInterval(cLinger)
             .AppendCallback(() => mContent.Active = false)
             .BoundTo(this);
@@ -53,5 +55,5 @@ public sealed class NiceInputPop : Component
         AudioPlayer.Ins.Play("sfx_niceinput");
     }
 
-    private void OnClipEvent(string name) => (name == "Nice Input!" ? mPraise : mScore).Alpha = 1;
+    private void OnClipEvent(string name) => (name == "Nice Input!" ? mPraise : mScoreTag).Alpha = 1;
 }

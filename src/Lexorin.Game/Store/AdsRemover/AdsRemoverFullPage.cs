@@ -7,10 +7,10 @@ public sealed class AdsRemoverFullPage() : AdsRemoverOffer("广告清道夫全�
     {
         var page = new AdsRemoverFullPage();
         var lifeTime = Text.Caption("ui_noads_lifetime").OnTable().Named("TxtLifeTime");
+        var parts = page.BuildParts(AdsRemoverClip.Build(1.25f).WithSounds(), lifeTime, onTable: true);
         return Sheet.Page(
                 Art.Backdrop(),
-                Stack.Column(Space.M, page.BuildParts(AdsRemoverClip.Build(1.25f).WithSounds(), lifeTime, onTable: true))
-                    .Wide(840),
+                Stack.Column(Space.L, parts).Wide(840),
                 page.AsCloseButton(Buttons.Round("close", ButtonStyle.Glass))
                     .AnchoredTo(Anchor.Top, Space.Content / 2 - 52, -90))
             .With(page);

@@ -30,7 +30,7 @@ internal static class Reveal
     private static void FadeIn(Node node, float delay)
     {
         node.BlocksRaycasts = false;
-        node.Faded(0).TweenAlpha(1, cContentAnimTime).Delayed(delay).Eased(Ease.InOutCubic)
+        node.Faded(0).TweenAlpha(1, cContentAnimTime).Delayed(delay).Eased(Ease.InOutCirc)
             .OnStart(() => node.BlocksRaycasts = true);
     }
 }

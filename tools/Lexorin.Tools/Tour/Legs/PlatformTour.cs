@@ -16,12 +16,12 @@ internal static class PlatformTour
         Visit(ResName.YRA8Page, "-games", UIUtils.Lang("ui_more_games"), "");
         Visit(ResName.WordAssistantTutorialPage, "", AssistantTutorialType.On);
         Visit(ResName.WordAssistantTutorialPage, "-off", AssistantTutorialType.Off);
-        Visit(ResName.WordAssistantEnterPage, "-picture", true, "apple");
+        Visit(ResName.WordAssistantEnterPage, "-picture", true, "apple#pic");
         Visit(ResName.WordAssistantEnterPage, "", false, "violin");
 
         game.Tap("SearchBtn");
         tour.Shot(game, ResName.WordAssistantWebPage);
-        Visit(ResName.WordAssistantFeedbackPage, "-picture", true, "apple");
+        Visit(ResName.WordAssistantFeedbackPage, "-picture", true, "apple#pic");
         game.CloseAllPages();
         game.OpenPage(ResName.WordAssistantFeedbackPage, false, "violin");
         game.Tap("Reason2");

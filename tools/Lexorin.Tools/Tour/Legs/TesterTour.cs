@@ -13,7 +13,6 @@ internal static class TesterTour
         game.Tap("Ad debugger");
         tour.Shot(game, "Device-AdSources");
         game.Tap("DeviceFacts/Btn_Close");
-        tour.Shot(game, $"{ResName.GMSettingPage}-services");
         game.Tap("Unlock all levels");
         tour.Shot(game, $"{ResName.GMSettingPage}-progress");
 

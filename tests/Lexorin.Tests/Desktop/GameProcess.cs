@@ -1,0 +1,67 @@
+using System.Diagnostics;
+
+namespace Lexorin.Tests.Desktop;
+
+/// <summary>The real program, started as a player would start it.</summary>
+internal sealed class GameProcess : IDisposable
+{
+    private static readonly TimeSpan sPatience = TimeSpan.FromSeconds(60);
+
+    private readonly Process mProcess;
+    private readonly Task<string> mOutput;
+    private readonly Task<string> mErrors;
+
+    public GameProcess(string? display, string drawing, params string[] arguments)
+    {
+        var built = new DirectoryInfo(AppContext.BaseDirectory);
+        var program = Path.Combine(built.Parent!.Parent!.FullName, "Lexorin.Desktop", built.Name, "lexorin.dll");
+        var start = new ProcessStartInfo("dotnet", [program, .. arguments])
+        {
+            RedirectStandardOutput = true, RedirectStandardError = true,
+        };
+        start.Environment["DISPLAY"] = display;
+        start.Environment["SDL_VIDEO_DRIVER"] = display == null ? "x11,offscreen" : "x11";
+        start.Environment["SDL_AUDIO_DRIVER"] = "dummy";
+        start.Environment["LANG"] = "en_US";
+        start.Environment["LEXORIN_DRAWING"] = drawing;
+        mProcess = Process.Start(start)!;
+        mOutput = mProcess.StandardOutput.ReadToEndAsync();
+        mErrors = mProcess.StandardError.ReadToEndAsync();
+    }
+
+    /// <summary>Asks a process to stop, as a system that shuts down does.</summary>
+    public static void Terminate(Process process)
+    {
+        Process.Start("sh", ["-c", $"kill -TERM {process.Id}"]).WaitForExit();
+        process.WaitForExit(sPatience);
+    }
+
+    public void WaitUntil(string what, Func<bool> condition)
+    {
+        for (var clock = Stopwatch.StartNew(); !condition(); Thread.Sleep(100))
+        {
+            if (mProcess.HasExited || clock.Elapsed > sPatience)
+                Assert.Fail($"Waited in vain for {what}. The game said: {Stop().Errors}");
+        }
+    }
+
+    public (int ExitCode, string Output, string Errors) WaitForExit()
+    {
+        Assert.True(mProcess.WaitForExit(sPatience), "The game did not end.");
+        return (mProcess.ExitCode, mOutput.Result, mErrors.Result);
+    }
+
+    public (int ExitCode, string Output, string Errors) Stop()
+    {
+        if (!mProcess.HasExited)
+            Terminate(mProcess);
+        return WaitForExit();
+    }
+
+    public void Dispose()
+    {
+        mProcess.Kill();
+        mProcess.WaitForExit();
+        mProcess.Dispose();
+    }
+}

@@ -1,0 +1,64 @@
+using System.Buffers.Binary;
+using System.Diagnostics;
+using System.Globalization;
+
+namespace Lexorin.Tests.Desktop;
+
+/// <summary>An X server without a monitor, with a hand on its mouse and an eye on its pixels.</summary>
+internal sealed class VirtualDisplay : IDisposable
+{
+    private const int cDragSteps = 8;
+
+    private readonly string mFolder = Directory.CreateTempSubdirectory("lexorin-").FullName;
+    private readonly Process mServer;
+
+    public VirtualDisplay()
+    {
+        string[] arguments = ["-displayfd", "1", "-screen", "0", "1920x1200x24", "-noreset", "-fbdir", mFolder];
+        mServer = Process.Start(
+            new ProcessStartInfo("Xvfb", arguments) { RedirectStandardOutput = true, RedirectStandardError = true })!;
+        Name = $":{mServer.StandardOutput.ReadLine()}";
+    }
+
+    public string Name { get; }
+
+    /// <summary>Runs xdotool; what it printed, or nothing when it failed.</summary>
+    public string Do(string commands)
+    {
+        var start = new ProcessStartInfo("xdotool", commands) { RedirectStandardOutput = true };
+        start.Environment["DISPLAY"] = Name;
+        using var tool = Process.Start(start)!;
+        return tool.StandardOutput.ReadToEnd().Trim();
+    }
+
+    public void Drag(Vector2 from, Vector2 to)
+    {
+        var way = Enumerable.Range(1, cDragSteps).Select(step => MoveTo(Vector2.Lerp(from, to, (float)step / cDragSteps)));
+        Do($"{MoveTo(from)} mousedown 1 {string.Join(' ', way)} sleep 0.3 mouseup 1");
+
+        // The cursor is drawn into the screen's pixels.
+        Do(MoveTo(Vector2.One));
+    }
+
+    /// <summary>A pixel of the screen, out of the window dump that the server keeps it in.</summary>
+    public Color PixelAt(Vector2 point)
+    {
+        const int cBytesPerColorEntry = 12;
+        var dump = File.ReadAllBytes(Path.Combine(mFolder, "Xvfb_screen0"));
+        var (headerSize, rowBytes, colorEntries) = (Field(0), Field(12), Field(19));
+        var at = headerSize + colorEntries * cBytesPerColorEntry + (int)point.Y * rowBytes + (int)point.X * 4;
+        return new Color(dump[at + 2] / 255f, dump[at + 1] / 255f, dump[at] / 255f);
+
+        int Field(int index) => BinaryPrimitives.ReadInt32BigEndian(dump.AsSpan(index * 4));
+    }
+
+    public void Dispose()
+    {
+        GameProcess.Terminate(mServer);
+        mServer.Dispose();
+        Directory.Delete(mFolder, recursive: true);
+    }
+
+    private static string MoveTo(Vector2 point) =>
+        string.Create(CultureInfo.InvariantCulture, $"mousemove {(int)point.X} {(int)point.Y} sleep 0.04");
+}

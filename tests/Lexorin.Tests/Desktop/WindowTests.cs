@@ -1,0 +1,91 @@
+using Lexorin.Tools.Driver;
+
+namespace Lexorin.Tests.Desktop;
+
+/// <summary>A test that needs an X server, and so is skipped on other systems.</summary>
+public sealed class LinuxTheoryAttribute : TheoryAttribute
+{
+    public LinuxTheoryAttribute() => Skip = OperatingSystem.IsLinux() ? null : "Needs Xvfb and xdotool.";
+}
+
+public sealed class WindowTests : IDisposable
+{
+    private readonly string mProfile = Directory.CreateTempSubdirectory("lexorin-").FullName;
+
+    private int LessonsDone => File.Exists(Analytics)
+        ? File.ReadLines(Analytics).Count(line => line.Contains("\"newbee_steps\""))
+        : 0;
+
+    private string Analytics => Path.Combine(mProfile, "device", "analytics.jsonl");
+
+    public void Dispose() => Directory.Delete(mProfile, recursive: true);
+
+    [LinuxTheory]
+    [InlineData("software")]
+    [InlineData("gpu")]
+    public void The_first_moves_are_played_with_a_real_mouse_across_a_resize(string drawing)
+    {
+        // A headless twin in a window of the same size says where the cards lie.
+        using var twin = TestGame.AtLevel(LevelMode.Easy, 1);
+        using var display = new VirtualDisplay();
+        using var game = new GameProcess(display.Name, drawing, "--profile", mProfile, "--size", "540x1080");
+        var window = "";
+        game.WaitUntil("the window", () => (window = display.Do("search --onlyvisible --name ^Lexorin$")) != "");
+        display.Do($"windowmove {window} 0 0");
+        var pile = twin.BoardUI.Slots.OfType<WordGamePileSlotUI>().First();
+        Play("fruit");
+
+        using var second = new GameProcess(display.Name, drawing, "--profile", mProfile);
+        Assert.Matches("^lexorin: .* in use .*\n$", second.WaitForExit().Errors);
+
+        display.Do($"windowsize {window} 1920 1080");
+        twin.Resize(1920, 1080);
+        Play("apple");
+
+        var (exitCode, _, errors) = game.Stop();
+        Assert.Equal(0, exitCode);
+        Assert.DoesNotContain("[Error]", errors);
+
+        void Play(string card)
+        {
+            twin.Settle();
+            var (from, to) = (Blank(twin.Card(card)), Blank(pile));
+            game.WaitUntil($"'{card}' to be asked for", () => HasCaughtUp() && IsCard(from));
+            twin.Drag(card, pile);
+            Assert.False(HasCaughtUp());
+            game.WaitUntil($"'{card}' to move", () =>
+            {
+                display.Drag(from, to);
+                Thread.Sleep(500);
+                return HasCaughtUp();
+            });
+            game.WaitUntil("the pile to be drawn", () => IsCard(to));
+        }
+
+        bool HasCaughtUp() => LessonsDone == twin.Device.Analytics.Events("newbee_steps").Count;
+
+        // Left of the middle, where a card has no words.
+        Vector2 Blank(IElement element) => Vector2.Transform(
+            element.Node.WorldRect.Center - new Vector2(element.Node.WorldRect.Width * 0.4f, 0),
+            twin.Runtime.Viewport.WorldToWindow);
+
+        // Paper and amber are both bright in red, and the table is not.
+        bool IsCard(Vector2 point) => display.PixelAt(point).R > 0.9f;
+    }
+
+    [LinuxTheory]
+    [InlineData("--version", 0, @"^Lexorin \d+\.\d+\.\d+\n$")]
+    [InlineData("--help", 0, "--profile DIR")]
+    [InlineData("--colour", 2, "^lexorin: unknown option '--colour'.*\n$")]
+    [InlineData("--size", 2, "^lexorin: --size needs a value.*\n$")]
+    [InlineData("--size 10x10", 2, "^lexorin: --size takes WxH.*\n$")]
+    [InlineData("--server ws://far.example", 2, "^lexorin: --server takes .*\n$")]
+    [InlineData("--tester", 1, "^lexorin: there is no display.*\n$")]
+    public void The_program_answers_or_says_in_one_line_why_it_cannot_start(string options, int exitCode, string said)
+    {
+        using var game = new GameProcess(display: null, "", ["--profile", mProfile, .. options.Split(' ')]);
+        var result = game.WaitForExit();
+        Assert.Equal(exitCode, result.ExitCode);
+        Assert.Matches(said, exitCode == 0 ? result.Output : result.Errors);
+    }
+}
