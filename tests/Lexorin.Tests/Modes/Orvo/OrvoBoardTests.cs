@@ -115,6 +115,18 @@ public class OrvoBoardTests
     }
 
     [Fact]
+    public void The_bot_takes_a_hint_where_a_deal_has_no_solution()
+    {
+        using var game = Start("fruit pear apple | planets venus mars");
+        SettingManager.Instance.TurnOff(SettingKey.cEndGameAlert);
+        var reports = new List<string>();
+
+        new PlayerBot(game, LevelMode.Easy) { Report = reports.Add }.Play(levels: 1);
+
+        Assert.EndsWith("and 1 hints", Assert.Single(reports), StringComparison.Ordinal);
+    }
+
+    [Fact]
     public void Running_out_of_moves_offers_more()
     {
         using var game = Start("apple fruit", moves: 1);
