@@ -7,19 +7,5 @@ public abstract class WordOrvoPlaySlot(int index) : WordOrvoBaseSlot(index)
         mBoard.TargetSlots.Concat<IWordGameSlot>(mBoard.OperateSlots.Where(column => column.CardsCnt > 0))
             .FirstOrDefault(slot => slot.IsPlaceable(card));
 
-    protected override void OnHandleCardClick(IWordGameCard card)
-    {
-        if (card.IsLock)
-            return;
-
-        var run = mBoard.GetMovableCards((IWordOrvoCard)card);
-        if (run.Count > 0 && OnFindNextTarget(card) is IWordOrvoSlot target)
-        {
-            mBoard.Input.DragCards(run, target);
-        }
-        else
-        {
-            mBoard.Env.DisplayHandler.OnClickCardsFailed(run);
-        }
-    }
+    protected override void OnHandleCardClick(IWordGameCard card) => mBoard.Input.MoveToNextTarget((IWordOrvoCard)card);
 }
