@@ -1,5 +1,6 @@
 using Lexorin.Tools;
 using Lexorin.Tools.Bot;
+using Lexorin.Tools.Levels;
 using Lexorin.Tools.Serving;
 using Lexorin.Tools.Tour;
 
@@ -7,6 +8,7 @@ var commands = new Dictionary<string, Func<CommandLine, int>>
 {
     ["server"] = ServerCommand.Run,
     ["play"] = PlayCommand.Run,
+    ["tables"] = TablesCommand.Run,
     ["tour"] = TourCommand.Run,
 };
 

@@ -59,8 +59,8 @@ public sealed class OrvoPlayer : IModePlayer
     private void Plan()
     {
         var level = GameplayManager.Instance.Controller.GetLevelData<GameplayLevelData>()!;
-        var canRedeal = SettingManager.Instance.Get(SettingKey.cCanRedealCards);
+        var redeals = SettingManager.Instance.Get(SettingKey.cCanRedealCards) ? int.MaxValue : 0;
         mExpected = OrvoSolver.Start(level, Env.SaveToMemento());
-        mPlan = new(OrvoSolver.Solve(level, Env.SaveToMemento(), canRedeal) ?? []);
+        mPlan = new(OrvoSolver.Solve(level, Env.SaveToMemento(), redeals) ?? []);
     }
 }

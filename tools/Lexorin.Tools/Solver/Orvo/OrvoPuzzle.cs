@@ -12,7 +12,7 @@ internal readonly record struct OrvoPile(int Category, int Cards, int Missing);
 internal readonly record struct OrvoPlay(int Turns, WordOrvoSlotLocator From, WordOrvoSlotLocator To);
 
 /// <summary>The main mode's rules on a compact state.</summary>
-internal sealed class OrvoPuzzle(int[] wordCounts, bool canRedeal) : IPuzzle<OrvoState, OrvoPlay>
+internal sealed class OrvoPuzzle(int[] wordCounts) : IPuzzle<OrvoState, OrvoPlay>
 {
     private const int cTalonCardWeight = 2;
     private const int cHiddenCardWeight = 3;
@@ -108,7 +108,7 @@ internal sealed class OrvoPuzzle(int[] wordCounts, bool canRedeal) : IPuzzle<Orv
     private void AddWastePlays(OrvoState state, List<Successor<OrvoState, OrvoPlay>> successors)
     {
         var talon = state.Talon;
-        var redeals = canRedeal ? 1 : 0;
+        var redeals = Math.Min(talon.RedealsLeft, 1);
         for (var turns = 0; talon.Count > 0; turns++, talon = talon.Turn())
         {
             for (var i = 0; i < talon.Waste.Length; i++)

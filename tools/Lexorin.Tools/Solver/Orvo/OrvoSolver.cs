@@ -41,14 +41,14 @@ public static class OrvoSolver
 
     /// <summary>Solves the level from its deal, or from a snapshot of it; null when no way was found.</summary>
     public static List<OrvoStep>? Solve(
-        GameplayLevelData level, WordOrvoSnapShot? snapShot = null, bool canRedeal = true,
+        GameplayLevelData level, WordOrvoSnapShot? snapShot = null, int redeals = int.MaxValue,
         int maxWidth = BeamSearch.cDefaultMaxWidth)
     {
         var env = Start(level, snapShot);
         var board = env.Board;
-        var puzzle = new OrvoPuzzle([.. level.KVPs.Select(kvp => kvp.Words.Count)], canRedeal);
+        var puzzle = new OrvoPuzzle([.. level.KVPs.Select(kvp => kvp.Words.Count)]);
         var budget = board.LeftMoveCnt < 0 ? int.MaxValue : board.LeftMoveCnt;
-        if (BeamSearch.Solve(puzzle, Read(board, level), budget, maxWidth) is not { } plays)
+        if (BeamSearch.Solve(puzzle, Read(board, level, redeals), budget, maxWidth) is not { } plays)
             return null;
 
         var steps = plays
@@ -60,11 +60,12 @@ public static class OrvoSolver
             : throw new InvalidOperationException($"The solver's rules differ from the game's on:\n{level}");
     }
 
-    private static OrvoState Read(WordOrvoBoard board, GameplayLevelData level)
+    private static OrvoState Read(WordOrvoBoard board, GameplayLevelData level, int redeals)
     {
         var talon = new Talon(
             Stack(board.HomeSlot, (_, _) => 0),
-            [.. board.PrepareSlots.Select(waste => Stack(waste, (card, _) => card.DealPriority))]);
+            [.. board.PrepareSlots.Select(waste => Stack(waste, (card, _) => card.DealPriority))],
+            redeals);
         var columns = board.OperateSlots.Select(column => Stack(column, RunLength));
         return new([.. board.TargetSlots.Select(Pile)], [.. columns], talon, board.TargetProgress - board.CurProgress);
 

@@ -1,7 +1,7 @@
 namespace Lexorin.Tools.Solver;
 
 /// <summary>The stock and the waste piles. A waste card's tag is its deal priority.</summary>
-internal sealed record Talon(CardStack Stock, CardStack[] Waste)
+internal sealed record Talon(CardStack Stock, CardStack[] Waste, int RedealsLeft)
 {
     public int Count { get; } = Stock.Count + Waste.Sum(pile => pile.Count);
 
@@ -12,7 +12,7 @@ internal sealed record Talon(CardStack Stock, CardStack[] Waste)
     {
         CardStack[] waste = [.. Waste];
         waste[wasteIdx] = waste[wasteIdx].Below;
-        return new Talon(Stock, waste);
+        return new Talon(Stock, waste, RedealsLeft);
     }
 
     /// <summary>One tap on the stock: a deal, or the redeal when the stock is empty.</summary>
@@ -25,7 +25,7 @@ internal sealed record Talon(CardStack Stock, CardStack[] Waste)
         for (var i = 0; i < waste.Length && !stock.IsEmpty; i++, stock = stock.Below)
             waste[i] = waste[i].Push(stock.Top, waste[i].Count);
 
-        return new Talon(stock, waste);
+        return new Talon(stock, waste, RedealsLeft);
     }
 
     private Talon Redeal()
@@ -45,6 +45,6 @@ internal sealed record Talon(CardStack Stock, CardStack[] Waste)
             waste[latest] = waste[latest].Below;
         }
 
-        return new Talon(stock, waste);
+        return new Talon(stock, waste, RedealsLeft - 1);
     }
 }
