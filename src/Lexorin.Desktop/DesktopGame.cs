@@ -3,7 +3,9 @@ using Lexorin.Server;
 
 namespace Lexorin.Desktop;
 
-/// <summary>Wires the window, the device, the server and the game together, and plays until the window closes.</summary>
+/// <summary>
+/// Wires the window, the device, the server and the game together, and plays until the window closes.
+/// </summary>
 internal static class DesktopGame
 {
     public static void Play(Options options)
@@ -31,13 +33,14 @@ internal static class DesktopGame
         loop.Run();
     }
 
-    private static GameServer StartServer(Options options, ContentPack content) => new(new ServerOptions(ServerEndpoints.Wire)
-    {
-        DataDirectory = Path.Combine(options.Profile, "server"),
-        Settings = AccountManager.ShippedSettings(content),
-        MarksTesters = options.IsTester,
-        OnError = error => Console.Error.WriteLine($"lexorin: the built-in server failed: {error.Message}"),
-    });
+    private static GameServer StartServer(Options options, ContentPack content) =>
+        new(new ServerOptions(ServerEndpoints.Wire)
+        {
+            DataDirectory = Path.Combine(options.Profile, "server"),
+            Settings = AccountManager.ShippedSettings(content),
+            MarksTesters = options.IsTester,
+            OnError = error => Console.Error.WriteLine($"lexorin: the built-in server failed: {error.Message}"),
+        });
 
     private static void ReportTrouble(Runtime runtime)
     {

@@ -26,7 +26,9 @@ internal sealed unsafe class GpuSurface : IFrameSurface
 
     private SDL_Window* Handle => (SDL_Window*)Window;
 
-    /// <summary>Null without a real GPU: an emulated one is no faster than software and takes twice the memory.</summary>
+    /// <summary>
+    /// Null without a real GPU: an emulated one is no faster than software and takes twice the memory.
+    /// </summary>
     public static GpuSurface? TryOpen(Func<SDL_WindowFlags, nint> createWindow, bool acceptEmulated)
     {
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, cStencilBits);

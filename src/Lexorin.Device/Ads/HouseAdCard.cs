@@ -1,6 +1,8 @@
 namespace Lexorin.Device;
 
-/// <summary>What stands in for a full-screen ad: a card about the game itself, for three seconds of real time.</summary>
+/// <summary>
+/// What stands in for a full-screen ad: a card about the game itself, for three seconds of real time.
+/// </summary>
 internal sealed class HouseAdCard(string countdownKey, Action<bool> closed) : Component
 {
     private const float cSeconds = 3;

@@ -9,7 +9,9 @@ internal sealed record Product(string ItemID, float Price, int Hints)
 
     public string DisplayPrice => Price.ToString("$0.00", CultureInfo.InvariantCulture);
 
-    /// <summary>The store has no catalogue of its own: it stocks what the game's settings list, at their prices.</summary>
+    /// <summary>
+    /// The store has no catalogue of its own: it stocks what the game's settings list, at their prices.
+    /// </summary>
     public static Product? Find(string itemID)
     {
         if (itemID == AdsRemoverModule.cItemID)

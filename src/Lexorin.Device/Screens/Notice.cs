@@ -1,6 +1,8 @@
 namespace Lexorin.Device;
 
-/// <summary>A notification at the top of the screen. It leaves by itself, and never gets in the way of a click.</summary>
+/// <summary>
+/// A notification at the top of the screen. It leaves by itself, and never gets in the way of a click.
+/// </summary>
 internal static class Notice
 {
     private const string cName = "DeviceNotice";

@@ -3,7 +3,9 @@ using System.Text.Json.Nodes;
 
 namespace Lexorin.Device;
 
-/// <summary>One line of the analytics file; <paramref name="Common"/> holds the properties set for all events.</summary>
+/// <summary>
+/// One line of the analytics file; <paramref name="Common"/> holds the properties set for all events.
+/// </summary>
 public sealed record AnalyticsEntry(string Kind, string Name, JsonObject Properties, JsonObject Common);
 
 /// <summary>
@@ -28,7 +30,8 @@ public sealed class AnalyticsLog(string folder, WallClock clock) : IDisposable
             .Select(BridgeJson.ReadObject)
             .OfType<JsonObject>()
             .Select(line => new AnalyticsEntry(
-                $"{line["kind"]}", $"{line["name"]}", line["properties"] as JsonObject ?? [], line["common"] as JsonObject ?? [])),
+                $"{line["kind"]}", $"{line["name"]}",
+                line["properties"] as JsonObject ?? [], line["common"] as JsonObject ?? [])),
     ];
 
     /// <summary>The properties of each event of that name, oldest first.</summary>

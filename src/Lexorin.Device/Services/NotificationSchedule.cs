@@ -3,7 +3,9 @@ namespace Lexorin.Device;
 /// <summary>A notification that waits for its moment.</summary>
 public sealed record ScheduledNotification(string ID, string Title, string Content, DateTimeOffset Due);
 
-/// <summary>The stored notifications. One is shown if it falls due while the game runs, and dropped otherwise.</summary>
+/// <summary>
+/// The stored notifications. One is shown if it falls due while the game runs, and dropped otherwise.
+/// </summary>
 public sealed class NotificationSchedule : IDisposable
 {
     private const double cSecondsBetweenChecks = 1;

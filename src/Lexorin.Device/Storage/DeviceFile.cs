@@ -9,7 +9,9 @@ internal sealed class DeviceFile<T>(string folder, string name, JsonTypeInfo<T> 
 {
     private readonly string mPath = Path.Combine(folder, name);
 
-    /// <summary>The stored record, if there is one. An unreadable file is set aside, so that no save destroys it.</summary>
+    /// <summary>
+    /// The stored record, if there is one. An unreadable file is set aside, so that no save destroys it.
+    /// </summary>
     public T? Load()
     {
         if (!File.Exists(mPath))

@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Lexorin.Game.Debugging;
 
-/// <summary>The compact controls of the testers' screens. Their words are not translated, and name their nodes.</summary>
+/// <summary>
+/// The compact controls of the testers' screens. Their words are not translated, and name their nodes.
+/// </summary>
 public static class DevKit
 {
     public const float cHeight = 96;

@@ -67,7 +67,8 @@ public sealed class ConsoleTests : IDisposable
         });
         SendAndAwait(outcome);
 
-        var expected = $$$"""{"msg_type":"text","content":{"text":"[Error][{{{time}}}]fault \"一\"\n[Error][{{{time}}}]fault 2"}}""";
+        var lines = $"""[Error][{time}]fault \"一\"\n[Error][{time}]fault 2""";
+        var expected = $$$"""{"msg_type":"text","content":{"text":"{{{lines}}}"}}""";
         Assert.Equal(("POST", "application/json", expected), received);
         Assert.DoesNotContain(Logger.AllLogQueue, entry => entry.Message.Contains("secret-token"));
     }

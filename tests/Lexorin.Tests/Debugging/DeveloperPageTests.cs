@@ -45,7 +45,8 @@ public sealed class DeveloperPageTests : IDisposable
         var (code, board) = (mGame.Level.GetLevelDataBase64(), mGame.Board.ToString());
         mGame.StartLevel(LevelMode.Easy, 2).OpenPage(ResName.GMSettingPage);
 
-        string[] badCodes = ["", "no code", "AAAA", code[..40], LevelCode.Write(new[] { 1 }), LevelCode.Write(new int[12])];
+        string[] badCodes =
+            ["", "no code", "AAAA", code[..40], LevelCode.Write(new[] { 1 }), LevelCode.Write(new int[12])];
         foreach (var bad in badCodes)
         {
             Enter("Inf_LevelCode", bad);

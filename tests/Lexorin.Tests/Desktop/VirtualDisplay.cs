@@ -33,7 +33,8 @@ internal sealed class VirtualDisplay : IDisposable
 
     public void Drag(Vector2 from, Vector2 to)
     {
-        var way = Enumerable.Range(1, cDragSteps).Select(step => MoveTo(Vector2.Lerp(from, to, (float)step / cDragSteps)));
+        var way = Enumerable.Range(1, cDragSteps)
+            .Select(step => MoveTo(Vector2.Lerp(from, to, (float)step / cDragSteps)));
         Do($"{MoveTo(from)} mousedown 1 {string.Join(' ', way)} sleep 0.3 mouseup 1");
 
         // The cursor is drawn into the screen's pixels.

@@ -39,7 +39,8 @@ public sealed class InterstitialTests : IDisposable
         {
             "weight one short" => () => mAds.interAdShowMax = [11],
             "weight reached" => () => mAds.interAdShowMax = [10, 99],
-            "last threshold on later days" => () => (mAds.interAdShowMax, AccountManager.Instance.LoginDays) = ([1, 11], 9),
+            "last threshold on later days" => () =>
+                (mAds.interAdShowMax, AccountManager.Instance.LoginDays) = ([1, 11], 9),
             "skip weight taken" => () => (mAds.interSkipWeight, AccountManager.Instance.LoginDays) = ([10], 1),
             "pause just met" => () => LastAd(60),
             "pause passed" => () => LastAd(61),
@@ -147,7 +148,8 @@ public sealed class InterstitialTests : IDisposable
         }
     }
 
-    private void Offer() => Interface.ShowInterAd(10, () => mOutcomes.Add("go on"), () => mOutcomes.Add("failed"), "test");
+    private void Offer() =>
+        Interface.ShowInterAd(10, () => mOutcomes.Add("go on"), () => mOutcomes.Add("failed"), "test");
 
     private void LastAd(int secondsAgo)
     {

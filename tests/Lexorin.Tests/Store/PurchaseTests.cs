@@ -34,7 +34,8 @@ public sealed class PurchaseTests : IDisposable
         mGame.Tap("Btn_Collect");
         mGame.Settle();
         Assert.Equal($"{mHintsBefore + Pack.MagicCnt}", mGame.TextOf("ShopPage/Txt_Cnt"));
-        Assert.Equal((Pack.MagicCnt, 1, Pack.DefaultPrice), (Gained, Archives.Charge.ChargeCnt, Archives.Charge.LumpSum));
+        Assert.Equal(Pack.MagicCnt, Gained);
+        Assert.Equal((1, Pack.DefaultPrice), (Archives.Charge.ChargeCnt, Archives.Charge.LumpSum));
     }
 
     [Fact]

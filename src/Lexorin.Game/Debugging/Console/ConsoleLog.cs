@@ -31,8 +31,10 @@ public sealed class ConsoleLog
     public void Rebuild()
     {
         if (ChosenQueue is { } queue)
-            Shown = [.. queue.Where(entry => entry.Message.Length <= cLongestMessage && entry.Message.Contains(Filter))];
+            Shown = [.. queue.Where(IsListed)];
     }
+
+    private bool IsListed(LogInfo entry) => entry.Message.Length <= cLongestMessage && entry.Message.Contains(Filter);
 
     private static string Lines(IEnumerable<LogInfo> entries) => string.Join('\n', entries.Select(Logger.GetLogStr));
 }

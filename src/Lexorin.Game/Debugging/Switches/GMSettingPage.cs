@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Lexorin.Game.Debugging;
 
-/// <summary>The testers' page: switches, facts about the account, and buttons that put the game into any state.</summary>
+/// <summary>
+/// The testers' page: switches, facts about the account, and buttons that put the game into any state.
+/// </summary>
 public sealed class GMSettingPage : PageBase
 {
     private const int cClockMs = 1000;

@@ -81,7 +81,8 @@ public static partial class Android_TolvaSDKUtil
         {
             return ReadAnswer(result)?[fieldName] is { } value ? ConvertValue(value, defaultValue) : defaultValue;
         }
-        catch (Exception e) when (e is JsonException or FormatException or OverflowException or InvalidOperationException)
+        catch (Exception e)
+            when (e is JsonException or FormatException or OverflowException or InvalidOperationException)
         {
             EngineLog.Error($"{cTag} ParseResult<{typeof(T).Name}> error: {e.Message}, Result: {result}");
             return defaultValue;

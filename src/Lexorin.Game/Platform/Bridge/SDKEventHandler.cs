@@ -6,7 +6,9 @@ namespace Lexorin.Game.Platform;
 [MessagePackObject(keyAsPropertyName: true)]
 public sealed record PendingEvent(string EvtName, string EvtValue);
 
-/// <summary>Holds analytics back until the SDK has started. Waiting events are stored, so they outlive a quit.</summary>
+/// <summary>
+/// Holds analytics back until the SDK has started. Waiting events are stored, so they outlive a quit.
+/// </summary>
 public sealed class SDKEventHandler : PureSingleton<SDKEventHandler>
 {
     public const string cPendingEvtKey = "pending_evt";

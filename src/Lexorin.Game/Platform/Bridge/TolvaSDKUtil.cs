@@ -1,4 +1,3 @@
-using System.Globalization;
 using Native = Lexorin.Game.Platform.Android_TolvaSDKUtil;
 
 namespace Lexorin.Game.Platform;
@@ -115,7 +114,7 @@ public static class TolvaSDKUtil
     public static void appCrash() => Traced("appCrash", Native.appCrash);
 
     private static string RevenueDetails(string eventName, double revenue, string currency) =>
-        string.Create(CultureInfo.InvariantCulture, $"  eventName: {eventName} revenue: {revenue} currency: {currency}");
+        FormattableString.Invariant($"  eventName: {eventName} revenue: {revenue} currency: {currency}");
 
     private static void Show(string operation, Action<string> call, string showParams) =>
         Traced(operation, () => call(showParams), $" showParams: {showParams}");

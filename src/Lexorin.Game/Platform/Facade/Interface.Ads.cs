@@ -39,7 +39,9 @@ public static partial class Interface
 
     public static void ShowBannerAd() => BannerAds.Show();
 
-    /// <summary>Hides the banner; its strip and the room made for it go too only with <paramref name="hideBg"/>.</summary>
+    /// <summary>
+    /// Hides the banner; its strip and the room made for it go too only with <paramref name="hideBg"/>.
+    /// </summary>
     public static void HideBannerAd(bool hideBg) => BannerAds.Hide(hideBg);
 
     public static void CheckAdNotCorrectlyClosed() => InterstitialAds.ReportInterruptedAd();

@@ -60,7 +60,7 @@ public class PlatformInterface
 
     public virtual void OpenADTrackSetting() { }
 
-    public virtual void AddQuickAction(string type, string localizedTitle, string localizedSubTitle, string iconName) { }
+    public virtual void AddQuickAction(string type, string title, string subTitle, string iconName) { }
 
     public virtual void RemoveQuickAction(string type) { }
 

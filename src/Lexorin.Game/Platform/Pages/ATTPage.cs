@@ -1,6 +1,8 @@
 namespace Lexorin.Game.Platform;
 
-/// <summary>Explains the consent to ad tracking. Its argument runs when the page closes, however that happens.</summary>
+/// <summary>
+/// Explains the consent to ad tracking. Its argument runs when the page closes, however that happens.
+/// </summary>
 public sealed class ATTPage : PageBase
 {
     private Action? mCb;

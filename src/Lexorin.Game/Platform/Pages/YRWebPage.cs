@@ -1,6 +1,8 @@
 namespace Lexorin.Game.Platform;
 
-/// <summary>Shows a web address under a title. Its arguments are the two; an empty address is the maker's games.</summary>
+/// <summary>
+/// Shows a web address under a title. Its arguments are the two; an empty address is the maker's games.
+/// </summary>
 public sealed class YRWebPage : PageBase
 {
     private const float cHeaderHeight = 280;

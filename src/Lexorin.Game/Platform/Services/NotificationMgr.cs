@@ -25,7 +25,9 @@ public sealed class NotificationMgr : PureSingleton<NotificationMgr>
             Post(id, $"noti_title_{id}", $"noti_content_{id}", now.Date.AddDays(id) + sNoon - now);
     }
 
-    /// <summary>The evenings of today and the next six days, by the server's clock, which decides the challenge.</summary>
+    /// <summary>
+    /// The evenings of today and the next six days, by the server's clock, which decides the challenge.
+    /// </summary>
     public void UpdateDailyChallengeNotification()
     {
         Cancel(cFirstChallengeID, cChallengeDays);
@@ -36,7 +38,10 @@ public sealed class NotificationMgr : PureSingleton<NotificationMgr>
         var isOpenTonight = now.TimeOfDay < sEvening
             && !Archives.Daily.IsCompleted(now.Year, now.Month, now.Day);
         for (var day = isOpenTonight ? 0 : 1; day < cChallengeDays; day++)
-            Post(cFirstChallengeID + day, "ui_streak_title", "ui_streak_content", now.Date.AddDays(day) + sEvening - now);
+        {
+            var evening = now.Date.AddDays(day) + sEvening;
+            Post(cFirstChallengeID + day, "ui_streak_title", "ui_streak_content", evening - now);
+        }
     }
 
     private static void Cancel(int firstID, int count) =>

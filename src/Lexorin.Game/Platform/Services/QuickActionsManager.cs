@@ -1,6 +1,8 @@
 namespace Lexorin.Game.Platform;
 
-/// <summary>Installs the shortcuts of the game's icon, where a platform has them, and performs the picked one.</summary>
+/// <summary>
+/// Installs the shortcuts of the game's icon, where a platform has them, and performs the picked one.
+/// </summary>
 public sealed class QuickActionsManager : PureSingleton<QuickActionsManager>
 {
     public const string TYPE_CONTACT = "com.bexwold.app.contact";

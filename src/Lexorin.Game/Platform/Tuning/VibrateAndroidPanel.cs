@@ -17,7 +17,8 @@ internal static class VibrateAndroidPanel
                 amplitude => Manager.SetVibrateAndroidData(level, amplitude, Pulse().AndroidMill)),
             DevKit.NumberField("Length", Pulse().AndroidMill,
                 length => Manager.SetVibrateAndroidData(level, Pulse().AndroidAmplitude, length)),
-            DevKit.Action("Test", () => Interface.Shake((EVibrateID)level)).Wide(DevKit.cNarrow)).Named($"Level{level}");
+            DevKit.Action("Test", () => Interface.Shake((EVibrateID)level)).Wide(DevKit.cNarrow))
+            .Named($"Level{level}");
 
         VibrateAndroidData Pulse() => Manager.GetVibrateAndroidData(level);
     }

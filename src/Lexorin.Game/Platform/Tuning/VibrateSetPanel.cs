@@ -12,7 +12,7 @@ internal sealed class VibrateSetPanel(VibrateDebugPanel owner, VibrateCommand co
             DevKit.Note($"Command {id}: each pulse's level and delay in ms"),
             Stack.Column(Space.S, mPulses.Select(Row)).AsNode(out mRows),
             Stack.Row(Space.S,
-                DevKit.Action("Add", () => Rearrange(() => mPulses.Add(new VibrateInfo(Level: 1, Delay: 0)))).Flexible(),
+                DevKit.Action("Add", () => Rearrange(() => mPulses.Add(new(Level: 1, Delay: 0)))).Flexible(),
                 DevKit.Action("Text", () => owner.ShowOutput(command)).Flexible(),
                 DevKit.Action("Play", () => VibrateManager.Instance.Vibrate(command.CommandValue)).Flexible()));
 

@@ -64,7 +64,8 @@ public sealed class WordAssistantFeedbackPage : PageBase
         DataReport.ReportWordAssistant("提交具体的错误反馈", mCard.Word, summary + text);
         SupportMail.Send(
             "[Feedback]Lexorin!",
-            $"\n{UIUtils.Lang("email_please_send")}\n{LevelLine()}\n{UIUtils.Lang("feedback_reason")}{summary}\n{text}");
+            $"\n{UIUtils.Lang("email_please_send")}\n{LevelLine()}\n"
+            + $"{UIUtils.Lang("feedback_reason")}{summary}\n{text}");
         ClosePage(PageDirection.Bottom);
     }
 }

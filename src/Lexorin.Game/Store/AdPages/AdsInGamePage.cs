@@ -46,7 +46,9 @@ public sealed class AdsInGamePage : PageBase
             && Archives.User.TodayPlayInterInGameCount < settings.GameInterDailyLimit
             && (Archives.User.TodayPlayCount + 1 == games[0] || Archives.User.TodayPlayCount + 1 == games[^1]);
 
-        /// <summary>Offers an interstitial when finishing a category has just crossed one of the set percentages.</summary>
+        /// <summary>
+        /// Offers an interstitial when finishing a category has just crossed one of the set percentages.
+        /// </summary>
         public static void ShowAdsInGamePage(int progress, int total, Node parent)
         {
             if (progress > 0 && IsGameWithBreaks && AdState.Settings.GameInterWeightProgress.Any(IsJustCrossed))

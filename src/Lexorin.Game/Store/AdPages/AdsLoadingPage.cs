@@ -1,6 +1,8 @@
 namespace Lexorin.Game.Store;
 
-/// <summary>Waits for a rewarded ad that is not loaded yet. When none comes, one of the day's free rewards may.</summary>
+/// <summary>
+/// Waits for a rewarded ad that is not loaded yet. When none comes, one of the day's free rewards may.
+/// </summary>
 public sealed class AdsLoadingPage : PageBase
 {
     private const float cPictureSize = 260;

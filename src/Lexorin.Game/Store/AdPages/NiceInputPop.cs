@@ -26,7 +26,8 @@ public sealed class NiceInputPop : Component
             Art.Box(Shapes.Bar, Text.Title().Tinted(Palette.AmberLight).As(out pop.mScore))
                 .Sized(220, 104).At(0, -130).AsNode(out pop.mScoreTag));
         pop.mClip.EventReached += pop.OnClipEvent;
-        return new Node(cTemplate, content.Hidden().As(out pop.mContent)).Sorted(UILayer.UI, UIRoot.cFlyOrder).With(pop);
+        return new Node(cTemplate, content.Hidden().As(out pop.mContent))
+            .Sorted(UILayer.UI, UIRoot.cFlyOrder).With(pop);
     }
 
     public void Show(int score)

@@ -3,7 +3,9 @@ namespace Lexorin.Game.Store;
 /// <summary>The rules of rewarded ads: asking for one, waiting when none is loaded, and paying out.</summary>
 public sealed class RewardedAds : PureSingleton<RewardedAds>
 {
-    /// <summary>Game time stands still under an ad, so what waits this long runs just after the ad has closed.</summary>
+    /// <summary>
+    /// Game time stands still under an ad, so what waits this long runs just after the ad has closed.
+    /// </summary>
     internal const int cAfterAdDelay = 200;
 
     private Action? VideoSuccessCallBack { get; set; }
@@ -14,7 +16,9 @@ public sealed class RewardedAds : PureSingleton<RewardedAds>
 
     private LevelMode LevelMode { get; set; }
 
-    /// <summary>Whether a request would be served now; the SDK may put an interstitial in a rewarded ad's place.</summary>
+    /// <summary>
+    /// Whether a request would be served now; the SDK may put an interstitial in a rewarded ad's place.
+    /// </summary>
     public static bool IsAnyLoaded => Interface.HasRewardAD() || Interface.HasInterstitialAD();
 
     public static LevelMode CurrentLevelMode => GameplayManager.Instance.Controller.LevelMode;

@@ -1,6 +1,8 @@
 namespace Lexorin.Game.Store;
 
-/// <summary>What the two pages that sell the ads remover share: their parts, their timetable and the purchase.</summary>
+/// <summary>
+/// What the two pages that sell the ads remover share: their parts, their timetable and the purchase.
+/// </summary>
 /// <param name="scene">The page's label in reports and in the order.</param>
 /// <param name="clickPrefix">What the labels of its buttons' reports begin with.</param>
 public abstract class AdsRemoverOffer(string scene, string clickPrefix) : PageBase

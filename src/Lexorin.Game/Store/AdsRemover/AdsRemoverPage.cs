@@ -1,6 +1,8 @@
 namespace Lexorin.Game.Store;
 
-/// <summary>The pop-up offer of the ads remover. Its caller hears of a purchase once the reward page has closed.</summary>
+/// <summary>
+/// The pop-up offer of the ads remover. Its caller hears of a purchase once the reward page has closed.
+/// </summary>
 public sealed class AdsRemoverPage() : AdsRemoverOffer("广告清道夫浮层弹窗", "免广告浮层")
 {
     public static Node Build()

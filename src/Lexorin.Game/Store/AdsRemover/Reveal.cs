@@ -1,6 +1,8 @@
 namespace Lexorin.Game.Store;
 
-/// <summary>The timetable on which the ads remover's pages bring their parts in. What has not come can't be clicked.</summary>
+/// <summary>
+/// The timetable on which the ads remover's pages bring their parts in. What has not come can't be clicked.
+/// </summary>
 internal static class Reveal
 {
     private const float cTitleShowDelay = 0.5f;

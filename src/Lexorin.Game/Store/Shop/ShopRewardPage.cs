@@ -1,6 +1,8 @@
 namespace Lexorin.Game.Store;
 
-/// <summary>Shows a bought pack and flies it to the counter. It grants nothing: the order is delivered already.</summary>
+/// <summary>
+/// Shows a bought pack and flies it to the counter. It grants nothing: the order is delivered already.
+/// </summary>
 public sealed class ShopRewardPage : PageBase
 {
     private const string cGlowSound = "sfx_collection_glow";

@@ -2,7 +2,9 @@ using Lexorin.Tools.Driver;
 
 namespace Lexorin.Tools.Tour;
 
-/// <summary>Where the game meets the device: rating, consent, web pages, the word assistant and notifications.</summary>
+/// <summary>
+/// Where the game meets the device: rating, consent, web pages, the word assistant and notifications.
+/// </summary>
 internal static class PlatformTour
 {
     public static void Walk(TourLeg tour)
