@@ -10,6 +10,7 @@ public static class ContentPacker
         new SoundStep(),
         new StringStep(),
         new OrvoLevelStep(),
+        new SpiderLevelStep(),
         new WordStep(),
         new QuoteStep(),
         new JsonStep("data", EAssetKind.Data),

@@ -17,9 +17,15 @@ public sealed partial class GameplayManager
         }
 
         if (isFreeItemInDeadLock)
+        {
+            Archives.User.RecordUseFreeHintInDeadLock();
             Archives.Level.AddMagicUsed();
+        }
         else
+        {
             UseMagicItem(isSkipAd, scene, null);
+        }
+
         if (!isSkipAd)
             Archives.Level.AddHintAdsCnt();
         Archives.Level.AddMagicItemUseCount();

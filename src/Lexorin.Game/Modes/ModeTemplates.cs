@@ -1,4 +1,5 @@
 using Lexorin.Game.Modes.Orvo;
+using Lexorin.Game.Modes.Spider;
 
 namespace Lexorin.Game.Modes;
 
@@ -9,5 +10,6 @@ public static class ModeTemplates
     {
         BoardTemplates.Register(registry);
         WordOrvoTemplates.Register(registry);
+        WordSpiderTemplates.Register(registry);
     }
 }

@@ -5,6 +5,13 @@ namespace Lexorin.Packer;
 /// <summary>Reads the kinds of cell that the level tables of all modes are written in.</summary>
 public sealed class LevelCells(PackContext context, TsvRow row)
 {
+    /// <summary>Packs a table under its file name. Every table has an id beside the columns that are named.</summary>
+    public static void PackTable<T>(PackContext context, string file, Func<LevelCells, T> read, string[] columns)
+    {
+        var rows = TsvTable.Read(context, file, ["id", .. columns]).ConvertAll(row => read(new(context, row)));
+        context.AddTable(new Origin(file), Path.GetFileNameWithoutExtension(file), rows);
+    }
+
     public string Text(string column) => row[column];
 
     public void Fault(string message) => context.Fault(row.Origin, message);

@@ -17,11 +17,8 @@ public sealed class OrvoLevelStep : IPackStep
             else
                 Pack(ReadLevel, "piles", "columns", "moves", "difficulty", "categories");
 
-            void Pack<T>(Func<LevelCells, T> read, params string[] columns)
-            {
-                var rows = TsvTable.Read(context, file, ["id", .. columns]);
-                context.AddTable(new Origin(file), name, rows.ConvertAll(row => read(new LevelCells(context, row))));
-            }
+            void Pack<T>(Func<LevelCells, T> read, params string[] columns) =>
+                LevelCells.PackTable(context, file, read, columns);
         }
     }
 

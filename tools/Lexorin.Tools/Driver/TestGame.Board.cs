@@ -11,23 +11,19 @@ public sealed partial class TestGame
         Level.GetBoard<WordGameBoardUI>() ?? throw new DriverException($"No level has been set up. {Describe()}");
 
     /// <summary>Whether a level is being played, with nothing over it and none of its cards on the move.</summary>
-    public bool IsBoardAtRest =>
-        LevelState == EGameplayStateName.Game
-        && !UIRoot.Instance.EventMask.Active
-        && !BoardUI.Cards.Any(card => card.IsMoving)
-        && !BoardUI.Slots.OfType<WordGamePileSlotUI>().Any(pile => pile.IsFinishAnimPlaying);
+    public bool IsBoardAtRest => LevelState == EGameplayStateName.Game && BoardUI.IsSettled;
 
     /// <summary>Starts a main-mode level that has been laid out by hand.</summary>
     public TestGame StartLevel(HandLaidLevel laid) =>
         StartLevel(laid.ToLevelData(AssetLoader.LoadTable<List<WordKVPInfo>>("loop_category")));
 
-    public TestGame StartLevel(GameplayLevelData level)
+    public TestGame StartLevel(IWordGameLevelData level, EEnvironmentType type = EEnvironmentType.WordOrvo)
     {
         var args = new LevelArgs
         {
-            LevelID = level.ID, LevelMode = level.Mode, StartFrom = ELevelStartFrom.ManualStart,
+            LevelID = level.Getter_ID, LevelMode = level.Getter_Mode, StartFrom = ELevelStartFrom.ManualStart,
         };
-        Level.SetupLevel(WordOrvoEnvironment.Default, args, level);
+        Level.SetupLevel(Gameplay.GetDefaultEnv(type), args, level);
         return Start(isSetUp: true);
     }
 

@@ -1,4 +1,5 @@
 using Lexorin.Game.Modes.Orvo;
+using Lexorin.Game.Modes.Spider;
 using MessagePack;
 
 namespace Lexorin.Game.Debugging;
@@ -35,7 +36,7 @@ public static class LevelJump
         {
             return LevelCode.Read<object?[]>(code).Length switch
             {
-                cSpiderFields => null, // TODO(link) (EEnvironmentType.WordSpider, WordSpiderGameplayLevelData.FromBase64(code)),
+                cSpiderFields => (EEnvironmentType.WordSpider, WordSpiderGameplayLevelData.FromBase64(code)),
                 cCategoryFields => null, // TODO(link) (EEnvironmentType.WordCategory, WordCategoryGameplayLevelData.FromBase64(code)),
                 > cCategoryFields => (EEnvironmentType.WordOrvo, GameplayLevelData.FromBase64(code)),
                 _ => null,

@@ -27,6 +27,8 @@ public interface IWordGameLevelData
 /// <summary>The first five stored positions of a dealt level, which all modes share.</summary>
 public abstract class WordGameLevelData
 {
+    private const int cMaxCards = 300;
+
     [Key(0)] public int ID { get; set; }
     [Key(1)] public LevelMode Mode { get; set; }
     [Key(2)] public List<WordKVPInfo> KVPs { get; set; } = [];
@@ -42,6 +44,28 @@ public abstract class WordGameLevelData
 
     public IEnumerable<string> DealtCards() =>
         (StartingPiles() ?? []).Concat(OperateSlots).Append(HomeSlot).SelectMany(slot => slot?.Infos ?? []);
+
+    /// <summary>Reads a level code, which may come from anywhere, and makes sure that its level can be played.</summary>
+    /// <param name="dealsCategories">Whether the mode deals the category cards along with the words.</param>
+    protected static T Decode<T>(string code, Func<T, bool> hasSoundSlots, bool dealsCategories)
+        where T : WordGameLevelData
+    {
+        T level;
+        try
+        {
+            level = LevelCode.Read<T>(code);
+        }
+        catch (Exception error) when (error is MessagePackSerializationException or InvalidDataException)
+        {
+            throw new FormatException("The text is not a level code.", error);
+        }
+
+        if (!hasSoundSlots(level))
+            throw new FormatException("The level code's slots don't fit the board.");
+        if (!level.HasEveryCardOnce(dealsCategories))
+            throw new FormatException("The level code's cards don't match its categories.");
+        return level;
+    }
 
     /// <summary>What lies on the category piles at the start, in the modes that deal to them.</summary>
     protected virtual List<WordSlotInfo>? StartingPiles() => null;
@@ -59,6 +83,18 @@ public abstract class WordGameLevelData
         if (StartingPiles() is { } piles)
             text.Slots("TargetSlots:", piles.Select(Marked));
         return text.ToString();
+    }
+
+    private bool HasEveryCardOnce(bool dealsCategories)
+    {
+        if (KVPs is not { Count: > 0 } || KVPs.Exists(kvp => kvp?.Words is null || kvp.Category is null))
+            return false;
+
+        var cards = KVPs.SelectMany(kvp => dealsCategories ? kvp.Words.Append(kvp.Category) : kvp.Words).ToList();
+        return cards.Count <= cMaxCards
+            && cards.TrueForAll(card => card is not null)
+            && cards.Order(StringComparer.Ordinal).SequenceEqual(DealtCards().Distinct().Order(StringComparer.Ordinal))
+            && cards.Count == DealtCards().Count();
     }
 
     private IEnumerable<string> Marked(WordSlotInfo? slot) => (slot?.Infos ?? [])

@@ -9,9 +9,15 @@ public sealed class WordPool
     /// <summary>In a fixed layout, the next category of the pool.</summary>
     public const string cAnyCategory = "#";
 
+    private readonly List<string> mKeys;
     private readonly Queue<string> mLeft;
 
-    private WordPool(List<string> keys, int seed) => mLeft = new(Utils.GetRandomList(keys, keys.Count, seed));
+    private WordPool(List<string> keys, IEnumerable<string> named, int seed)
+    {
+        List<string> free = [.. keys.Except(named)];
+        mKeys = keys;
+        mLeft = new(Utils.GetRandomList(free, free.Count, seed));
+    }
 
     public int Count => mLeft.Count;
 
@@ -33,7 +39,15 @@ public sealed class WordPool
         }
 
         var named = layout?.SelectMany(slot => slot?.Infos ?? []) ?? [];
-        return (new([.. words.Except(named)], seed), new([.. categories.Except(named)], seed));
+        return (new(words, named, seed), new(categories, named, seed));
+    }
+
+    /// <summary>For a deal of words alone. A category that loses all its words goes, as it could never be won.</summary>
+    public static WordPool ForWordsOnly(List<WordKVPInfo> kvps, int seed, IEnumerable<WordSlotInfo?>? layout = null)
+    {
+        var (words, _) = From(kvps, seed, uniqueCategories: false, layout);
+        kvps.RemoveAll(kvp => kvp.Words.Count == 0);
+        return words;
     }
 
     /// <summary>Fills in a fixed layout's placeholders. One whose pool is used up places nothing.</summary>
@@ -46,6 +60,9 @@ public sealed class WordPool
             _ => [info],
         })],
     };
+
+    /// <summary>Fills in a layout of words alone, and leaves out those that the level has lost.</summary>
+    public WordSlotInfo Fill(WordSlotInfo? layout) => new() { Infos = Expand(layout, this).Infos.FindAll(mKeys.Contains) };
 
     /// <summary>The next cards; fewer when the pool runs out.</summary>
     public List<string> Take(int count)

@@ -1,4 +1,5 @@
 using Lexorin.Game.Modes.Orvo;
+using Lexorin.Game.Modes.Spider;
 using MessagePack;
 
 namespace Lexorin.Game.Level;
@@ -10,8 +11,8 @@ public sealed class LevelControllerMemento
     [Key(0)] public LevelArgs LevelArgs { get; set; } = new();
     [Key(1)] public GameplayLevelData? WordOrvoLevelData { get; set; }
     [Key(2)] public WordOrvoSnapShot? WordOrvoSnapShot { get; set; }
-    // TODO(link) [Key(3)] public WordSpiderGameplayLevelData? WordSpiderLevelData { get; set; }
-    // TODO(link) [Key(4)] public WordSpiderSnapShot? WordSpiderSnapShot { get; set; }
+    [Key(3)] public WordSpiderGameplayLevelData? WordSpiderLevelData { get; set; }
+    [Key(4)] public WordSpiderSnapShot? WordSpiderSnapShot { get; set; }
     // TODO(link) [Key(5)] public WordCategoryGameplayLevelData? WordCategoryLevelData { get; set; }
     // TODO(link) [Key(6)] public WordCategorySnapShot? WordCategorySnapShot { get; set; }
     [Key(999)] public EEnvironmentType EnvType { get; set; }
@@ -23,14 +24,14 @@ public sealed class LevelControllerMemento
     public void SetLevelData(IWordGameLevelData? levelData)
     {
         WordOrvoLevelData = levelData as GameplayLevelData;
-        // TODO(link) WordSpiderLevelData = levelData as WordSpiderGameplayLevelData;
+        WordSpiderLevelData = levelData as WordSpiderGameplayLevelData;
         // TODO(link) WordCategoryLevelData = levelData as WordCategoryGameplayLevelData;
     }
 
     public void SetSnapShot(IWordGameSnapShot? snapShot)
     {
         WordOrvoSnapShot = snapShot as WordOrvoSnapShot;
-        // TODO(link) WordSpiderSnapShot = snapShot as WordSpiderSnapShot;
+        WordSpiderSnapShot = snapShot as WordSpiderSnapShot;
         // TODO(link) WordCategorySnapShot = snapShot as WordCategorySnapShot;
     }
 
@@ -48,7 +49,7 @@ public sealed class LevelControllerMemento
     private (IWordGameLevelData? LevelData, IWordGameSnapShot? SnapShot) GetPair() => EnvType switch
     {
         EEnvironmentType.WordOrvo => (WordOrvoLevelData, WordOrvoSnapShot),
-        // TODO(link) EEnvironmentType.WordSpider => (WordSpiderLevelData, WordSpiderSnapShot),
+        EEnvironmentType.WordSpider => (WordSpiderLevelData, WordSpiderSnapShot),
         // TODO(link) EEnvironmentType.WordCategory => (WordCategoryLevelData, WordCategorySnapShot),
         _ => (null, null),
     };

@@ -1,4 +1,5 @@
 using Lexorin.Game.Modes.Orvo;
+using Lexorin.Game.Modes.Spider;
 
 namespace Lexorin.Game.Level;
 
@@ -30,7 +31,7 @@ public static class LevelEnvironmentStrategy
     public static IReadOnlyList<ILevelEnvironmentStrategy> All { get; } =
     [
         new WordOrvoLevelEnvironmentStrategy(),
-        // TODO(link) new WordSpiderLevelEnvironmentStrategy(),
+        new WordSpiderLevelEnvironmentStrategy(),
         // TODO(link) new WordCategoryLevelEnvironmentStrategy(),
     ];
 

@@ -17,5 +17,9 @@ public sealed class DealTutorialComponent : TutorialBlockComponent
         mHand = null;
     }
 
-    protected override void LateUpdate() => mHand?.Position = BoardTutorialBlock.Board.StartSlot.Node.Position;
+    protected override void LateUpdate()
+    {
+        if (mHand is not null && BoardTutorialBlock.Board.StartSlot is { } stock)
+            mHand.Position = stock.GetCardWorldPos(Math.Max(stock.Slot.CardsCnt - 1, 0));
+    }
 }

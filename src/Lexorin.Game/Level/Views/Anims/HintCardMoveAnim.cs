@@ -30,7 +30,7 @@ public abstract class HintCardMoveAnim(WordGameCardUI card, WordGameSlotUI origi
     /// <param name="onSettled">Must run exactly once, when this card's part is over.</param>
     public abstract void PlayMoveToTarget(Action next, Action onSettled);
 
-    public void RebuildSlots() => Rebuild(origin);
+    public virtual void RebuildSlots() => Rebuild(origin);
 
     public virtual void RebuildTargetSlots() => Rebuild(target);
 

@@ -15,6 +15,8 @@ public enum EDeadEnd
 /// </summary>
 public abstract class WordGameBoardUI : Component, IWordGameBoardUI
 {
+    protected const float cSideMargin = 40;
+
     private const float cMaxScale = 1.3f;
 
     private readonly List<WordGameSlotUI> mSlots = [];
@@ -40,6 +42,12 @@ public abstract class WordGameBoardUI : Component, IWordGameBoardUI
     public IReadOnlyList<WordGameSlotUI> Slots => mSlots;
 
     public IEnumerable<WordGameCardUI> Cards => mSlots.SelectMany(slot => slot.Cards);
+
+    /// <summary>No card is on the move, no category is being completed, and nothing keeps the pointer away.</summary>
+    public bool IsSettled =>
+        !UIRoot.Instance.EventMask.Active
+        && !Cards.Any(card => card.IsMoving)
+        && !mSlots.Exists(slot => slot.IsFinishAnimPlaying);
 
     public WordGameInfoSearcher Searcher => Controller.Env.GameBoard.Searcher;
 
@@ -123,9 +131,12 @@ public abstract class WordGameBoardUI : Component, IWordGameBoardUI
     public void HideTip() => mTip.HideTip();
 
     /// <summary>Locks every card but one. Gives back what unlocks them.</summary>
-    public Action LockAllInputs(WordGameCardUI? except = null)
+    public Action LockAllInputs(WordGameCardUI? except = null) => LockInputs(Cards.Where(card => card != except));
+
+    /// <summary>Gives back what unlocks them.</summary>
+    public Action LockInputs(IEnumerable<WordGameCardUI> cards)
     {
-        var locked = Cards.Where(card => card != except).ToList();
+        var locked = cards.ToList();
         locked.ForEach(card => card.DisableAllInputs());
         return Scope.Hold(() => locked.ForEach(card => card.EnableAllInputs()));
     }
@@ -183,6 +194,21 @@ public abstract class WordGameBoardUI : Component, IWordGameBoardUI
         });
     }
 
+    protected static float Spacing(int slotCnt) => GameplayManager.Instance.Config.Board.SlotsSpacing[slotCnt];
+
+    protected static float RowWidth(int slotCnt) => slotCnt * CardLook.cWidth + (slotCnt - 1) * Spacing(slotCnt);
+
+    /// <summary>A row of slots across the table, so far below its top.</summary>
+    protected static StackLayout Row(string name, float top) =>
+        new Node(name).AlongTop(CardLook.cHeight, top, cSideMargin).Becomes(new StackLayout());
+
+    protected void AddRow(string template, StackLayout row, IReadOnlyList<IWordGameSlot> slots)
+    {
+        row.Spacing = Spacing(slots.Count);
+        foreach (var slot in slots)
+            AddSlot<WordGameSlotUI>(template, row.Node, slot);
+    }
+
     /// <summary>The template's root: the mode's own parts on the table, under those that every board has.</summary>
     protected Node Assemble(string name, params IEnumerable<IElement> parts)
     {
@@ -218,13 +244,8 @@ public abstract class WordGameBoardUI : Component, IWordGameBoardUI
 
     protected override void OnDestroy() => Clear();
 
-    private static void UseHintInDeadLock(bool isSkipAd)
-    {
-        var isFree = Archives.User.FreeHintItemCnt <= 0;
-        if (isFree)
-            Archives.User.RecordUseFreeHintInDeadLock();
-        GameplayManager.Instance.UseMagicHint(isSkipAd, "弹窗使用", isFree);
-    }
+    private static void UseHintInDeadLock(bool isSkipAd) =>
+        GameplayManager.Instance.UseMagicHint(isSkipAd, "弹窗使用", Archives.User.FreeHintItemCnt <= 0);
 
     private void PutHeldCardsBack()
     {

@@ -29,7 +29,7 @@ public abstract class WordGameDisplayHandler<TBoardUI, TType, TSlot, TCard>(Leve
             views.ForEach(view => Fly(view, audioOrVibrate: view == views[0]));
     }
 
-    public void OnCardFlip(TCard card) => Board.GetCard(card).PlayCardFlipAnim();
+    public virtual void OnCardFlip(TCard card) => Board.GetCard(card).PlayCardFlipAnim();
 
     public void OnSlotRebuild(TSlot slot, bool immediate, bool autoRefresh)
     {

@@ -6,8 +6,6 @@ namespace Lexorin.Game.Level;
 /// </summary>
 public abstract class RunInputStrategy : SlotInputStrategy
 {
-    private const int cTipTime = 2000;
-
     private readonly LongPress mLongPress = new();
     private List<Vector2> mGrabOffsets = [];
     private Vector2 mPressedCardPos;
@@ -78,9 +76,6 @@ public abstract class RunInputStrategy : SlotInputStrategy
         Drop(card, data.IsCancelled || slot == card.SlotUI ? null : slot);
         EventManager.Instance.PushEvent(EventID.WordGameEndInput);
     }
-
-    protected static void ShowTip(WordGameCardUI card, string key) =>
-        card.Controller.GetModule<LevelTutorialModule>()?.ShowTip(key, cTipTime);
 
     /// <summary>Hands the held run to the mode's input handler.</summary>
     protected abstract void DragCards(List<IWordGameCard> cards, WordGameSlotUI slot);

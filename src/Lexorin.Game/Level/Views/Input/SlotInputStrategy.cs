@@ -3,6 +3,8 @@ namespace Lexorin.Game.Level;
 /// <summary>What a slot's cards do under the pointer. This one ignores it.</summary>
 public class SlotInputStrategy
 {
+    private const int cTipTime = 2000;
+
     public virtual void HandlePointerDown(WordGameCardUI card, PointerEventData data) { }
 
     public virtual void HandlePointerUp(WordGameCardUI card, PointerEventData data) { }
@@ -12,6 +14,9 @@ public class SlotInputStrategy
     public virtual void HandleDrag(WordGameCardUI card, PointerEventData data) { }
 
     public virtual void HandleEndDrag(WordGameCardUI card, PointerEventData data) { }
+
+    protected static void ShowTip(WordGameCardUI card, string key) =>
+        card.Controller.GetModule<LevelTutorialModule>()?.ShowTip(key, cTipTime);
 }
 
 /// <summary>A stock: a tap deals, and so does a drag that ends on the card it began on.</summary>

@@ -13,7 +13,7 @@ public abstract class WordGamePileSlotUI : WordGameSlotUI
 
     public override SlotInputStrategy Strategy { get; } = new PileInputStrategy();
 
-    public bool IsFinishAnimPlaying => mFinishAnim is not null;
+    public override bool IsFinishAnimPlaying => mFinishAnim is not null;
 
     public bool IsComplete => Slot.CardsCnt > 0 && Slot.CardsCnt > WordCnt;
 

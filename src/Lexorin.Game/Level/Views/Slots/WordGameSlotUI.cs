@@ -21,6 +21,7 @@ public abstract class WordGameSlotUI : Component
 
     public abstract SlotInputStrategy Strategy { get; }
 
+    public virtual bool IsFinishAnimPlaying => false;
     public IWordGameSlot Slot { get; private set; } = null!;
 
     public WordGameBoardUI Board { get; private set; } = null!;

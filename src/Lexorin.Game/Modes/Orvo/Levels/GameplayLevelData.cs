@@ -9,8 +9,6 @@ public sealed class GameplayLevelData : WordGameLevelData, IWordGameLevelData
     /// <summary>The most piles, or columns, that the board has room for.</summary>
     public const int cMaxSlotsInRow = 6;
 
-    private const int cMaxCards = 300;
-
     [Key(5)] public List<WordSlotInfo> TargetSlots { get; set; } = [];
     [Key(6)] public int TargetSlotCnt { get; set; }
     [Key(7)] public int OperateSlotCnt { get; set; }
@@ -27,24 +25,8 @@ public sealed class GameplayLevelData : WordGameLevelData, IWordGameLevelData
     [IgnoreMember] public override string Getter_DifficultyType => DifficultyType ?? "";
 
     /// <exception cref="FormatException">The text is not the code of a level that can be laid out.</exception>
-    public static GameplayLevelData FromBase64(string utf8)
-    {
-        GameplayLevelData level;
-        try
-        {
-            level = LevelCode.Read<GameplayLevelData>(utf8);
-        }
-        catch (Exception error) when (error is MessagePackSerializationException or InvalidDataException)
-        {
-            throw new FormatException("The text is not a level code.", error);
-        }
-
-        if (!level.HasSoundSlots())
-            throw new FormatException("The level code's slots don't fit the board.");
-        if (!level.HasEveryCardOnce())
-            throw new FormatException("The level code's cards don't match its categories.");
-        return level;
-    }
+    public static GameplayLevelData FromBase64(string utf8) =>
+        Decode<GameplayLevelData>(utf8, level => level.HasSoundSlots(), dealsCategories: true);
 
     public string ToBase64() => LevelCode.Write(this);
 
@@ -56,16 +38,4 @@ public sealed class GameplayLevelData : WordGameLevelData, IWordGameLevelData
         TargetSlotCnt is > 0 and <= cMaxSlotsInRow && TargetSlots?.Count == TargetSlotCnt
         && OperateSlotCnt is > 0 and <= cMaxSlotsInRow && OperateSlots?.Count == OperateSlotCnt
         && PrepareSlotCnt is 1 or 2;
-
-    private bool HasEveryCardOnce()
-    {
-        if (KVPs is not { Count: > 0 } || KVPs.Exists(kvp => kvp?.Words is null))
-            return false;
-
-        var cards = KVPs.SelectMany(kvp => kvp.Words.Append(kvp.Category)).ToList();
-        return cards.Count <= cMaxCards
-            && cards.TrueForAll(card => card is not null)
-            && cards.Order(StringComparer.Ordinal).SequenceEqual(DealtCards().Distinct().Order(StringComparer.Ordinal))
-            && cards.Count == DealtCards().Count();
-    }
 }

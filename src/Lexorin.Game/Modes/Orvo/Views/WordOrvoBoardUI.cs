@@ -7,7 +7,6 @@ public sealed class WordOrvoBoardUI : WordGameBoardUI<EWordOrvoSlotType>
     private const float cPilesTop = cStockTop + CardLook.cHeight + 96;
     private const float cColumnsTop = cPilesTop + CardLook.cHeight + 84;
     private const float cLeastHeight = cColumnsTop + CardLook.cHeight + 8 * CardLook.cStripHeight + 24;
-    private const float cSideMargin = 40;
     private const float cStockWidth = WordOrvoHomeSlotUI.cFanWidth + CardLook.cWidth;
     private const float cDeadEndRoom = 170;
     private const int cLeastRowSlots = 4;
@@ -88,20 +87,6 @@ public sealed class WordOrvoBoardUI : WordGameBoardUI<EWordOrvoSlotType>
     {
         if (DeadLockType != before && SettingManager.Instance.Get(SettingKey.cEndGameAlert))
             PopDeadLockPage(needWait: true);
-    }
-
-    private static float Spacing(int slotCnt) => GameplayManager.Instance.Config.Board.SlotsSpacing[slotCnt];
-
-    private static float RowWidth(int slotCnt) => slotCnt * CardLook.cWidth + (slotCnt - 1) * Spacing(slotCnt);
-
-    private static StackLayout Row(string name, float top) =>
-        new Node(name).AlongTop(CardLook.cHeight, top, cSideMargin).Becomes(new StackLayout());
-
-    private void AddRow(string template, StackLayout row, IReadOnlyList<IWordOrvoSlot> slots)
-    {
-        row.Spacing = Spacing(slots.Count);
-        foreach (var slot in slots)
-            AddSlot<WordGameSlotUI>(template, row.Node, slot);
     }
 
     /// <summary>The stock and the waste line up with the ends of the rows below, if that leaves them room.</summary>

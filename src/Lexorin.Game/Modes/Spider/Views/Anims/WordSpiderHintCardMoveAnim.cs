@@ -1,0 +1,98 @@
+namespace Lexorin.Game.Modes.Spider;
+
+/// <summary>A hinted card that goes onto a column, and may collapse it before the next card is let go.</summary>
+public sealed class WordSpiderHintCardMoveAnim(
+    WordSpiderWordCardUI card, WordGameSlotUI origin, WordSpiderOperateSlotUI column)
+    : HintCardMoveAnim(card, origin, column)
+{
+    private readonly WordSpiderWordCardUI mCard = card;
+    private readonly WordGameSlotUI mOrigin = origin;
+    private readonly WordSpiderOperateSlotUI mColumn = column;
+    private WordSpiderFinishCategoryAnim? mCollapse;
+    private bool mIsOriginATarget;
+
+    /// <summary>Finds every step's views before any of them moves, since a step's places follow from the last's.</summary>
+    public static List<WordSpiderHintCardMoveAnim> Plan(WordSpiderBoardUI board, List<WordSpiderHintResult> results)
+    {
+        board.TargetSlot.ForceFinishAllAnims();
+        var lists = board.Slots.ToDictionary(slot => slot, slot => slot.Cards.ToList());
+        return results.ConvertAll(step =>
+        {
+            var (origin, column) = (board.GetSlot(step.OriginCard.SlotLocator), board.GetColumn(step.TargetSlot.SlotIndex));
+            var card = (WordSpiderWordCardUI)lists[origin][step.OriginCard.Idx];
+            lists[origin].Remove(card);
+            lists[column].Add(card);
+            var words = step.CleanedCards?.ConvertAll(place => lists[column][place.Idx]) ?? [];
+            lists[column].RemoveAll(words.Contains);
+
+            origin.RemoveCard(card);
+            foreach (var view in words.Append(card))
+                view.IsHeld = true;
+
+            return new WordSpiderHintCardMoveAnim(card, origin, column)
+            {
+                mCollapse = step.CategoryCard is { } category ? board.TargetSlot.PrepareFinishAnim(category, words) : null,
+                mIsOriginATarget = results.Exists(each => each.TargetSlot == step.OriginCard.SlotLocator),
+            };
+        });
+    }
+
+    public override void Play(Vector2 center, Vector2 place, Action onFlyEnd)
+    {
+        mCard.HidePoints();
+        base.Play(center, place, onFlyEnd);
+    }
+
+    /// <summary>A column that is still to receive cards doesn't look as the model has it until they are there.</summary>
+    public override void RebuildSlots()
+    {
+        if (!mIsOriginATarget)
+            base.RebuildSlots();
+    }
+
+    public override void PlayMoveToTarget(Action next, Action onSettled)
+    {
+        var board = mCard.Board;
+        mOrigin.RemoveCard(mCard);
+        var place = mColumn.NextCardWorldPos;
+        if (mColumn.Cards is [.., WordSpiderWordCardUI below])
+            below.ShowCovered();
+
+        mColumn.AddCard(mCard);
+        if (mCollapse is null)
+            board.Scope.After((int)(Config.CardFlyInterval * 1000), next);
+
+        mCard.PlayCardScaleAnim(1, board.CardFlyDuration);
+        mCard.PlayCardMoveAnim(place, board.CardFlyDuration, endCB: () => Land(next, onSettled), autoRefresh: false);
+    }
+
+    public override void RebuildTargetSlots()
+    {
+        mCard.IsHeld = false;
+        base.RebuildSlots();
+        base.RebuildTargetSlots();
+    }
+
+    private void Land(Action next, Action onSettled)
+    {
+        Interface.Shake(EVibrateID.Light);
+        if (mCollapse is null)
+        {
+            onSettled();
+            return;
+        }
+
+        foreach (var word in mCollapse.Words)
+            mColumn.RemoveCard(word);
+
+        mCollapse.OnMoveCompleted = () =>
+        {
+            if (mColumn.Cards is [.., var exposed])
+                exposed.PlayCardFlipAnim();
+
+            next();
+            onSettled();
+        };
+        mCollapse.Play();
+    }
+}

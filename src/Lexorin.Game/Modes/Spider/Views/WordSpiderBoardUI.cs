@@ -1,0 +1,75 @@
+namespace Lexorin.Game.Modes.Spider;
+
+/// <summary>The column mode's table: the pile and the stock at the top, and the columns below them.</summary>
+public sealed class WordSpiderBoardUI : WordGameBoardUI<EWordSpiderSlotType>
+{
+    private const float cTopRowTop = 72;
+    private const float cColumnsTop = cTopRowTop + CardLook.cHeight + 84;
+    private const float cLeastHeight = cColumnsTop + CardLook.cHeight + 11 * CardLook.cStripHeight + 24;
+    private const int cLeastRowSlots = 4;
+
+    private readonly Node mTopRow = new Node("TopRow").AnchoredTo(Anchor.Top, 0, -cTopRowTop - CardLook.cHeight / 2);
+    private readonly StackLayout mColumnRow = Row("OperateSlots", cColumnsTop);
+    private bool mIsNoValidPop;
+
+    public override EEnvironmentType Type => EEnvironmentType.WordSpider;
+    public override float CardFlyDuration => GameplayManager.Instance.Config.WordSpider.CardFlyDuration;
+    public override WordGameSlotUI StartSlot => HomeSlot;
+    public override LevelDragJudgeModule DragJudge => Controller.GetModule<LevelWordSpiderDragJudgeModule>()!;
+    public WordSpiderBoard Board => WordSpiderEnvironment.Default.Board;
+    public WordSpiderTargetSlotUI TargetSlot { get; private set; } = null!;
+    public WordSpiderHomeSlotUI HomeSlot { get; private set; } = null!;
+
+    protected override Vector2 TableSize => new(TopRowWidth + 2 * cSideMargin, cLeastHeight);
+    protected override float ColumnsTop => cColumnsTop;
+
+    private float TopRowWidth => RowWidth(Math.Max(Board.OperateSlotCnt, cLeastRowSlots));
+
+    public static Node Build()
+    {
+        var board = new WordSpiderBoardUI();
+        return board.Assemble("WordSpiderBoardNode", board.mTopRow, board.mColumnRow);
+    }
+
+    public override string GetCardTemplate(EWordGameCardType type) => type switch
+    {
+        EWordGameCardType.Word => "WordSpider_WordCard",
+        EWordGameCardType.Category => "WordSpider_CategoryCard",
+        _ => throw new ArgumentOutOfRangeException(nameof(type), "[WordSpider] Unknown Card Type"),
+    };
+
+    public WordSpiderOperateSlotUI GetColumn(int idx) => (WordSpiderOperateSlotUI)GetSlot(Board.OperateSlots[idx]);
+
+    protected override void OnSetup()
+    {
+        mIsNoValidPop = false;
+        TargetSlot = AddSlot<WordSpiderTargetSlotUI>("WordSpider_TargetSlot", mTopRow, Board.TargetSlot);
+        AddRow("WordSpider_OperateSlot", mColumnRow, Board.OperateSlots);
+        HomeSlot = AddSlot<WordSpiderHomeSlotUI>("WordSpider_HomeSlot", mTopRow, Board.HomeSlot);
+        FitTopRow();
+    }
+
+    protected override EDeadEnd JudgeDeadEnd() => Board.IsNoValidMove() ? EDeadEnd.NoValidMove : EDeadEnd.None;
+
+    /// <summary>The offer comes by itself only once in a level; after that, the button brings it.</summary>
+    protected override void OnDeadEndChecked(EDeadEnd before)
+    {
+        if (mIsNoValidPop || DeadLockType == EDeadEnd.None || !SettingManager.Instance.Get(SettingKey.cEndGameAlert))
+            return;
+
+        mIsNoValidPop = true;
+        PopDeadLockPage(needWait: true);
+    }
+
+    /// <summary>At their widest, the pile and the stock line up with the ends of the row of columns.</summary>
+    private void FitTopRow()
+    {
+        var stock = Controller.GetLevelData<WordSpiderGameplayLevelData>()!.HomeSlot?.Infos.Count ?? 0;
+        var edge = (TopRowWidth - CardLook.cWidth) / 2;
+        TargetSlot.At(WordSpiderTargetSlotUI.GetSpread(Board.TargetProgress) / 2 - edge, 0);
+        HomeSlot.At(edge - HomeSlot.GetSpread(stock) / 2, 0);
+
+        // A dead end leaves the stock's place empty.
+        Btn_EndGame.AnchoredTo(Anchor.Top, HomeSlot.Node.AnchoredPosition.X, mTopRow.AnchoredPosition.Y);
+    }
+}
