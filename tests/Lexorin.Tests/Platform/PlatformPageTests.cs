@@ -59,7 +59,7 @@ public class PlatformPageTests
         Assert.Equal("subject,body", string.Join(',', mail.AllKeys));
         Assert.Equal("[Feedback]Lexorin!", mail["subject"]);
         Assert.EndsWith(
-            "=\n\nPlease send this mail as it is.\nEasy level 2\nReason:\nViolin Misspelt,Too obscure,\na&cc=b",
+            "=\n\nPlease send this email as is.\nEasy level 2\nReason:\nViolin Typo,Too obscure,\na&cc=b",
             mail["body"]);
     }
 
