@@ -22,15 +22,21 @@ internal static class JigsawTour
         game.Tap("Btn_Explain");
         game.Advance(2.5);
         tour.Shot(game, ResName.JigsawActivityExplainPage);
-        game.CloseAllPages();
+        game.Tap("Btn_Close");
 
-        game.OpenPage(ResName.JigsawActivityPausePage);
-        tour.Shot(game, ResName.JigsawActivityPausePage);
-        game.CloseAllPages();
-        PageControl.Instance.Open(ResName.JigsawActivityEntryPage, PageDirection.None);
+        game.Tap("Btn_Play");
+        game.WaitUntil(() => game.IsOpen(ResName.JigsawActivityEntryPage));
         game.Advance(1.6);
         tour.ShotNow(game, ResName.JigsawActivityEntryPage);
-        game.CloseAllPages();
+        game.WaitForPlay();
+        tour.Shot(game, "Panel-Jigsaw");
+        game.Tap("Btn_Home");
+        game.WaitForPage(ResName.JigsawActivityPausePage);
+        tour.Shot(game, ResName.JigsawActivityPausePage);
+        game.Tap("ExitBtn");
+        game.WaitUntil(() => game.CanTap("Btn_Play"));
+        tour.Shot(game, "Jigsaw-StartedPiece");
+        game.Tap("Btn_Back");
 
         game.SetDate(game.Host.Clock.LocalNow.AddDays(10));
         game.WaitForPage(ResName.JigsawActivityClosePage);

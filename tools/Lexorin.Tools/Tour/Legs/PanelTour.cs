@@ -31,6 +31,5 @@ internal static class PanelTour
 
         game.StartDaily(DailyLevelMode.Easy, game.Host.Clock.LocalNow.AddDays(-3));
         tour.Shot(game, "Panel-EarlierDaily");
-        // TODO(link) start a jigsaw piece and take "Panel-Jigsaw"
     }
 }
