@@ -11,6 +11,7 @@ public static class ContentPacker
         new StringStep(),
         new OrvoLevelStep(),
         new SpiderLevelStep(),
+        new CategoryLevelStep(),
         new WordStep(),
         new QuoteStep(),
         new JsonStep("data", EAssetKind.Data),

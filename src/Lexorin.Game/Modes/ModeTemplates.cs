@@ -1,3 +1,4 @@
+using Lexorin.Game.Modes.Category;
 using Lexorin.Game.Modes.Orvo;
 using Lexorin.Game.Modes.Spider;
 
@@ -11,5 +12,6 @@ public static class ModeTemplates
         BoardTemplates.Register(registry);
         WordOrvoTemplates.Register(registry);
         WordSpiderTemplates.Register(registry);
+        WordCategoryTemplates.Register(registry);
     }
 }

@@ -1,3 +1,4 @@
+using Lexorin.Game.Modes.Category;
 using Lexorin.Game.Modes.Orvo;
 using Lexorin.Game.Modes.Spider;
 using MessagePack;
@@ -37,7 +38,7 @@ public static class LevelJump
             return LevelCode.Read<object?[]>(code).Length switch
             {
                 cSpiderFields => (EEnvironmentType.WordSpider, WordSpiderGameplayLevelData.FromBase64(code)),
-                cCategoryFields => null, // TODO(link) (EEnvironmentType.WordCategory, WordCategoryGameplayLevelData.FromBase64(code)),
+                cCategoryFields => (EEnvironmentType.WordCategory, WordCategoryGameplayLevelData.FromBase64(code)),
                 > cCategoryFields => (EEnvironmentType.WordOrvo, GameplayLevelData.FromBase64(code)),
                 _ => null,
             };

@@ -1,3 +1,4 @@
+using Lexorin.Game.Modes.Category;
 using Lexorin.Game.Modes.Orvo;
 using Lexorin.Game.Modes.Spider;
 using MessagePack;
@@ -13,8 +14,8 @@ public sealed class LevelControllerMemento
     [Key(2)] public WordOrvoSnapShot? WordOrvoSnapShot { get; set; }
     [Key(3)] public WordSpiderGameplayLevelData? WordSpiderLevelData { get; set; }
     [Key(4)] public WordSpiderSnapShot? WordSpiderSnapShot { get; set; }
-    // TODO(link) [Key(5)] public WordCategoryGameplayLevelData? WordCategoryLevelData { get; set; }
-    // TODO(link) [Key(6)] public WordCategorySnapShot? WordCategorySnapShot { get; set; }
+    [Key(5)] public WordCategoryGameplayLevelData? WordCategoryLevelData { get; set; }
+    [Key(6)] public WordCategorySnapShot? WordCategorySnapShot { get; set; }
     [Key(999)] public EEnvironmentType EnvType { get; set; }
 
     public IWordGameLevelData? GetLevelData() => GetPair().LevelData;
@@ -25,14 +26,14 @@ public sealed class LevelControllerMemento
     {
         WordOrvoLevelData = levelData as GameplayLevelData;
         WordSpiderLevelData = levelData as WordSpiderGameplayLevelData;
-        // TODO(link) WordCategoryLevelData = levelData as WordCategoryGameplayLevelData;
+        WordCategoryLevelData = levelData as WordCategoryGameplayLevelData;
     }
 
     public void SetSnapShot(IWordGameSnapShot? snapShot)
     {
         WordOrvoSnapShot = snapShot as WordOrvoSnapShot;
         WordSpiderSnapShot = snapShot as WordSpiderSnapShot;
-        // TODO(link) WordCategorySnapShot = snapShot as WordCategorySnapShot;
+        WordCategorySnapShot = snapShot as WordCategorySnapShot;
     }
 
     /// <summary>The level data's own id, which for a daily level is its table row and not its date.</summary>
@@ -50,7 +51,7 @@ public sealed class LevelControllerMemento
     {
         EEnvironmentType.WordOrvo => (WordOrvoLevelData, WordOrvoSnapShot),
         EEnvironmentType.WordSpider => (WordSpiderLevelData, WordSpiderSnapShot),
-        // TODO(link) EEnvironmentType.WordCategory => (WordCategoryLevelData, WordCategorySnapShot),
+        EEnvironmentType.WordCategory => (WordCategoryLevelData, WordCategorySnapShot),
         _ => (null, null),
     };
 }

@@ -1,3 +1,4 @@
+using Lexorin.Game.Modes.Category;
 using Lexorin.Game.Modes.Orvo;
 using Lexorin.Game.Modes.Spider;
 
@@ -32,7 +33,7 @@ public static class LevelEnvironmentStrategy
     [
         new WordOrvoLevelEnvironmentStrategy(),
         new WordSpiderLevelEnvironmentStrategy(),
-        // TODO(link) new WordCategoryLevelEnvironmentStrategy(),
+        new WordCategoryLevelEnvironmentStrategy(),
     ];
 
     public static ILevelEnvironmentStrategy? Get(EEnvironmentType type) =>

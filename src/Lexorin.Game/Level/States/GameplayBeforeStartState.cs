@@ -1,3 +1,5 @@
+using Lexorin.Game.Modes.Category;
+
 namespace Lexorin.Game.Level;
 
 /// <summary>Holds the level back while the pop-ups that are due come one after another.</summary>
@@ -7,7 +9,7 @@ public sealed class GameplayBeforeStartState(LevelController controller) : Gamep
         new GameplayMissionMedalState(controller, hasMedalCollectAnim: true),
         new GameplayDailyPageState(controller),
         new GameplayDailyTutorialPageState(controller),
-        // TODO(link) new GameplayWordCategoryTutorialPageState(controller),
+        new GameplayWordCategoryTutorialPageState(controller),
         new GameplayRatingShowState(controller),
         new GameplayEndFestivalState(controller),
         new GameplayStartFestivalState(controller));

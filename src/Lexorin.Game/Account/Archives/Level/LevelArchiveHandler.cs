@@ -46,7 +46,8 @@ public sealed class LevelArchiveHandler : ArchiveHandler<LevelArchive>
             entry.Report.Duration += earlier.UsedTime;
         }
 
-        RemoveData(level);
+        // A jigsaw piece's entry has another extra id once its fourth pile was opened.
+        RemoveData(Data.CurLevel?.Indexer ?? level);
         if (ListOf(level.LevelMode) is { } list)
             list.Add(entry);
         else

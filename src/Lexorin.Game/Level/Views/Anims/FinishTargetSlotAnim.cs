@@ -32,6 +32,9 @@ public sealed class FinishTargetSlotAnim(WordGamePileSlotUI pile, Action? onClea
 
     public void Play()
     {
+        if (mIsOver)
+            return;
+
         pile.SetPoints(Card.WordCnt, Card.WordCnt);
         AudioPlayer.Ins.Play("sfx_finish");
         ShowPlainFace(anim: true);

@@ -164,7 +164,7 @@ public abstract class WordGameBoardUI : Component, IWordGameBoardUI
         EventManager.Instance.PushEvent(EventID.WordGameOperateSlotsRebuild);
     }
 
-    public void RefreshEndGameBtn()
+    public virtual void RefreshEndGameBtn()
     {
         DeadLockType = JudgeDeadEnd();
         Btn_EndGame.Node.Active = DeadLockType != EDeadEnd.None;

@@ -1,0 +1,87 @@
+using Lexorin.Game.Modes.Category;
+using Lexorin.Tools.Bot;
+using Lexorin.Tools.Driver;
+
+namespace Lexorin.Tools.Tour;
+
+/// <summary>The category mode: its rules page, a level from the deal to its last piles, and the way out of a dead end.</summary>
+internal static class CategoryTour
+{
+    private const int cMediumPiece = 13;
+
+    private static WordCategoryBoard Model => WordCategoryEnvironment.Default.Board;
+
+    public static void WalkTutorial(TourLeg tour)
+    {
+        using var game = TestGame.InJigsawPeriod([], tour.Options);
+        game.Gameplay.TrySetupActivityLevel(1, forceNewLevel: true);
+        game.Gameplay.StartGame();
+        game.DismissPagesBefore(ResName.WordCategoryTutorialPage);
+        tour.ShotNow(game, "Board-Category-Tutorial");
+        tour.Strip(game, "Board-Category-Tutorial-Move", 4);
+        game.Tap("Btn_Next");
+        tour.Strip(game, "Board-Category-Tutorial-Deal", 4.2);
+        tour.ShotNow(game, "Board-Category-Tutorial-End");
+        game.Tap("Btn_Next");
+        tour.Strip(game, "Board-Category-Entry", 1.8);
+    }
+
+    public static void WalkBoard(TourLeg tour)
+    {
+        using var game = TestGame.InJigsawPeriod([], tour.Options).StartPiece(cMediumPiece);
+        tour.Shot(game, "Board-Category-Dealt");
+        PlayUntil(game, () => Model.TargetSlots.Count(pile => pile.CardsCnt > 1) > 1);
+        tour.Shot(game, "Board-Category");
+
+        while (Model.CurProgress == 0)
+            PlayMove(game);
+        game.Advance(0.55);
+        tour.ShotNow(game, "Board-Category-Completion");
+        tour.Strip(game, "Board-Category-Refill", 1.5);
+
+        game.WaitForBoard();
+        game.Tap("Btn_Hint");
+        tour.Strip(game, "Board-Category-Hint", 8);
+        PlayUntil(game, () => Model.TargetSlots.Any(pile => pile.CheckIsTargetFinished()));
+        tour.Shot(game, "Board-Category-Sealed");
+    }
+
+    public static void WalkDeadEnd(TourLeg tour)
+    {
+        using var game = TestGame.InJigsawPeriod([], tour.Options).StartPiece(cMediumPiece);
+        SettingManager.Instance.TurnOff(SettingKey.cEndGameAlert);
+
+        // Setting aside what could be played soon fills the table.
+        while (Model.OperateSlots.FirstOrDefault(column => column.CardsCnt == 0) is { } free)
+            Move(Model.OperateSlots.MaxBy(column => column.CardsCnt)!.Top!, free);
+        while (Model.HasValidMove(out var card, out var slot))
+        {
+            var isToPile = slot.SlotType == EWordCategorySlotType.Target;
+            var word = isToPile ? Model.GetCard(card)! : Model.OperateSlots.First(column => column.CardsCnt > 1).Top!;
+            Move(word, Model.GetSlot(slot)!);
+        }
+
+        game.WaitUntil(() => game.Find(PileLid.cFlashEffect) != null);
+        game.Advance(0.3);
+        tour.ShotNow(game, "Board-Category-DeadEnd");
+
+        game.Tap("Btn_OpenPile");
+        tour.Strip(game, "Board-Category-Opening", 1.7);
+
+        void Move(IWordGameCard word, IWordGameSlot to) => game.Drag(word.Info, game.BoardUI.GetSlot(to));
+    }
+
+    private static void PlayUntil(TestGame game, Func<bool> isThere)
+    {
+        while (!isThere())
+            PlayMove(game);
+        game.WaitForBoard();
+    }
+
+    private static void PlayMove(TestGame game)
+    {
+        game.WaitForBoard();
+        if (!new CategoryPlayer().TryMove(game))
+            game.Tap("Btn_Hint");
+    }
+}
