@@ -12,6 +12,10 @@ public sealed class LevelCells(PackContext context, TsvRow row)
         context.AddTable(new Origin(file), Path.GetFileNameWithoutExtension(file), rows);
     }
 
+    /// <summary>The cell that <see cref="Categories"/> reads.</summary>
+    public static string Write(IEnumerable<WordKVPInfo> categories) =>
+        string.Join(' ', categories.Select(kvp => $"{kvp.Category}:{string.Join(',', kvp.Words)}"));
+
     public string Text(string column) => row[column];
 
     public void Fault(string message) => context.Fault(row.Origin, message);

@@ -15,6 +15,7 @@ public static class ModePlayers
     public static IModePlayer For(EEnvironmentType type) => type switch
     {
         EEnvironmentType.WordOrvo => new OrvoPlayer(),
+        EEnvironmentType.WordSpider => new SpiderPlayer(),
         EEnvironmentType.WordCategory => new CategoryPlayer(),
         _ => throw new DriverException($"The bot cannot play {type}."),
     };

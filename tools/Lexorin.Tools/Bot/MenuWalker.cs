@@ -3,15 +3,17 @@ using Lexorin.Tools.Driver;
 namespace Lexorin.Tools.Bot;
 
 /// <summary>Finds the way through whatever is on the screen to the next level that serves the bot's goal.</summary>
-internal sealed class MenuWalker(TestGame game, LevelMode goal)
+internal sealed class MenuWalker(TestGame game, LevelMode goal, EEnvironmentType rules)
 {
     private static readonly string[] sWaysOut = ["Btn_Close", "BtnClose", "Btn_Back", "Btn_Finish"];
 
     private bool WantsDaily => goal == LevelMode.Daily && Archives.User.IsDailyUnlock;
+    private bool WantsJigsaw => goal == LevelMode.Jigsaw && JigsawActivity.IsUnlock;
+    private bool WantsHome => WantsDaily || WantsJigsaw;
 
     /// <summary>The wanted main mode, or the one whose wins lead towards it.</summary>
     private LevelMode MainMode => ((LevelMode[])[LevelMode.Hard, LevelMode.Normal]).FirstOrDefault(
-        mode => goal != LevelMode.Daily && mode <= goal && Archives.User.IsLevelUnlock(mode), LevelMode.Easy);
+        mode => GameplayUtils.IsMainLevel(goal) && mode <= goal && Archives.User.IsLevelUnlock(mode), LevelMode.Easy);
 
     /// <summary>Taps the most useful thing that can be tapped now, if there is one.</summary>
     public void TapOnwards()
@@ -33,14 +35,24 @@ internal sealed class MenuWalker(TestGame game, LevelMode goal)
 
     private IEnumerable<string> Choices() => game.TopPage switch
     {
+        "" when WantsJigsaw => [nameof(JigsawCard)],
         "" => WantsDaily ? ["DailyCard"] : ["Btn_NewGame", "Btn_Game"],
-        ResName.SettlementPage when WantsDaily => ["BtnGreat", "BtnHome", "BtnBg"],
+        ResName.SettlementPage when WantsHome => ["BtnGreat", "BtnHome", "BtnBg"],
         ResName.SettlementPage => ["BtnGreat", "BtnNewGame", "BtnBg"],
-        ResName.NewGamePage when !WantsDaily => [$"Btn_{MainMode}"],
+        ResName.NewGamePage when !WantsHome => [$"Btn_{MainMode}"],
         ResName.DailyNewGamePage => ["Btn_Easy", "Btn_Normal", "Btn_Hard"],
         ResName.DailyCalendarPage when WantsDaily => ["BtnPlay", .. UnfinishedDays(), "BtnLastMonth"],
+        ResName.JigsawActivityPage when WantsJigsaw => WayToNextPiece(),
         _ => [],
     };
+
+    /// <summary>Selects the first open piece with the wanted rules, and then plays it.</summary>
+    private IEnumerable<string> WayToNextPiece() => PageControl.Instance.Node.AllInChildren<JigsawUI>()
+        .Where(piece => piece.Status != JigsawUI.EJigsawStatus.Completed)
+        .Where(piece => int.IsEvenInteger(piece.Index) == (rules == EEnvironmentType.WordSpider))
+        .OrderBy(piece => piece.Index)
+        .Take(1)
+        .Select(piece => piece.Status == JigsawUI.EJigsawStatus.Selected ? "Btn_Play" : $"Piece{piece.Index}");
 
     private IEnumerable<string> UnfinishedDays() => PageControl.Instance.Node.AllInChildren<CalendarDayCell>()
         .Where(cell => cell.Data is { IsPlayable: true })

@@ -7,17 +7,22 @@ namespace Lexorin.Tools.Bot;
 internal static class PlayCommand
 {
     private static readonly string sFailurePicture = Path.Combine(Path.GetTempPath(), "lexorin-play.png");
-    private static readonly string[] sModes = ["easy", "normal", "hard", "daily"];
+    private static readonly string[] sModes = ["easy", "normal", "hard", "daily", "spider", "category"];
 
     public static int Run(CommandLine arguments)
     {
-        var mode = Enum.Parse<LevelMode>(arguments.OneOf("--mode", sModes) ?? sModes[0], ignoreCase: true);
+        var (mode, rules) = (arguments.OneOf("--mode", sModes) ?? sModes[0]) switch
+        {
+            "spider" => (LevelMode.Jigsaw, EEnvironmentType.WordSpider),
+            "category" => (LevelMode.Jigsaw, EEnvironmentType.WordCategory),
+            var name => (Enum.Parse<LevelMode>(name, ignoreCase: true), EEnvironmentType.WordOrvo),
+        };
         var levels = arguments.Number("--levels") ?? 10;
         var language = arguments.OneOf("--lang", Languages.Codes) ?? Languages.cDefault;
         arguments.RejectOthers();
 
         using var game = TestGame.Launch(new TestGameOptions { Language = language });
-        var bot = new PlayerBot(game, mode) { Report = Console.WriteLine };
+        var bot = new PlayerBot(game, mode, rules) { Report = Console.WriteLine };
         var hasFailed = false;
         try
         {

@@ -6,14 +6,15 @@ namespace Lexorin.Tools.Bot;
 /// A player who wants to win levels of one mode and does everything with the pointer: the tutorial, the levels that
 /// unlock the mode, pop-ups, advertisements and settlements. A lost level, a logged error or a stuck screen stop it.
 /// </summary>
-public sealed class PlayerBot(TestGame game, LevelMode goal)
+/// <param name="rules">Which of the jigsaw's two kinds of piece to play, when the jigsaw is the goal.</param>
+public sealed class PlayerBot(TestGame game, LevelMode goal, EEnvironmentType rules = EEnvironmentType.WordOrvo)
 {
     /// <summary>Game seconds in which something must move on.</summary>
     private const double cPatience = 90;
 
     private const double cGlance = 0.25;
 
-    private readonly MenuWalker mMenus = new(game, goal);
+    private readonly MenuWalker mMenus = new(game, goal, rules);
     private Attempt? mAttempt;
     private double mLastProgress;
 
@@ -51,7 +52,7 @@ public sealed class PlayerBot(TestGame game, LevelMode goal)
 
         var (level, moves, hints) = (mAttempt.Level, mAttempt.Moves, mAttempt.Hints);
         Report?.Invoke($"{level.LevelMode} {level.LevelID}: won with {moves} moves and {hints} hints");
-        Won += level.LevelMode == goal ? 1 : 0;
+        Won += level.LevelMode == goal && game.Level.Env.Type == rules ? 1 : 0;
         mAttempt = null;
     }
 

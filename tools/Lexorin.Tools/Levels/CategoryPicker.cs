@@ -10,12 +10,22 @@ public sealed class CategoryPicker(WordCatalogue catalogue, int seed)
 {
     public const int cRestingLevels = 10;
 
+    private const int cHighestTier = 3;
+
     private readonly SeededRandom mRandom = new(seed);
     private readonly List<List<string>> mLevels = [];
     private readonly Dictionary<string, int> mUses = [];
 
     private readonly List<(CatalogueCategory Category, HashSet<string> Claims)> mStock =
         [.. catalogue.Categories.Where(each => !each.Name.IsFiltered).Select(each => (each, Claims(each)))];
+
+    /// <summary>Tiers spread around their mean, so that every level has something easy to begin with.</summary>
+    public static List<int> Tiers(double mean, int count, SeededRandom random)
+    {
+        var reach = Math.Min(mean, cHighestTier - mean);
+        return [.. Enumerable.Range(0, count)
+            .Select(index => (int)(mean + reach * (1 - 2.0 * index / (count - 1)) + random.NextDouble()))];
+    }
 
     /// <summary>Counts a level whose categories were chosen by hand.</summary>
     public void Record(IEnumerable<WordKVPInfo> level)

@@ -5,9 +5,14 @@ internal static class TablesCommand
 {
     public static int Run(CommandLine arguments)
     {
+        var only = arguments.OneOf("--only", ["orvo", "spider", "category"]);
         arguments.RejectOthers();
         var sources = Repository.OpenContent();
-        new OrvoTableWriter(sources, TableLibrary.From(sources)).WriteAll();
+        var library = TableLibrary.From(sources);
+        if (only is null or "orvo")
+            new OrvoTableWriter(sources, library).WriteAll();
+        if (only is null or "spider")
+            new SpiderTableWriter(sources, library).Write();
         return 0;
     }
 }

@@ -35,6 +35,18 @@ public abstract class GameplayEnvironment<TEnv, TMemento>
 
     public abstract IWordGameBoard GameBoard { get; }
 
+    /// <summary>A new, silent environment with the level dealt, or restored from a snapshot, and ready to play.</summary>
+    public static TEnv Start(IWordGameLevelData levelData, IWordGameSnapShot? snapShot = null)
+    {
+        var env = new TEnv();
+        if (snapShot is null)
+            env.Setup(levelData);
+        else
+            env.Setup(levelData, snapShot);
+        env.Activate();
+        return env;
+    }
+
     public IGameplayCommandCenter GetCommandCenter() => CommandCenter;
 
     public IWordGameSnapShot CreateSnapShot() => SnapShotCenter.CreateSnapShot();

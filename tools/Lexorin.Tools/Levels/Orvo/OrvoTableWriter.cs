@@ -12,7 +12,6 @@ public sealed class OrvoTableWriter(PackContext sources, TableLibrary library)
 {
     private const int cFewestWords = 3;
     private const int cMostWords = 8;
-    private const int cHighestTier = 3;
     private const int cPlainWordLevels = 15;
     private const int cBreatherInterval = 5;
     private const int cDrafts = 40;
@@ -61,20 +60,12 @@ public sealed class OrvoTableWriter(PackContext sources, TableLibrary library)
         {
             var count = plan.StageOf(id).Categories;
             var pictures = random.Next(0, 4) == 0 ? 2 : 1;
-            var tiers = Tiers(plan.Tier.At(plan.ProgressOf(id)), count - pictures, random);
+            var tiers = CategoryPicker.Tiers(plan.Tier.At(plan.ProgressOf(id)), count - pictures, random);
             var wrapped = plan is OrvoDailyPlan ? id + CategoryPicker.cRestingLevels - plan.Rows : 0;
             levels.Add(picker.Next(tiers, pictures, levels.Take(wrapped).SelectMany(level => level)));
         }
 
         return levels;
-    }
-
-    /// <summary>Tiers spread around their mean, so that every level has something easy to begin with.</summary>
-    private static List<int> Tiers(double mean, int count, SeededRandom random)
-    {
-        var reach = Math.Min(mean, cHighestTier - mean);
-        return [.. Enumerable.Range(0, count)
-            .Select(index => (int)(mean + reach * (1 - 2.0 * index / (count - 1)) + random.NextDouble()))];
     }
 
     /// <summary>The draft closest to the planned win rate. Each can be won without seeing a face-down card.</summary>
@@ -149,7 +140,7 @@ public sealed class OrvoTableWriter(PackContext sources, TableLibrary library)
     private static string Format(WordOrvoLevelData row)
     {
         var columns = string.Join(' ', row.OperateSlotSizes);
-        var categories = string.Join(' ', row.Categories.Select(kvp => $"{kvp.Category}:{string.Join(',', kvp.Words)}"));
+        var categories = LevelCells.Write(row.Categories);
         return FormattableString.Invariant(
             $"{row.LevelID}\t{row.TargetSlotCnt}\t{columns}\t{row.LeftMoveCnt}\t{row.DifficultyType}\t{categories}");
     }

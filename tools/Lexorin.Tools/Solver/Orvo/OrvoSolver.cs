@@ -28,16 +28,8 @@ public readonly record struct OrvoStep(WordOrvoSlotLocator From, WordOrvoSlotLoc
 public static class OrvoSolver
 {
     /// <summary>A new environment with the level dealt and ready to play.</summary>
-    public static WordOrvoEnvironment Start(GameplayLevelData level, WordOrvoSnapShot? snapShot = null)
-    {
-        var env = new WordOrvoEnvironment();
-        if (snapShot is null)
-            env.Setup(level);
-        else
-            env.Setup(level, snapShot);
-        env.Activate();
-        return env;
-    }
+    public static WordOrvoEnvironment Start(GameplayLevelData level, WordOrvoSnapShot? snapShot = null) =>
+        WordOrvoEnvironment.Start(level, snapShot);
 
     /// <summary>Solves the level from its deal, or from a snapshot of it; null when no way was found.</summary>
     public static List<OrvoStep>? Solve(
