@@ -124,7 +124,7 @@ public sealed class Runtime : IDisposable
         if (IsPaused == paused)
             return;
 
-        IsPaused = paused;
+        IsPaused = Mixer.IsSuspended = paused;
         if (paused)
             Pointer.Cancel();
         Guard(() => PauseChanged?.Invoke(paused));

@@ -12,6 +12,9 @@ public sealed class Mixer
     /// <summary>Set by a host whose device calls <see cref="Mix"/>.</summary>
     public bool HasDevice { get; set; }
 
+    /// <summary>Holds every sound where it is, while the application is in the background.</summary>
+    internal bool IsSuspended { get; set; }
+
     internal Lock Gate { get; } = new();
 
     public AudioChannel AddChannel()
@@ -48,6 +51,9 @@ public sealed class Mixer
 
     private void Advance(int count, Span<float> output)
     {
+        if (IsSuspended)
+            return;
+
         lock (Gate)
         {
             foreach (var channel in mChannels)

@@ -2,7 +2,9 @@ using System.Text.Json;
 
 namespace Lexorin.Engine;
 
-/// <summary>One sprite of a clip, or an empty joint, in its resting pose. Without a size it takes the sprite's.</summary>
+/// <summary>
+/// One sprite of a clip, or an empty joint, in its resting pose. Without a size it takes the sprite's.
+/// </summary>
 public sealed record ClipPart(string Name)
 {
     public string? Parent { get; init; }
@@ -52,10 +54,6 @@ public sealed record Clip(
 {
     private static readonly JsonDocumentOptions sLenient =
         new() { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true };
-
-    /// <summary>The names of all the sprites that the parts and skins use.</summary>
-    public IEnumerable<string> SpriteNames => Parts.Select(part => part.Sprite)
-        .Concat(Skins.Values.SelectMany(skin => skin.Values)).OfType<string>().Where(name => name != "").Distinct();
 
     /// <exception cref="FormatException">The text is not a clip, or names a part that it does not have.</exception>
     public static Clip Parse(string name, byte[] json)

@@ -16,14 +16,12 @@ public sealed class ClipPlayer : Component
     /// <summary>Raised with an animation's name when it has played through; for a loop, after each round.</summary>
     public event Action<string>? Completed;
 
-    public float Speed { get; set; } = 1;
     public string? Skin { get; private set; }
 
     /// <summary>The animation that is playing, or that was last shown.</summary>
     public string? Animation { get; private set; }
 
     public bool IsPlaying => mCurrent != null;
-    public bool IsLooping => mCurrent is { Loops: true };
 
     /// <summary>Builds the clip of that name, in its resting pose, on a new node of the same name.</summary>
     public static ClipPlayer Create(string name)
@@ -43,10 +41,6 @@ public sealed class ClipPlayer : Component
     public Node Part(string name) => mParts.TryGetValue(name, out var part)
         ? part
         : mParts[name] = Node.SelfAndDescendants().Skip(1).First(node => node.Name == name);
-
-    public bool HasAnimation(string name) => mClip.Animations.ContainsKey(name);
-
-    public float DurationOf(string name) => Find(name).Duration;
 
     /// <summary>Dresses the parts in a skin's sprites; null gives them their own back.</summary>
     public void SetSkin(string? name)
@@ -83,17 +77,13 @@ public sealed class ClipPlayer : Component
         mCurrent = null;
     }
 
-    public void ShowFirstFrame(string name) => ShowFrame(name, 0);
-
-    public void ShowLastFrame(string name) => ShowFrame(name, float.PositiveInfinity);
-
-    /// <summary>Holds an animation's pose at a time, without events.</summary>
-    public void ShowFrame(string name, float time)
+    /// <summary>Holds the pose that an animation begins with, without events.</summary>
+    public void ShowFirstFrame(string name)
     {
         Stop();
         Animation = name;
         ResetPose();
-        Pose(Find(name), time);
+        Pose(Find(name), 0);
     }
 
     public void ResetPose()
@@ -115,7 +105,7 @@ public sealed class ClipPlayer : Component
             return;
 
         var animation = playback.Animation;
-        playback.Time += Time.Delta * Speed;
+        playback.Time += Time.Delta;
         Pose(animation, playback.Time);
         while (mCurrent == playback && playback.NextEvent < animation.Events.Count
             && animation.Events[playback.NextEvent].Time <= playback.Time)

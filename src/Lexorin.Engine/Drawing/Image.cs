@@ -34,17 +34,11 @@ public sealed class Image : Graphic
     public EImageFill Fill { get; set => Restyle(ref field, value); }
     public float FillAmount { get; set => Restyle(ref field, Math.Clamp(value, 0, 1)); } = 1;
 
-    /// <summary>A further tint that shades from top to bottom.</summary>
-    public (Color Top, Color Bottom)? Gradient { get; set => Restyle(ref field, value); }
-
     /// <summary>How far a band of light has crossed the image; at 0 and at 1 there is none.</summary>
     public float Sweep { get; set => Restyle(ref field, value); }
 
     /// <summary>A promise that the picture fills the rectangle, which spares drawing what lies behind it.</summary>
     public bool IsOpaque { get; init; }
-
-    /// <summary>Gives the node the size that the sprite was drawn for.</summary>
-    public void UseNativeSize() => Node.SizeDelta = Sprite?.Size ?? Node.SizeDelta;
 
     internal override Component CopyForClone() => FreshGraphic<Image>();
 
@@ -52,7 +46,7 @@ public sealed class Image : Graphic
 
     internal override SKRect OpaquePart(SKRect box)
     {
-        if (Sprite == null || Color.A < 1 || FillAmount < 1 || Gradient != null)
+        if (Sprite == null || Color.A < 1 || FillAmount < 1)
             return SKRect.Empty;
         return IsOpaque ? box : Sprite.OpaquePart(box);
     }
@@ -70,24 +64,11 @@ public sealed class Image : Graphic
             ClipToFill(canvas, target);
 
         var sweeps = Sweep is > 0 and < 1;
-        if (sweeps || Gradient != null)
+        if (sweeps)
             canvas.SaveLayer(Sprite.Bounds(target), null);
         Sprite.Draw(painter, target, Color);
-        if (Gradient is var (top, bottom))
-        {
-            Overlay(canvas, SKBlendMode.Modulate, new SKPoint(0, target.Top), new SKPoint(0, target.Bottom),
-                top.ToSkia(), bottom.ToSkia());
-        }
-
         if (sweeps)
             DrawSweep(canvas, target);
-    }
-
-    private static void Overlay(SKCanvas canvas, SKBlendMode mode, SKPoint from, SKPoint to, params SKColor[] colors)
-    {
-        using var shader = SKShader.CreateLinearGradient(from, to, colors, SKShaderTileMode.Clamp);
-        using var paint = new SKPaint { Shader = shader, BlendMode = mode };
-        canvas.DrawPaint(paint);
     }
 
     private SKRect Fitted(Sprite sprite, SKRect box)
@@ -124,7 +105,9 @@ public sealed class Image : Graphic
         var half = length * cSweepWidth / 2;
         var middle = box.ToRect().Min + slant * float.Lerp(-half, length + half, Sweep);
         var clear = SKColors.White.WithAlpha(0);
-        Overlay(canvas, SKBlendMode.SrcATop, middle - slant * half, middle + slant * half,
-            clear, SKColors.White.WithAlpha(cSweepOpacity), clear);
+        using var band = SKShader.CreateLinearGradient(middle - slant * half, middle + slant * half,
+            [clear, SKColors.White.WithAlpha(cSweepOpacity), clear], SKShaderTileMode.Clamp);
+        using var paint = new SKPaint { Shader = band, BlendMode = SKBlendMode.SrcATop };
+        canvas.DrawPaint(paint);
     }
 }

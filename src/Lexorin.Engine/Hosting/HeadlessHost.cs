@@ -1,6 +1,8 @@
 namespace Lexorin.Engine;
 
-/// <summary>A machine with no display: its clock moves only when told to, and it records what was asked of it.</summary>
+/// <summary>
+/// A machine with no display: its clock moves only when told to, and it records what was asked of it.
+/// </summary>
 public sealed class HeadlessHost(string profileDirectory) : IHost
 {
     public ManualClock Clock { get; } = new();

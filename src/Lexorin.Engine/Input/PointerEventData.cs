@@ -6,8 +6,6 @@ public sealed record PointerEventData(Vector2 Position)
     /// <summary>The movement since the gesture's previous event.</summary>
     public Vector2 Delta { get; init; }
 
-    public Vector2 PressPosition { get; init; } = Position;
-
     /// <summary>True when the gesture was ended for the player, as when the window lost the focus.</summary>
     public bool IsCancelled { get; init; }
 

@@ -21,10 +21,9 @@ public sealed class PointerInput(Runtime runtime)
     /// <summary>Whether the button is held, which counts as a finger on the screen.</summary>
     public bool IsDown { get; private set; }
 
-    /// <summary>True for the one frame after the button went down, whatever it hit.</summary>
-    public bool WentDown { get; private set; }
-
+    /// <summary>True for the one frame after the player let go, whatever was hit.</summary>
     public bool WentUp { get; private set; }
+
     public bool IsDragging { get; private set; }
 
     /// <summary>Whether a click here would reach a button, for the host's choice of cursor.</summary>
@@ -32,7 +31,7 @@ public sealed class PointerInput(Runtime runtime)
 
     public void Move(Vector2 position)
     {
-        var data = Event(position) with { Delta = position - Position };
+        var data = new PointerEventData(position) { Delta = position - Position };
         Position = position;
         mIsInside = true;
         if (!IsDown)
@@ -51,14 +50,14 @@ public sealed class PointerInput(Runtime runtime)
     {
         Cancel();
         Position = mPressPosition = position;
-        IsDown = WentDown = true;
+        IsDown = true;
         var hit = runtime.Scene.Raycast(position);
         if (runtime.Keyboard.Focus is { } focus && hit?.IsWithin(focus.Node) != true)
             runtime.Keyboard.Focus = null;
 
         (mPressed, mClickable, mDraggable) =
             (Nearest<IPointerHandler>(hit), Nearest<IClickHandler>(hit), Nearest<IDragHandler>(hit));
-        Send<IPointerHandler>(mPressed, handler => handler.OnPointerDown(Event(position)));
+        Send<IPointerHandler>(mPressed, handler => handler.OnPointerDown(new PointerEventData(position)));
     }
 
     public void Release(Vector2 position)
@@ -69,7 +68,7 @@ public sealed class PointerInput(Runtime runtime)
             Move(position);
         if (mClickable != Nearest<IClickHandler>(runtime.Scene.Raycast(position)))
             mClickable = null;
-        End(Event(position));
+        End(new PointerEventData(position));
     }
 
     /// <summary>Ends the gesture without a click, as when the window loses the focus or changes its size.</summary>
@@ -78,7 +77,7 @@ public sealed class PointerInput(Runtime runtime)
         if (!IsDown)
             return;
         mClickable = null;
-        End(Event(Position) with { IsCancelled = true });
+        End(new PointerEventData(Position) { IsCancelled = true });
     }
 
     /// <summary>The pointer has left the window, so nothing is hovered.</summary>
@@ -96,7 +95,7 @@ public sealed class PointerInput(Runtime runtime)
 
     internal void EndFrame()
     {
-        WentDown = WentUp = false;
+        WentUp = false;
         if (mIsInside && !IsDown && mHoverVersion != runtime.Scene.Version)
             RefreshHover();
     }
@@ -107,8 +106,6 @@ public sealed class PointerInput(Runtime runtime)
             node = node.Parent;
         return node;
     }
-
-    private PointerEventData Event(Vector2 position) => new(position) { PressPosition = mPressPosition };
 
     private bool HasPassedThreshold(Vector2 position) =>
         Vector2.Distance(position, mPressPosition) >= cDragThresholdUnits * runtime.Viewport.Scale;
@@ -131,7 +128,7 @@ public sealed class PointerInput(Runtime runtime)
         var (pressed, clicked, dragged) = (mPressed, mClickable, IsDragging ? mDraggable : null);
         mPressed = mClickable = mDraggable = null;
         IsDown = IsDragging = false;
-        WentUp = true;
+        WentUp |= !data.IsCancelled;
         mHoverVersion = -1;
         Send<IPointerHandler>(pressed, handler => handler.OnPointerUp(data));
         Send<IClickHandler>(clicked, handler => handler.OnClick(data));

@@ -20,7 +20,9 @@ public sealed class RecyclingList : Component
     /// <summary>Shows items that all have one kind of row. <paramref name="bind"/> fills a row for an index.</summary>
     public void Show(int count, RowKind kind, Action<int, Node> bind) => Show(count, _ => kind, bind);
 
-    /// <summary>Shows items of several kinds, each as high as its kind unless <paramref name="heightOf"/> says.</summary>
+    /// <summary>
+    /// Shows items of several kinds, each as high as its kind unless <paramref name="heightOf"/> says.
+    /// </summary>
     public void Show(int count, Func<int, RowKind> kindOf, Action<int, Node> bind, Func<int, float>? heightOf = null)
     {
         foreach (var index in mShown.Keys.ToList())

@@ -2,7 +2,7 @@ namespace Lexorin.Engine;
 
 /// <summary>
 /// Moves a content node inside its own by dragging and by the wheel, with inertia and springy ends. The content is a
-/// child pinned to the top, or to the left when the view is horizontal.
+/// child pinned to the top.
 /// </summary>
 public class ScrollView : Component, IDragHandler, IWheelHandler
 {
@@ -18,34 +18,20 @@ public class ScrollView : Component, IDragHandler, IWheelHandler
     private float mGrabPoint;
     private float? mGlideTarget;
 
-    public event Action? Scrolled;
-
     public required Node Content { get; init; }
-    public bool IsHorizontal { get; init; }
     public bool IsDragging { get; private set; }
 
     /// <summary>How far the content is scrolled from its start, in canvas units.</summary>
     public float Offset
     {
-        get => Content.AnchoredPosition[Axis] * Sign;
-        set
-        {
-            if (value == Offset)
-                return;
-            Content.AnchoredPosition = Content.AnchoredPosition.WithElement(Axis, value * Sign);
-            Scrolled?.Invoke();
-        }
+        get => Content.AnchoredPosition.Y;
+        set => Content.AnchoredPosition = Content.AnchoredPosition.WithY(value);
     }
 
-    public float MaxOffset => MathF.Max(Content.Size[Axis] - Node.Size[Axis], 0);
+    public float MaxOffset => MathF.Max(Content.Height - Node.Height, 0);
 
     /// <summary>0 at the start of the content, 1 at its end.</summary>
     public float Progress => MaxOffset > 0 ? Offset / MaxOffset : 0;
-
-    private int Axis => IsHorizontal ? 0 : 1;
-    private float Sign => IsHorizontal ? -1 : 1;
-
-    public void StopMovement() => (mVelocity, mGlideTarget) = (0, null);
 
     /// <summary>Goes to an offset, held within the content, at once or in a short glide.</summary>
     public void ScrollTo(float offset, bool glide = false)
@@ -63,7 +49,7 @@ public class ScrollView : Component, IDragHandler, IWheelHandler
     {
         Node.RebuildLayout();
         var fromMiddle = Node.ToLocal(item.WorldRect.Center) - Node.Rect.Center;
-        ScrollTo(Offset - fromMiddle[Axis] * Sign, glide);
+        ScrollTo(Offset - fromMiddle.Y, glide);
     }
 
     public virtual void OnBeginDrag(PointerEventData data)
@@ -87,7 +73,7 @@ public class ScrollView : Component, IDragHandler, IWheelHandler
     public virtual void OnWheel(Vector2 notches)
     {
         mVelocity = 0;
-        mGlideTarget = Clamped((mGlideTarget ?? Offset) + (notches.X - notches.Y) * cWheelUnits);
+        mGlideTarget = Clamped((mGlideTarget ?? Offset) - notches.Y * cWheelUnits);
     }
 
     protected override void OnDisable()
@@ -111,6 +97,8 @@ public class ScrollView : Component, IDragHandler, IWheelHandler
         mLastOffset = Offset;
     }
 
+    private void StopMovement() => (mVelocity, mGlideTarget) = (0, null);
+
     private void Settle(float target, float step)
     {
         mVelocity = 0;
@@ -131,5 +119,5 @@ public class ScrollView : Component, IDragHandler, IWheelHandler
 
     private float Clamped(float offset) => Math.Clamp(offset, 0, MaxOffset);
 
-    private float Along(Vector2 screen) => Node.ScreenToLocal(screen)[Axis] * Sign;
+    private float Along(Vector2 screen) => Node.ScreenToLocal(screen).Y;
 }

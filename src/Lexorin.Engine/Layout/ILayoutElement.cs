@@ -1,6 +1,8 @@
 namespace Lexorin.Engine;
 
-/// <summary>A component that sizes its node to its contents. Axis 0 is x and 1 is y; widths are settled first.</summary>
+/// <summary>
+/// A component that sizes its node to its contents. Axis 0 is x and 1 is y; widths are settled first.
+/// </summary>
 internal interface ILayoutElement
 {
     /// <summary>The size that the contents ask for, or null when the node keeps its own.</summary>

@@ -16,7 +16,9 @@ public abstract class LayoutGroup : Component, ILayoutElement
 {
     public Insets Padding { get; set => Rearrange(ref field, value); }
 
-    /// <summary>Whether the node takes the width of its contents, unless its anchors or its parent stretch it.</summary>
+    /// <summary>
+    /// Whether the node takes the width of its contents, unless its anchors or its parent stretch it.
+    /// </summary>
     public bool HugsWidth { get; set => Rearrange(ref field, value); }
 
     public bool HugsHeight { get; set => Rearrange(ref field, value); }

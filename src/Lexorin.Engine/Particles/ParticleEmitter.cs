@@ -16,7 +16,6 @@ public sealed class ParticleEmitter(ParticleStyle style) : Graphic
     public bool PlaysOnEnable { get; set; } = true;
 
     public bool IsEmitting { get; private set; }
-    public int ParticleCount => mParticles.Count;
 
     public void Play()
     {

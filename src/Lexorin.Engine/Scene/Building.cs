@@ -1,6 +1,8 @@
 namespace Lexorin.Engine;
 
-/// <summary>The words that templates are written in. Each gives back what it was called on, unless it says so.</summary>
+/// <summary>
+/// The words that templates are written in. Each gives back what it was called on, unless it says so.
+/// </summary>
 public static class Building
 {
     extension<T>(T element) where T : IElement

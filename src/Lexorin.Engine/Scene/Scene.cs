@@ -1,6 +1,8 @@
 namespace Lexorin.Engine;
 
-/// <summary>The tree of everything on screen. It updates the running components and knows when it has changed.</summary>
+/// <summary>
+/// The tree of everything on screen. It updates the running components and knows when it has changed.
+/// </summary>
 public sealed class Scene
 {
     private readonly List<Component> mRunning = [];

@@ -2,7 +2,9 @@ using Microsoft.Data.Sqlite;
 
 namespace Lexorin.Engine;
 
-/// <summary>The SQLite file behind <see cref="Preferences"/>, and the lock that keeps a second game out of it.</summary>
+/// <summary>
+/// The SQLite file behind <see cref="Preferences"/>, and the lock that keeps a second game out of it.
+/// </summary>
 internal sealed class PreferencesFile : IDisposable
 {
     private const string cFileName = "preferences.db";

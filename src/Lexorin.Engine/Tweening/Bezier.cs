@@ -3,7 +3,9 @@ namespace Lexorin.Engine;
 /// <summary>Points on Bézier curves.</summary>
 public static class Bezier
 {
-    /// <summary>The point at t on the curve with these control points: three for a quadratic, four for a cubic.</summary>
+    /// <summary>
+    /// The point at t on the curve with these control points: three for a quadratic, four for a cubic.
+    /// </summary>
     public static Vector2 At(float t, params ReadOnlySpan<Vector2> controls)
     {
         Span<Vector2> points = stackalloc Vector2[controls.Length];

@@ -9,8 +9,6 @@ public sealed class TweenPlayer(Runtime runtime)
     public bool IsBusy => mTweens.Exists(static tween =>
         tween is { IsActive: true, IsNested: false, IsPaused: false, IsOrphaned: false, Loops: not Tween.cForever });
 
-    public int Count => mTweens.Count;
-
     /// <summary>Makes room for that many tweens, so that a busy frame does not have to.</summary>
     public void SetCapacity(int tweens, int sequences) => mTweens.EnsureCapacity(tweens + sequences);
 

@@ -29,6 +29,16 @@ public sealed class SettingsTests : BareRun
     }
 
     [Fact]
+    public void A_read_before_the_start_does_not_lose_the_stored_settings()
+    {
+        PlayerPrefsUtils.SetMessagePack("local_setting", new Dictionary<string, bool> { [SettingKey.cSound] = false });
+        var settings = new SettingManager();
+        settings.Get(SettingKey.cVibration);
+        settings.Init();
+        Assert.False(settings.Get(SettingKey.cSound));
+    }
+
+    [Fact]
     public void Values_keep_their_stored_forms()
     {
         PlayerPrefsUtils.SetLong("long", -5);

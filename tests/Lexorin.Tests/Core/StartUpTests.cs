@@ -41,10 +41,34 @@ public sealed class StartUpTests
 
         game.Tap("fr");
         game.Tap("Btn_Save");
+        game.WaitForBoard();
         Assert.Equal(EStateName.GlobalGameplay, State);
 
         game.Relaunch();
         Assert.Equal((EStateName.GlobalGameplay, "fr"), (State, LocalizeManager.Instance.SelectedLanguage));
+    }
+
+    [Fact]
+    public void The_language_can_be_changed_in_the_middle_of_the_first_lesson()
+    {
+        var settings = JsonNode.Parse(ContentPack.LoadShipped().Data("local_game_settings"))!;
+        settings["WordOrvoSetting"]!["LanguageOptionType"] = LanguageOptionType.DIRECT_LANGUAGE;
+        using var server = new TestServer(settings.ToJsonString());
+        using var game = TestGame.Launch(new() { Server = server }).WaitForPlay();
+        game.Tap("BtnLanguage");
+        game.Tap("fr");
+        game.Tap("Btn_Save");
+        game.WaitForBoard();
+        Assert.True(TutorialManager.Instance.IsInTutorial);
+        Assert.Equal("fr", LocalizeManager.Instance.SelectedLanguage);
+    }
+
+    [Fact]
+    public void What_a_clip_lacks_reaches_the_log()
+    {
+        using var game = TestGame.Boot();
+        ClipPlayer.Create("sp_loading").Play("dance");
+        Assert.Equal(["[Content] There is no animation 'dance' of clip 'sp_loading'."], game.Errors);
     }
 
     [Fact]

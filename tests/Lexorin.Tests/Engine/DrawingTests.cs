@@ -86,6 +86,20 @@ public class DrawingTests : EngineTest
     }
 
     [Fact]
+    public void Nothing_is_heard_in_the_background()
+    {
+        Run.Mixer.AddChannel().Play(new Sound("hum", [0, 64]), loop: true);
+        var output = new float[1];
+        Run.SetPaused(true);
+        Run.Mixer.Mix(output);
+        Assert.Equal(0, output[0]);
+
+        Run.SetPaused(false);
+        Run.Mixer.Mix(output);
+        Assert.Equal(0.5f, output[0]);
+    }
+
+    [Fact]
     public void Sounds_pause_in_place_and_run_out_without_a_device()
     {
         var channel = Run.Mixer.AddChannel();

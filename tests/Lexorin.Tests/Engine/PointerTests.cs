@@ -70,7 +70,8 @@ public class PointerTests : EngineTest
     public void A_field_edits_whole_characters_within_its_limit()
     {
         var label = new Node("Label").Sized(400, 60).Add(new Label { Align = Anchor.Left, Wraps = false });
-        var field = label.Becomes(new InputField { Label = label, Caret = new Node("Caret"), MaxLength = 4 }).Under(Root);
+        var field = label.Becomes(new InputField { Label = label, Caret = new Node("Caret"), MaxLength = 4 })
+            .Under(Root);
         Pointer.Press(sMiddle);
         Run.Keyboard.Type("a🦊");
         Run.Keyboard.Compose("に");

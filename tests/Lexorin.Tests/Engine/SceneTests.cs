@@ -65,7 +65,8 @@ public class SceneTests : EngineTest
     [Fact]
     public void Stacks_hug_share_and_follow_their_contents()
     {
-        var row = Stack.Row(10, new Node("Fixed").Sized(100, 40), new Node("Rest").Flexible().Tall(60).As(out var rest));
+        var row = Stack.Row(10,
+            new Node("Fixed").Sized(100, 40), new Node("Rest").Flexible().Tall(60).As(out var rest));
         var label = new Node("Label").Add(new Label { Text = "one", AutoHeight = true });
         var column = Stack.Column(20, row, label).Padded(50).Wide(500).Under(Root);
         Root.RebuildLayout();

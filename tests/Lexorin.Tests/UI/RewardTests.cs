@@ -55,6 +55,26 @@ public sealed class RewardTests : IDisposable
     }
 
     [Fact]
+    public void Collecting_opens_the_tasks_behind_the_reward_and_calls_back_when_they_close()
+    {
+        var calls = 0;
+        Reveal(new()
+        {
+            Source = Box(), Reward = RewardHelper.GrantItemReward(1), UseSpRewardBoxFlow = true,
+            Callback = () => calls++,
+        });
+        mGame.Tap("RewardPage/Btn_Collect");
+        var tasks = mGame.WaitForPage(ResName.StatisticsPage);
+        Assert.Equal(PageControl.Instance.GetPage(ResName.RewardPage)!.Order - 1, tasks.Order);
+
+        mGame.WaitUntil(() => !mGame.IsOpen(ResName.RewardPage));
+        Assert.Contains("sfx_collection_fly", mGame.Sounds);
+        Assert.Equal(0, calls);
+        mGame.Tap("StatisticsPage/Btn_Close");
+        Assert.Equal(1, calls);
+    }
+
+    [Fact]
     public void A_page_without_a_reward_still_closes_and_gives_the_box_back()
     {
         var box = Box();

@@ -23,11 +23,42 @@ public sealed class SettingsPageTests : IDisposable
         Assert.False(mGame.Host.IsScreenKeptAwake);
         Assert.Equal([UIUtils.Lang("ui_setting_show_beat_players_off")], mGame.Toasts);
 
-        mGame.Tap($"{SettingKey.cDrawCard}/off");
-        mGame.Tap($"{SettingKey.cDrawCard}/off");
+        // The second tap is on the choice that is already made.
+        var draws = SettingManager.Instance.Get(SettingKey.cDrawCard);
+        mGame.Tap($"{SettingKey.cDrawCard}/{(draws ? "off" : "on")}");
+        mGame.Tap($"{SettingKey.cDrawCard}/{(draws ? "off" : "on")}");
         mGame.Relaunch();
         Assert.False(SettingManager.Instance.Get(SettingKey.cSound));
-        Assert.False(SettingManager.Instance.Get(SettingKey.cDrawCard));
+        Assert.Equal(!draws, SettingManager.Instance.Get(SettingKey.cDrawCard));
+    }
+
+    [Fact]
+    public void Buttons_click_and_vibrate_until_vibration_is_switched_off()
+    {
+        mGame.OpenPage(ResName.SettingBasePage);
+        mGame.Sounds.Clear();
+        mGame.Host.Rumbles.Clear();
+        mGame.Tap("SettingBasePage/Btn_Setting");
+        mGame.Settle();
+        Assert.Equal(["sfx_click"], mGame.Sounds);
+        Assert.Single(mGame.Host.Rumbles);
+
+        mGame.Tap(SettingKey.cVibration);
+        mGame.Tap(SettingKey.cLeftHanded);
+        mGame.Settle();
+        Assert.Single(mGame.Host.Rumbles);
+    }
+
+    [Fact]
+    public void Zoom_is_offered_only_while_the_window_is_shaped_like_a_tablet()
+    {
+        mGame.OpenPage(ResName.TextSizePage);
+        Assert.Null(mGame.Find(SettingKey.cDisplayZoom));
+
+        mGame.Resize(810, 1080);
+        var scale = mGame.Runtime.Viewport.Scale;
+        mGame.Tap(SettingKey.cDisplayZoom);
+        Assert.True(mGame.Runtime.Viewport.Scale > scale);
     }
 
     [Fact]

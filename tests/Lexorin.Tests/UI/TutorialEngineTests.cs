@@ -98,6 +98,33 @@ public sealed class TutorialEngineTests : IDisposable
     }
 
     [Fact]
+    public void A_step_lies_over_the_pages_it_began_on_and_under_those_that_open_later()
+    {
+        mGame.OpenPage(ResName.AboutGamePage);
+        Start(() => Of(Step(
+            new CustomWaitUntilTutorialBlock { EventName = EventID.PageClosed }, new AutoMaskTutorialComponent())));
+        mGame.OpenPage(ResName.LanguageSelectPage);
+        mGame.Tap("LanguageSelectPage/Btn_Back");
+        mGame.Settle();
+        Assert.Equal(ResName.AboutGamePage, mGame.TopPage);
+        Assert.False(mGame.CanTap("AboutGamePage/Btn_Back"));
+    }
+
+    [Fact]
+    public void A_lifted_node_keeps_to_its_place_through_a_resize()
+    {
+        mRow.Pin(Anchor.TopLeft, 100, -100);
+        Start(() => Of(Step(new WeakTutorialBlock(), new TransformTutorialComponent { Path = cTarget })));
+        mGame.Resize(1440, 1080);
+        Assert.Equal(300, mOther.Node.Position.X - mTarget.Node.Position.X, tolerance: 0.01f);
+
+        // A press that the window takes away is no tap.
+        mGame.Press(Vector2.One);
+        mGame.Resize(540, 1080);
+        Assert.Equal(0, mEndings);
+    }
+
+    [Fact]
     public void A_missing_button_ends_the_line_at_once()
     {
         Start(() => Of(

@@ -31,6 +31,19 @@ public sealed class WidgetTests : BareRun
         Assert.Equal(match, Run.Viewport.Match, tolerance: 0.001f);
     }
 
+    [Theory]
+    [InlineData(ESafeAreaType.ClipAll, 2400 - 115 - 40)]
+    [InlineData(ESafeAreaType.ClipBottom, 2400 - 10 - 40)]
+    [InlineData(ESafeAreaType.AddAll, 100 + 105 + 40)]
+    [InlineData(ESafeAreaType.AddTop, 100 + 105)]
+    public void A_notch_is_kept_clear_or_covered(ESafeAreaType type, float height)
+    {
+        Run.Viewport.Resize(1080, 2400);
+        Run.Viewport.UnsafeEdges = new Insets(0, 100, 0, 40);
+        var fit = new FitSafeAreaUI { Type = type, Top = 10, TopSafeAreaOffset = 5 };
+        Assert.Equal(height, new Node("Bar").Sized(100).With(fit).Under(Root).Height);
+    }
+
     [Fact]
     public void Things_fly_to_the_target_that_was_shown_last()
     {

@@ -1,13 +1,25 @@
 namespace Lexorin.Game.Core;
 
-/// <summary>Turns every exception that nobody caught into an error in the log and a crash event.</summary>
+/// <summary>
+/// Turns every exception that nobody caught into an error in the log and a crash event, and logs what clips lack.
+/// </summary>
 public sealed class ExceptionCatcher : Component
 {
     private const string cKind = "Exception";
 
-    protected override void OnEnable() => Runtime.Current.UnhandledException += HandleLog;
+    protected override void OnEnable()
+    {
+        Runtime.Current.UnhandledException += HandleLog;
+        Runtime.Current.ContentMissing += LogMissing;
+    }
 
-    protected override void OnDisable() => Runtime.Current.UnhandledException -= HandleLog;
+    protected override void OnDisable()
+    {
+        Runtime.Current.UnhandledException -= HandleLog;
+        Runtime.Current.ContentMissing -= LogMissing;
+    }
+
+    private static void LogMissing(string what) => Logger.LogEF("[Content] There is no {0}.", what);
 
     private static void HandleLog(Exception exception)
     {

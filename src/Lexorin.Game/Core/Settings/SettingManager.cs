@@ -38,41 +38,33 @@ public sealed class SettingManager : PureSingleton<SettingManager>
         [cGMKey_ForceInter] = false,
     };
 
-    private Dictionary<string, bool> mSettings = [];
+    private Dictionary<string, bool>? mSettings;
 
-    public void Init()
-    {
-        try
-        {
-            mSettings = PlayerPrefsUtils.GetMessagePack<Dictionary<string, bool>>(cStoreKey) ?? [];
-        }
-        catch (Exception error) when (error is FormatException or MessagePack.MessagePackSerializationException)
-        {
-            Logger.LogEF("[Setting] The stored settings are unreadable, using the defaults: {0}", error.Message);
-            mSettings = [];
-        }
-    }
+    // A read that comes before Init must not save an empty map over the stored one.
+    private Dictionary<string, bool> Values => mSettings ??= Load();
+
+    public void Init() => mSettings = Load();
 
     /// <summary>Gives a new player the defaults that the server chose.</summary>
     public void InitNewUser()
     {
         var server = AccountManager.Instance.GameSettingsInfo.WordOrvoSetting;
-        mSettings[cSmartMove] = server.isSmartModeDefaultOn;
-        mSettings[cCanRedealCards] = server.canRedealCards;
-        mSettings[cMatchHint] = server.MatchHintDefaultOn;
-        mSettings[cContentFilter] = server.ContentFilterDefaultOn;
-        mSettings[cDrawCard] = server.DrawCardDefaultMode;
-        mSettings[cWordAssistant] = server.WordAssistantDefaultOn;
+        Values[cSmartMove] = server.isSmartModeDefaultOn;
+        Values[cCanRedealCards] = server.canRedealCards;
+        Values[cMatchHint] = server.MatchHintDefaultOn;
+        Values[cContentFilter] = server.ContentFilterDefaultOn;
+        Values[cDrawCard] = server.DrawCardDefaultMode;
+        Values[cWordAssistant] = server.WordAssistantDefaultOn;
     }
 
     /// <summary>The first read fixes the default, so that a later change of it leaves this player alone.</summary>
     public bool Get(string key)
     {
-        if (mSettings.TryGetValue(key, out var value))
+        if (Values.TryGetValue(key, out var value))
             return value;
 
         Store(key, GetDefault(key));
-        return mSettings[key];
+        return Values[key];
     }
 
     public bool GetDefault(string key) => mDefaultSettings[key];
@@ -83,7 +75,20 @@ public sealed class SettingManager : PureSingleton<SettingManager>
 
     public void TurnOff(string key) => Change(key, false);
 
-    private bool InForce(string key) => mSettings.TryGetValue(key, out var value) ? value : GetDefault(key);
+    private static Dictionary<string, bool> Load()
+    {
+        try
+        {
+            return PlayerPrefsUtils.GetMessagePack<Dictionary<string, bool>>(cStoreKey) ?? [];
+        }
+        catch (Exception error) when (error is FormatException or MessagePack.MessagePackSerializationException)
+        {
+            Logger.LogEF("[Setting] The stored settings are unreadable, using the defaults: {0}", error.Message);
+            return [];
+        }
+    }
+
+    private bool InForce(string key) => Values.TryGetValue(key, out var value) ? value : GetDefault(key);
 
     private void Change(string key, bool value)
     {
@@ -96,7 +101,7 @@ public sealed class SettingManager : PureSingleton<SettingManager>
 
     private void Store(string key, bool value)
     {
-        mSettings[key] = value;
-        PlayerPrefsUtils.SetMessagePack(cStoreKey, mSettings);
+        Values[key] = value;
+        PlayerPrefsUtils.SetMessagePack(cStoreKey, Values);
     }
 }

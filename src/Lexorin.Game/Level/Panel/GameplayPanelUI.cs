@@ -7,7 +7,6 @@ namespace Lexorin.Game.Level;
 public sealed class GameplayPanelUI : Component
 {
     /// <summary>The server's language option that offers the choice inside the tutorial level.</summary>
-    private const int cDirectLanguage = 3;
 
     private LevelController? mController;
 
@@ -82,7 +81,8 @@ public sealed class GameplayPanelUI : Component
     {
         EGamePanelComponentType.TableBar => !isTutorialLevel,
         EGamePanelComponentType.Language => isTutorialLevel
-            && AccountManager.Instance.GameSettingsInfo.WordOrvoSetting.LanguageOptionType == cDirectLanguage,
+            && AccountManager.Instance.GameSettingsInfo.WordOrvoSetting.LanguageOptionType
+            == LanguageOptionType.DIRECT_LANGUAGE,
         _ => true,
     };
 

@@ -9,7 +9,6 @@ public sealed class ShopPage : PageBase
 
     private static readonly Vector2 sPackSize = new(293, 420);
 
-    private Label mCount = null!;
     private ShopAdsRemoverItemUI mAdsRemover = null!;
     private Node mPacks = null!;
     private Node mGoods = null!;
@@ -18,10 +17,7 @@ public sealed class ShopPage : PageBase
     public static Node Build()
     {
         var page = new ShopPage();
-        var counter = Stack.Row(Space.XS,
-                Art.Picture("magic_wand", 64, 64).With(new FlyTarget(FlyTarget.cHint)),
-                Text.Body().Heavy().OneLine(130).Named("Txt_Cnt").As(out page.mCount))
-            .Padded(new Insets(Space.S, 0, Space.M, 0)).Tall(84).On(Shape.Pill, Palette.PaperShade);
+        var counter = HintCounter.Build();
         var goods = Stack.Column(Space.M,
             ShopAdsRemoverItemUI.Build().As(out page.mAdsRemover),
             ShopAdsMagicUI.Build(),
@@ -34,30 +30,21 @@ public sealed class ShopPage : PageBase
             .With(page);
     }
 
-    protected override void OnRegisterEvent()
-    {
-        EventManager.Instance.RegisterEvent(EventID.MagicItemRefresh, RefreshCount);
+    protected override void OnRegisterEvent() =>
         EventManager.Instance.RegisterEvent(EventID.AdsRemoverRefresh, RefreshAdsRemover);
-    }
 
-    protected override void OnUnRegisterEvent()
-    {
-        EventManager.Instance.UnRegisterEvent(EventID.MagicItemRefresh, RefreshCount);
+    protected override void OnUnRegisterEvent() =>
         EventManager.Instance.UnRegisterEvent(EventID.AdsRemoverRefresh, RefreshAdsRemover);
-    }
 
     protected override void OnOpen(object?[] args)
     {
         var shop = ChargeManager.Instance.Shop;
         for (var index = 0; index < shop.ItemCount; index++)
             AssetLoader.Instantiate<ShopItemUI>(ShopItemUI.cTemplate, mPacks).Refresh(shop.GetItemCfg(index), index);
-        RefreshCount(null);
         RefreshAdsRemover(null);
         DataReport.ReportPurchasePageArise("商城页");
         DataReport.ReportRewardPageShow(ShopAdsMagicUI.cScene);
     }
-
-    private void RefreshCount(GameEvent? change) => mCount.Text = $"{Archives.User.FreeHintItemCnt}";
 
     private void RefreshAdsRemover(GameEvent? change)
     {

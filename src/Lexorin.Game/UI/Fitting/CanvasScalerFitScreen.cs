@@ -16,8 +16,7 @@ public sealed class CanvasScalerFitScreen : Component
 
     public float Zoom_Factor2 { get; init; } = 0.6f;
 
-    // Reading a setting before the stored ones are loaded would overwrite them, so this waits for the first frame.
-    protected override void Start() => Runtime.Current.Viewport.Changed += Fit;
+    protected override void Awake() => Runtime.Current.Viewport.Changed += Fit;
 
     protected override void OnDestroy() => Runtime.Current.Viewport.Changed -= Fit;
 

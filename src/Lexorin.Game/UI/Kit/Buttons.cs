@@ -23,7 +23,8 @@ public static class Buttons
     /// <summary>A pill with a caption that shrinks to fit, and an icon at its left if one is named.</summary>
     public static Button Pill(ButtonStyle style, string? key = null, string? icon = null)
     {
-        var caption = Text.Heading(key).Tinted(style.Ink).Named("Caption").Fill(new Insets(icon == null ? 30 : 104, 10));
+        var caption = Text.Heading(key).Tinted(style.Ink).Named("Caption")
+            .Fill(new Insets(icon == null ? 30 : 104, 10));
         return Pill(style, caption, icon == null ? null : Art.Icon(icon, 56, style.Ink).Pin(Anchor.Left, 38));
     }
 

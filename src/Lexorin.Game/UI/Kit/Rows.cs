@@ -5,7 +5,9 @@ public static class Rows
 {
     public const float cHeight = 124;
 
-    /// <summary>Rows on one piece of paper, with a line above each but the first. A hidden row takes its line along.</summary>
+    /// <summary>
+    /// Rows on one piece of paper, with a line above each but the first. A hidden row takes its line along.
+    /// </summary>
     public static StackLayout Group(params IEnumerable<IElement?> rows)
     {
         var present = rows.OfType<IElement>().ToList();
@@ -29,7 +31,9 @@ public static class Rows
     public static Button Link(string? icon, string? key, IElement? note = null) =>
         Tappable(icon, key, note, Art.Icon("chevron_right", 44, Palette.QuietInk));
 
-    /// <summary>A row that flips its switch wherever it is tapped. The page sets the switch; the row only clicks.</summary>
+    /// <summary>
+    /// A row that flips its switch wherever it is tapped. The page sets the switch; the row only clicks.
+    /// </summary>
     public static Button Toggle(string? icon, string? key, out Switch toggle) =>
         Tappable(icon, key, Switch.Build().As(out toggle));
 

@@ -1,6 +1,8 @@
 namespace Lexorin.Game.UI;
 
-/// <summary>Rows, columns and grids. Each takes the size of its contents until it is given one or is stretched.</summary>
+/// <summary>
+/// Rows, columns and grids. Each takes the size of its contents until it is given one or is stretched.
+/// </summary>
 public static class Stack
 {
     /// <summary>Children from top to bottom, each stretched to the column's width.</summary>

@@ -32,7 +32,8 @@ public static class Text
         public Label Quiet() => label.Tinted(Palette.QuietInk);
 
         /// <summary>The light colour that matches its ink, for a label that lies on the table.</summary>
-        public Label OnTable() => label.Tinted(label.Color == Palette.QuietInk ? Palette.OnTableQuiet : Palette.OnTable);
+        public Label OnTable() =>
+            label.Tinted(label.Color == Palette.QuietInk ? Palette.OnTableQuiet : Palette.OnTable);
 
         public Label OfSize(float fontSize) => label.Set(self => self.FontSize = fontSize);
 

@@ -1,6 +1,8 @@
 namespace Lexorin.Game.UI;
 
-/// <summary>The component on the root of every page's template. <see cref="PageControl"/> takes it through its life.</summary>
+/// <summary>
+/// The component on the root of every page's template. <see cref="PageControl"/> takes it through its life.
+/// </summary>
 public abstract class PageBase : Component
 {
     public const string cRootName = "Root";
@@ -28,7 +30,9 @@ public abstract class PageBase : Component
     public void ClosePage(PageDirection direction, EBgAnimStyle bgStyle = EBgAnimStyle.Normal, Action? call = null) =>
         PageControl.Instance.ClosePage(this, direction, bgStyle, call);
 
-    /// <summary>Sets the page's order. Its sorted descendants follow just above it, those of one name together.</summary>
+    /// <summary>
+    /// Sets the page's order. Its sorted descendants follow just above it, those of one name together.
+    /// </summary>
     public void SetSortingOrder(int order)
     {
         var layer = Node.Sorting?.Layer ?? UILayer.UI;

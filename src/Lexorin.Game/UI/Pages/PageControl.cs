@@ -46,7 +46,9 @@ public sealed class PageControl : Component
         }
     }
 
-    /// <summary>Closes an open page. <paramref name="cb"/> runs when it has slid out, before its own close hook.</summary>
+    /// <summary>
+    /// Closes an open page. <paramref name="cb"/> runs when it has slid out, before its own close hook.
+    /// </summary>
     public void ClosePage(
         PageBase? page, PageDirection direction, EBgAnimStyle bgAnimStyle = EBgAnimStyle.Normal, Action? cb = null)
     {

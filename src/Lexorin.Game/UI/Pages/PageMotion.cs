@@ -17,7 +17,8 @@ internal static class PageMotion
         }
         else
         {
-            Run(page, root.TweenLocalPosition(root.LocalPosition, cSlideSeconds).From(OutOfView(root, direction)), done);
+            var slide = root.TweenLocalPosition(root.LocalPosition, cSlideSeconds).From(OutOfView(root, direction));
+            Run(page, slide, done);
         }
 
         var veil = page.Node.Find(PageBase.cBackgroundName);

@@ -9,6 +9,7 @@ public sealed class RewardPage : PageBase
     public const string cLandingEffect = "ef_shouji_star";
 
     private const float cCommonFadeDuration = 0.3f;
+    private const float cVeilAlpha = 0.97f;
     private const float cSpFlyDuration = 0.5f;
     private const float cLandedScale = 0.4f;
     private const int cLandingEffectMs = 1000;
@@ -39,7 +40,7 @@ public sealed class RewardPage : PageBase
     public static Node Build()
     {
         var all = new Node("Cg_All",
-            Art.Scrim(PageControl.ColorBgSubDark).AsNode(out var background),
+            Art.Scrim(PageControl.ColorBgSubDark.WithAlpha(cVeilAlpha)).AsNode(out var background),
             Art.Backdrop().Faded(0).Hidden().As(out var table),
             new Node("Cg_Common",
                 Text.Hero().OfSize(88).OneLine().Sized(Space.Content, 130).At(0, 600).As(out var title),

@@ -7,7 +7,8 @@ public sealed class DynamicCanvasController : Component
 
     public void Register() => Node.Sorting ??= new SortOrder("", cFirstOrder);
 
-    public void SetSortingLayer(string layer) => Node.Sorting = Node.Sorting is { } now ? now with { Layer = layer } : null;
+    public void SetSortingLayer(string layer) =>
+        Node.Sorting = Node.Sorting is { } now ? now with { Layer = layer } : null;
 
     public void SetSortingOrder(int sort) => Node.Sorting = Node.Sorting is { } now ? now with { Order = sort } : null;
 

@@ -1,6 +1,8 @@
 namespace Lexorin.Game.UI;
 
-/// <summary>The top of the interface: the fixed nodes that everything on screen hangs from, and the input blocker.</summary>
+/// <summary>
+/// The top of the interface: the fixed nodes that everything on screen hangs from, and the input blocker.
+/// </summary>
 public sealed class UIRoot : MonoSingleton<UIRoot>
 {
     // Orders within a layer, above any that pages reach.
@@ -63,7 +65,10 @@ public sealed class UIRoot : MonoSingleton<UIRoot>
                 new Node("EventMask").Fill().Solid().Sorted(UILayer.Top, cMaskOrder).Hidden().As(out var mask))
             .Fill()
             // The factors keep the canvas at least 1790 high on every tablet-shaped screen.
-            .With(new CanvasScalerFitScreen { Factor1 = 0.1f, Factor2 = 0.5f, Zoom_Factor1 = 0.2f, Zoom_Factor2 = 0.6f })
+            .With(new CanvasScalerFitScreen
+            {
+                Factor1 = 0.1f, Factor2 = 0.5f, Zoom_Factor1 = 0.2f, Zoom_Factor2 = 0.6f,
+            })
             .Add(new UIRoot
             {
                 GameNode = game, PageControl = pages, FlyNode = fly, LoadingPage = loading, TopNode = top,
@@ -113,7 +118,8 @@ public sealed class UIRoot : MonoSingleton<UIRoot>
 
     internal static void ShowBannerIfInLevel()
     {
-        if (GameApp.Instance.StateMachine.IsInState(EStateName.GlobalGameplay) && GameplayManager.Instance.IsCanBannerShown)
+        if (GameApp.Instance.StateMachine.IsInState(EStateName.GlobalGameplay)
+            && GameplayManager.Instance.IsCanBannerShown)
             Interface.ShowBannerAd();
     }
 

@@ -13,13 +13,9 @@ public sealed class PreLanguageSelectPage(Button save) : PageBase
     protected override void OnOpen(object?[] args)
     {
         var callback = (args.FirstOrDefault() as Args)?.Callback;
-        save.OnClick(() =>
-        {
-            ClosePage(PageDirection.Bottom, EBgAnimStyle.NoBg);
-            callback?.Invoke();
-        });
+        save.OnClick(() => ClosePage(PageDirection.Bottom, EBgAnimStyle.NoBg, callback));
     }
 
-    /// <summary>The callback runs when the player has saved.</summary>
+    /// <summary>The callback runs when the player has saved and the page has slid out.</summary>
     public sealed record Args(Action? Callback = null);
 }

@@ -1,7 +1,8 @@
 namespace Lexorin.Game.UI;
 
 /// <summary>Chooses the size of the words on cards and, on a tablet-shaped screen, the display's zoom.</summary>
-public sealed class TextSizePage(ButtonGroup sizes, CategoryCardArt category, Label[] words) : PageBase
+public sealed class TextSizePage(ButtonGroup sizes, CategoryCardArt category, Label[] words, Node zoomArea)
+    : PageBase
 {
     private const float cSampleScale = 1.25f;
     private const float cSampleSpacing = 300;
@@ -17,9 +18,9 @@ public sealed class TextSizePage(ButtonGroup sizes, CategoryCardArt category, La
             WordCard("ui_sample_long_word", out var longWord).At(cSampleSpacing, 0)).Tall(560);
         var root = Sheet.Screen(
             Sheet.TitleBar(Text.Title("ui_hub_text_size"), out var back),
-            Scroller.Column(Space.M, sample, Sheet.Card(0, sizes), Utils.IsPadScreen() ? ZoomArea() : null));
+            Scroller.Column(Space.M, sample, Sheet.Card(0, sizes), ZoomArea().AsNode(out var zoomArea)));
 
-        var page = new TextSizePage(sizes, category, [shortWord, longWord]);
+        var page = new TextSizePage(sizes, category, [shortWord, longWord], zoomArea);
         back.OnClick(() => page.ClosePage(PageDirection.Bottom, EBgAnimStyle.NoBg));
         return root.With(page);
     }
@@ -31,6 +32,9 @@ public sealed class TextSizePage(ButtonGroup sizes, CategoryCardArt category, La
         sizes.DoAllBtns(button => button.OnClick(() => Choose(button.Node.Name)));
         Refresh();
     }
+
+    // The window can take another shape while the page is open.
+    protected override void Update() => zoomArea.Active = Utils.IsPadScreen();
 
     private static Image WordCard(string key, out Label word) =>
         Art.Picture("card_word").Scaled(cSampleScale).Holding(Text.Body(key).Fill(Space.S).As(out word));

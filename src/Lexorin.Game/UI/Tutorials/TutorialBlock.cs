@@ -23,6 +23,7 @@ public abstract class TutorialBlock : Component
         }
 
         mIsSetUp = true;
+        TutorialNode.Instance.ComeForward();
         OnExecute();
         foreach (var component in Node.Components.OfType<TutorialBlockComponent>().ToList())
         {

@@ -24,13 +24,7 @@ public sealed class TutorialFinishPage(Node medal, Node sparks) : PageBase
     protected override void OnOpen(object?[] args)
     {
         mEndCallback = (args.FirstOrDefault() as Args)?.EndCallback;
-        new Sequence()
-            .AppendInterval(0.1f)
-            .Append(medal.TweenScale(0.72f, 0.3f))
-            .Append(medal.TweenScale(1.1f, 0.1f))
-            .AppendCallback(() => sparks.Active = true)
-            .Append(medal.TweenScale(1, 0.1f))
-            .BoundTo(this);
+        PrizeMotion.PopIn(medal, sparks);
         AudioPlayer.Ins.Play("sfx_magicitem");
     }
 

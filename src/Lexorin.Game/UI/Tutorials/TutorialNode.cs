@@ -12,6 +12,7 @@ public sealed class TutorialNode : MonoSingleton<TutorialNode>
     private static readonly Shape sHole = Shape.Rounded(30);
 
     private Tween? mMaskAlphaTween;
+    private PageBase[] mPagesBehind = [];
 
     /// <summary>The parent of the holes.</summary>
     public required Node Area_Mask { get; init; }
@@ -40,6 +41,9 @@ public sealed class TutorialNode : MonoSingleton<TutorialNode>
     public static Node? Find(string path) =>
         path.Length > 0 ? UIRoot.Instance.Root.Find(path) : null;
 
+    /// <summary>Puts the layer in front of the pages that are open now. Those that open later cover it.</summary>
+    public void ComeForward() => mPagesBehind = [.. PageControl.Instance.Pages];
+
     public void ActiveMask(TutorialMaskParams p)
     {
         Img_Mask.Node.Active = true;
@@ -54,4 +58,17 @@ public sealed class TutorialNode : MonoSingleton<TutorialNode>
 
     /// <summary>A new hole, which has the shape of its image.</summary>
     public Node CopyUnmaskTemplate() => new Node("Img_Unmask").With(new Image { Sprite = sHole }).Under(Area_Mask);
+
+    protected override void LateUpdate()
+    {
+        var pages = PageControl.Instance.Pages;
+        var order = UIRoot.cTutorialOrder;
+        for (var i = 0; i < pages.Count; i++)
+        {
+            if (!mPagesBehind.Contains(pages[i]))
+                order = Math.Min(order, pages[i].Order - 1);
+        }
+
+        Node.Sorting = new SortOrder(UILayer.UI, order);
+    }
 }

@@ -4,5 +4,6 @@ namespace Lexorin.Game.UI;
 public static class ClockLine
 {
     public static StackLayout Build(Color color, out Label time) => Stack.Row(Space.S,
-        Art.Icon("clock", 46, color), Text.Body().Tinted(color).OneLine().Named("Txt_Time").As(out time)).Named("Clock");
+        Art.Icon("clock", 46, color),
+        Text.Body().Tinted(color).OneLine().Named("Txt_Time").As(out time)).Named("Clock");
 }

@@ -9,20 +9,25 @@ public sealed class MissionNavigatorPage : SubPage
     private MissionInnerSubPage MissionSubPage { get; } = MissionInnerSubPage.Build().Hidden();
     private NewBieTaskSubPage NewBieTaskSubPage { get; } = NewBieTaskSubPage.Build().Hidden();
 
-    private Button Btn_Theme { get; } = Buttons.Primary("ui_mission_themes", "themes").Named("Btn_Theme").Wide(800)
+    private Button Btn_Theme { get; } = Buttons.Primary("ui_mission_themes", "themes").Named("Btn_Theme").Wide(720)
         .With(new FlyTarget(FlyTarget.cTheme)).OnClick(OpenThemes).Hidden();
+
+    /// <summary>Where rewards land; there only when the tab was opened for one.</summary>
+    private Node Footer { get; } = Stack.Row(Space.M).Named("Footer").Node;
 
     public static MissionNavigatorPage Build()
     {
         var page = new MissionNavigatorPage();
         var body = new Node("Body", page.MissionSubPage, page.NewBieTaskSubPage).Wide(Space.Content).Flexible();
-        return Stack.Centered(Space.M, body, page.Btn_Theme).Named(nameof(MissionNavigatorPage)).Fill().Becomes(page);
+        page.Footer.Holding(HintCounter.Build(), page.Btn_Theme);
+        return Stack.Centered(Space.M, body, page.Footer).Named(nameof(MissionNavigatorPage)).Fill().Becomes(page);
     }
 
     public void LockToTaskCardAndPlayAnimation(Action? endCB) => MissionSubPage.LockToTaskCardAndPlayAnimation(endCB);
 
     protected override void OnShow(object?[] args)
     {
+        Footer.Active = args is [bool, ..];
         Btn_Theme.Node.Active = args is [true, ..];
         var isNewBie = TaskMgr.Instance.IsNewBieTaskActive;
         (isNewBie ? (SubPage)MissionSubPage : NewBieTaskSubPage).Hide();
