@@ -61,6 +61,22 @@ public sealed class DeveloperPageTests : IDisposable
     }
 
     [Fact]
+    public void The_codes_of_the_jigsaws_two_modes_each_start_their_own_mode()
+    {
+        using var game = TestGame.InJigsawPeriod([]);
+        var levels = Enumerable.Range(0, 2).Select(piece => Describe(game.StartPiece(piece))).ToList();
+        Assert.Equal([EEnvironmentType.WordSpider, EEnvironmentType.WordCategory], levels.Select(level => level.Mode));
+        foreach (var level in levels)
+        {
+            LevelJump.Start(level.Code);
+            Assert.Equal(level, Describe(game.WaitForPlay()));
+        }
+
+        static (EEnvironmentType Mode, string Code, string? Board) Describe(TestGame game) =>
+            (game.Level.Memento!.EnvType, game.Level.GetLevelDataBase64(), game.Board.ToString());
+    }
+
+    [Fact]
     public void Every_harmless_button_works_and_reset_erases_and_quits()
     {
         string[] risky = ["Crash", "Reset all and quit", "Vibration"];
