@@ -32,6 +32,46 @@ public class LevelFlowTests
     }
 
     [Fact]
+    public void The_deal_runs_row_by_row_with_a_sound_for_each_card_and_the_pointer_blocked()
+    {
+        using var game = TestGame.AtHome();
+        game.Gameplay.TrySetupLevel(LevelMode.Easy, 2, ELevelStartFrom.ManualStart);
+        game.Gameplay.StartGame();
+        game.WaitUntil(() => game.LevelState == EGameplayStateName.Entry);
+        var cards = game.BoardUI.SlotsOf(ESlotRole.Column).SelectMany(slot => slot.Cards).ToList();
+        Assert.DoesNotContain(cards, card => card.IsShown);
+        Assert.False(game.CanTap("Btn_Undo"));
+
+        List<WordGameCardUI> dealt = [];
+        var stock = game.BoardUI.StartSlot.Node;
+        game.Stepped += () => dealt.AddRange(
+            cards.Except(dealt).Where(card => Vector2.Distance(card.Node.Position, stock.Position) > 1).ToList());
+        game.WaitForPlay().WaitForBoard();
+
+        Assert.Equal(cards.OrderBy(card => (card.Card.Idx, card.Card.BaseSlot.Index)), dealt);
+        Assert.Equal(cards.Count, game.Sounds.Count(sound => sound == "sfx_deal"));
+        Assert.All(cards, card => Assert.Equal(card.Card.IsShown, card.IsShown));
+    }
+
+    [Fact]
+    public void A_restarted_daily_level_keeps_its_day_and_words_and_scores_without_streak_multipliers()
+    {
+        using var game = TestGame.AtHome();
+        var multipliers = AccountManager.Instance.GameSettingsInfo.WordOrvoSetting.scoreMultiplier.byGameType;
+        multipliers.streakChallenge = [];
+        var level = game.StartDaily(DailyLevelMode.Hard).Level;
+        var (key, cards) = (level.LevelArgs!.ToIndexer(), level.LevelData!.DealtCards().Order().ToList());
+
+        game.Gameplay.RestartGame();
+        game.WaitUntil(() => level.StartFrom == ELevelStartFrom.Replay);
+
+        Assert.Equal((key, key.LevelID + 1), (level.LevelArgs.ToIndexer(), level.LevelData.Seed));
+        Assert.Equal(cards, level.LevelData.DealtCards().Order());
+        level.GetScore(out var multiplier);
+        Assert.Equal(multipliers.challenge, multiplier);
+    }
+
+    [Fact]
     public void The_clock_stops_in_the_background_and_runs_again_on_return()
     {
         using var game = TestGame.AtLevel(LevelMode.Easy, 2);

@@ -21,6 +21,24 @@ public class PopUpTests
     }
 
     [Fact]
+    public void Each_medal_gets_its_own_page_and_all_come_before_the_rating_request()
+    {
+        using var game = TestGame.AtHome();
+        game.DismissPopUps();
+        var medalsBefore = MissionMgr.Instance.GetAllMedalCount();
+        Archives.User.SetWinRecord(LevelMode.Hard, 15);
+        List<PageBase> seen = [];
+        game.Stepped += () => seen.AddRange(PageControl.Instance.Pages.Except(seen).ToList());
+
+        game.StartLevel(LevelMode.Easy, 2);
+
+        var medals = MissionMgr.Instance.GetAllMedalCount() - medalsBefore;
+        Assert.True(medals >= 2);
+        Assert.Equal(medals, seen.TakeWhile(page => page is MissionMedalPage).Count());
+        Assert.IsType<RatingPage>(seen[^1]);
+    }
+
+    [Fact]
     public void A_pop_up_whose_page_is_missing_does_not_hold_its_chain()
     {
         using var game = TestGame.AtHome();

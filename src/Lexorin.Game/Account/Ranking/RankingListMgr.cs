@@ -24,12 +24,13 @@ public sealed partial class RankingListMgr : PureSingleton<RankingListMgr>
 
     public void ReportScore() => Network.Request(Protocol.cReportReq, Fill(new ReportScoreReqData()));
 
-    /// <summary>Reports a win. The callback doesn't run when the report fails.</summary>
+    /// <summary>Reports a win. One of the callbacks runs: the first with an answer, the second without.</summary>
     public void ReportScore(
-        LevelMode mode, long time, int daily, PuzzleReportData puzzle, Action<ReportScoreRespData>? cb)
+        LevelMode mode, long time, int daily, PuzzleReportData puzzle, Action<ReportScoreRespData>? cb,
+        Action<int, string>? failCb = null)
     {
         var win = new ReportScoreReqData2 { time = time, daily = mode == LevelMode.Daily ? daily : 0, qstat = puzzle };
-        Network.Request(Protocol.cReportReq, Fill(win), cb, null);
+        Network.Request(Protocol.cReportReq, Fill(win), cb, failCb);
     }
 
     public void CheckIfRankingListCountryChange()

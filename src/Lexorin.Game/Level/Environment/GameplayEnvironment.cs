@@ -35,7 +35,9 @@ public abstract class GameplayEnvironment<TEnv, TMemento>
 
     public abstract IWordGameBoard GameBoard { get; }
 
-    /// <summary>A new, silent environment with the level dealt, or restored from a snapshot, and ready to play.</summary>
+    /// <summary>
+    /// A new, silent environment with the level dealt, or restored from a snapshot, and ready to play.
+    /// </summary>
     public static TEnv Start(IWordGameLevelData levelData, IWordGameSnapShot? snapShot = null)
     {
         var env = new TEnv();

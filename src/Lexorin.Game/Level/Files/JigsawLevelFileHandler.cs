@@ -18,7 +18,9 @@ public static class JigsawSeeds
         GameplayUtils.CalculateRandomSeed(OfLevel(levelID), levelSeed, 0);
 }
 
-/// <summary>The three tables of a jigsaw mode: its rows, its fixed layouts, and patterns for ids without a row.</summary>
+/// <summary>
+/// The three tables of a jigsaw mode: its rows, its fixed layouts, and patterns for ids without a row.
+/// </summary>
 /// <param name="table">The name of the rows' table; the others add "_fixed" and "_loop" to it.</param>
 public abstract class JigsawLevelFileHandler<TRow, TLayout, TPattern>(string table) : IModeLevelFileHandler
     where TRow : class, ILevelRow

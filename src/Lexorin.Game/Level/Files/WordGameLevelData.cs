@@ -45,7 +45,9 @@ public abstract class WordGameLevelData
     public IEnumerable<string> DealtCards() =>
         (StartingPiles() ?? []).Concat(OperateSlots).Append(HomeSlot).SelectMany(slot => slot?.Infos ?? []);
 
-    /// <summary>Reads a level code, which may come from anywhere, and makes sure that its level can be played.</summary>
+    /// <summary>
+    /// Reads a level code, which may come from anywhere, and makes sure that its level can be played.
+    /// </summary>
     /// <param name="dealsCategories">Whether the mode deals the category cards along with the words.</param>
     protected static T Decode<T>(string code, Func<T, bool> hasSoundSlots, bool dealsCategories)
         where T : WordGameLevelData

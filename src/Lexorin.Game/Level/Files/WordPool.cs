@@ -42,7 +42,9 @@ public sealed class WordPool
         return (new(words, named, seed), new(categories, named, seed));
     }
 
-    /// <summary>For a deal of words alone. A category that loses all its words goes, as it could never be won.</summary>
+    /// <summary>
+    /// For a deal of words alone. A category that loses all its words goes, as it could never be won.
+    /// </summary>
     public static WordPool ForWordsOnly(List<WordKVPInfo> kvps, int seed, IEnumerable<WordSlotInfo?>? layout = null)
     {
         var (words, _) = From(kvps, seed, uniqueCategories: false, layout);
@@ -62,7 +64,8 @@ public sealed class WordPool
     };
 
     /// <summary>Fills in a layout of words alone, and leaves out those that the level has lost.</summary>
-    public WordSlotInfo Fill(WordSlotInfo? layout) => new() { Infos = Expand(layout, this).Infos.FindAll(mKeys.Contains) };
+    public WordSlotInfo Fill(WordSlotInfo? layout) =>
+        new() { Infos = Expand(layout, this).Infos.FindAll(mKeys.Contains) };
 
     /// <summary>The next cards; fewer when the pool runs out.</summary>
     public List<string> Take(int count)

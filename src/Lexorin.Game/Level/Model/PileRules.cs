@@ -18,9 +18,11 @@ public static class PileRules
             ? pile.CardsCnt == 0
             : pile.CardsCnt > 0 && pile.Searcher.IsSameCategory(pile.Cards[0], card);
 
-        public bool CheckIsTargetFinished() => pile.TryGetProgress(out _, out var words, out var total) && words == total;
+        public bool CheckIsTargetFinished() =>
+            pile.TryGetProgress(out _, out var words, out var total) && words == total;
 
-        public bool TryGetProgress([NotNullWhen(true)] out string? category, out int curProgress, out int targetProgress)
+        public bool TryGetProgress(
+            [NotNullWhen(true)] out string? category, out int curProgress, out int targetProgress)
         {
             category = pile.GetCard(0)?.Info;
             curProgress = Math.Max(pile.CardsCnt - 1, 0);

@@ -12,7 +12,9 @@ public sealed class GameplayPanelOutside : GameplayPanelComponent
     /// <summary>The ornament's parent.</summary>
     public required Node Hook { get; init; }
 
-    /// <summary>In a level the ornament hangs from a band behind the strip, where it can't cross the readouts.</summary>
+    /// <summary>
+    /// In a level the ornament hangs from a band behind the strip, where it can't cross the readouts.
+    /// </summary>
     public required Node Valance { get; init; }
 
     public override EGamePanelComponentType Type => EGamePanelComponentType.OutSide;

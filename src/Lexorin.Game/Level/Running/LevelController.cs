@@ -40,6 +40,9 @@ public sealed partial class LevelController : IMementoOriginator<LevelController
     /// <summary>The rating page came before this level, so no interstitial does.</summary>
     public bool IsJustShowRatingPage { get; set; }
 
+    /// <summary>No answer will come to the last win's report.</summary>
+    public bool HasScoreReportFailed { get; set; }
+
     public SettlementOverData? SettlementOverData { get; set; }
 
     public SettlementScoreRankData? SettlementScoreRankData { get; set; }

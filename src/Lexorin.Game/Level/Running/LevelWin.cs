@@ -42,12 +42,13 @@ internal sealed class LevelWin
 
     public void Record(bool showResult)
     {
+        mController.HasScoreReportFailed = false;
         mController.SettlementOverData = null;
         mController.SettlementScoreRankData = null;
         if (!WasRecorded)
         {
             RecordInArchives();
-            ReportScore();
+            ReportWinScore();
             ReportToPlatform();
             if (IsMain || IsDaily)
                 Archives.Level.RemoveData(new LevelIndexer(mResult.Mode, mResult.ID, mResult.ExtraID));
@@ -100,16 +101,27 @@ internal sealed class LevelWin
         };
     }
 
-    private void ReportScore()
+    private void ReportWinScore()
     {
         var puzzle = new PuzzleReportData { id = mResult.ID, time = mResult.Time, suc = true, hint = mMagic.Total > 0 };
-        RankingListMgr.Instance.ReportScore(mResult.Mode, mResult.Time, mResult.Date, puzzle, OnScoreAnswer);
+        RankingListMgr.Instance.ReportScore(
+            mResult.Mode, mResult.Time, mResult.Date, puzzle, OnScoreAnswer, (_, _) => OnScoreFailure());
+    }
+
+    private void OnScoreFailure()
+    {
+        mController.HasScoreReportFailed = true;
+        if (IsDaily)
+            EventManager.Instance.PushEvent(EventID.DailySettlementDefeat);
     }
 
     private void OnScoreAnswer(ReportScoreRespData? answer)
     {
         if (answer is null)
+        {
+            OnScoreFailure();
             return;
+        }
 
         if (IsDaily)
         {

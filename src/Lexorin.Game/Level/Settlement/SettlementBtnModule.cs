@@ -117,6 +117,8 @@ public sealed class SettlementBtnModule : SettlementModuleBase
             return;
         }
 
+        // After a jigsaw piece, this is what lets the home screen offer the main level that was left unfinished.
+        Archives.Level.ResetToMainLevel();
         ClosePage();
         GameApp.Instance.StateMachine.ToNextState(EStateName.GlobalHome, new GlobalHomeState.Args(IgnoreAnim: false));
     }

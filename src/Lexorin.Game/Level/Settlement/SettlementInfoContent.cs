@@ -11,6 +11,7 @@ public sealed class SettlementInfoContent : Component
     private const float cBonusFade = 0.1f;
     private const float cBonusRise = 30;
     private const float cHandSeconds = 0.9f;
+    private const string cUnknown = "–";
 
     private int mPoints;
     private int mWinStreak;
@@ -34,6 +35,8 @@ public sealed class SettlementInfoContent : Component
     public required Node GoBeatLoading { get; init; }
     public required Label TxtBeatPlayer { get; init; }
     public required Node GoDailyStreak { get; init; }
+
+    private static Color Color_BreakBestTime => Palette.Coral;
 
     public static SettlementInfoContent Build()
     {
@@ -85,8 +88,9 @@ public sealed class SettlementInfoContent : Component
         RefreshTime(time, bestTimeType);
         GoDailyStreak.Active = isToday;
         ShowWaiting(true);
-        if (GameplayManager.Instance.Controller.SettlementOverData is { } result)
-            UpdateDailyDefeatData(result.over);
+        var level = GameplayManager.Instance.Controller;
+        if (level.SettlementOverData is not null || level.HasScoreReportFailed)
+            UpdateDailyDefeatData(level.SettlementOverData?.over);
     }
 
     public void SetupJigsawActivity(long time, int points, float scoreMultiply)
@@ -97,10 +101,11 @@ public sealed class SettlementInfoContent : Component
         TxtBeatPlayer.Text = JigsawActivity.Instance.GetBeatRate(time) + "%";
     }
 
-    public void UpdateDailyDefeatData(float defeat)
+    /// <param name="defeat">The share of players beaten; null when the server could not be reached.</param>
+    public void UpdateDailyDefeatData(float? defeat)
     {
         ShowWaiting(false);
-        UIUtils.Lang(TxtBeatPlayer, () => defeat.ToString("P2", LocalizeManager.Instance.Culture));
+        UIUtils.Lang(TxtBeatPlayer, () => defeat?.ToString("P2", LocalizeManager.Instance.Culture) ?? cUnknown);
     }
 
     public void StartAnimation(Action? scoreBarAnim)
@@ -173,8 +178,8 @@ public sealed class SettlementInfoContent : Component
         var isRecord = recordKey != null;
         UIUtils.Lang(Txt_TimeTitle, recordKey ?? "ui_settle_time");
         Txt_Time.Text = TransferUtils.TimeStrTransfer(time);
-        Txt_TimeTitle.Color = isRecord ? Palette.Coral : Palette.QuietInk;
-        Txt_Time.Color = isRecord ? Palette.Coral : Palette.Ink;
+        Txt_TimeTitle.Color = isRecord ? Color_BreakBestTime : Palette.QuietInk;
+        Txt_Time.Color = isRecord ? Color_BreakBestTime : Palette.Ink;
         Img_BestIcon.Active = isRecord;
     }
 

@@ -45,7 +45,7 @@ public sealed class SettlementInfoContentModule : SettlementModuleBase
         InfoContent.StartAnimation(nextCB);
     }
 
-    public void UpdateDailyDefeatData(float defeat) => InfoContent.UpdateDailyDefeatData(defeat);
+    public void UpdateDailyDefeatData(float? defeat) => InfoContent.UpdateDailyDefeatData(defeat);
 
     public void StopAnimation() => InfoContent.StopAnimation();
 }

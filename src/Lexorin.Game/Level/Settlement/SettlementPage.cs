@@ -144,9 +144,6 @@ public sealed class SettlementPage : PageBase
         InfoContentModule.StopAnimation();
     }
 
-    private void OnDailyDefeat(GameEvent evt)
-    {
-        if (GameplayManager.Instance.Controller.SettlementOverData is { } result)
-            InfoContentModule.UpdateDailyDefeatData(result.over);
-    }
+    private void OnDailyDefeat(GameEvent evt) =>
+        InfoContentModule.UpdateDailyDefeatData(GameplayManager.Instance.Controller.SettlementOverData?.over);
 }

@@ -27,11 +27,13 @@ public sealed class SettlementTaskReward : Component
     public void Reveal(RewardResult reward, ETaskType type, Action endCB)
     {
         if (reward.Type == ERewardType.FreeItem && type == ETaskType.Daily)
-        {
             PlayImgRewardFlyAnimation(endCB);
-            return;
-        }
+        else
+            PlaySpRewardBoxAnimation(reward, endCB);
+    }
 
+    private void PlaySpRewardBoxAnimation(RewardResult reward, Action endCB)
+    {
         // A daily stage that gives a theme has shown the wand until now, and a hidden box would never finish its jump.
         Img_Reward.Active = false;
         Sp_RewardBox.Node.Active = true;

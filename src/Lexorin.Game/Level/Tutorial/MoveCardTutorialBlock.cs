@@ -16,7 +16,9 @@ public class MoveCardTutorialBlock<TType> : BoardTutorialBlock where TType : str
 
     private MoveCardTutorialComponent<TType>? Hand => Node.Get<MoveCardTutorialComponent<TType>>();
 
-    /// <summary>In a resumed level another card may lie there, and a move that can't be made would never end the step.</summary>
+    /// <summary>
+    /// In a resumed level another card may lie there, and a move that can't be made would never end the step.
+    /// </summary>
     protected override bool Check() =>
         Board.TryGetCard(CardLocator, out mCardUI)
         && !mCardUI.Card.IsLock

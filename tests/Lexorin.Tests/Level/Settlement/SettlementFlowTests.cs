@@ -62,6 +62,71 @@ public sealed class SettlementFlowTests
         Assert.False(game.IsOpen(ResName.SettlementPage));
     }
 
+    [Fact]
+    public void Offline_todays_daily_win_shows_the_streak_then_gives_up_on_the_verdict_and_leads_on()
+    {
+        using var game = TestGame.AtHome(wins: 20);
+        game.StartDaily().WinLevel();
+        var streak = game.WaitForPage(ResName.DailyStreakPage);
+        Assert.False(game.IsOpen(ResName.SettlementPage));
+        streak.ClosePage(PageDirection.None);
+
+        game.WaitUntil(() => game.Find("TxtBeatPlayer") != null, 15);
+        Assert.Equal("–", game.TextOf("TxtBeatPlayer"));
+        Assert.Null(game.Find("GoBeatLoading"));
+
+        game.Tap("BtnNewGame");
+        game.WaitForPage(ResName.DailyNewGamePage);
+        game.Tap("Btn_Normal");
+        game.WaitForPlay();
+        Assert.Equal((int)DailyLevelMode.Normal, game.Level.LevelArgs!.ExtraID);
+    }
+
+    [Theory]
+    [InlineData("BtnHome")]
+    [InlineData("BtnGreat")]
+    public void The_unfinished_main_level_can_be_continued_after_a_jigsaw_piece(string wayOut)
+    {
+        using var game = TestGame.InJigsawPeriod(won: [0, 1]);
+        game.StartLevel(LevelMode.Hard, 1).TapStock();
+        var played = game.Board.ToString();
+        game.Tap("Btn_Home");
+        game.Settle();
+        game.StartPiece(2).WinLevel();
+        game.Advance(5);
+        game.Tap("BtnBg");
+        game.Settle();
+
+        game.Tap(wayOut);
+        if (wayOut == "BtnGreat")
+        {
+            game.DismissPagesBefore(ResName.JigsawActivityPage);
+            game.WaitUntil(() => game.CanTap("Btn_Back"));
+            game.Tap("Btn_Back");
+        }
+
+        game.DismissPopUps();
+        Assert.True(game.Shows(UIUtils.Lang("ui_continue_game")));
+        game.Tap("Btn_Game");
+        Assert.Equal(played, game.WaitForPlay().Board.ToString());
+    }
+
+    [Fact]
+    public void A_daily_stage_that_gives_a_theme_opens_the_box()
+    {
+        using var game = TestGame.AtHome();
+        var task = new SettlementTaskData
+        {
+            TaskType = ETaskType.Daily, LastProgress = 4, LastTargetProgress = 5,
+            CurReward = new RewardResult(ERewardType.BackTheme, "1"),
+        };
+
+        game.OpenSettlement(new SettlementData { Mode = LevelMode.Easy, ID = 5, Task = task });
+
+        game.WaitForPage(ResName.RewardPage);
+        Assert.DoesNotContain(EMaskType.TaskReward, UIRoot.Instance.RaisedMasks);
+    }
+
     [Theory]
     [InlineData(ETaskType.NewBie, ETaskType.NewBie, ERewardType.FreeItem, "5/10")]
     [InlineData(ETaskType.NewBie, ETaskType.Daily, ERewardType.FreeItem, "5/10")]

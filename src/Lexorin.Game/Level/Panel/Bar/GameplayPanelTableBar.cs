@@ -114,7 +114,8 @@ public sealed partial class GameplayPanelTableBar : GameplayPanelComponent
     {
         if (Controller?.LevelMode is LevelMode.Jigsaw or LevelMode.Daily)
         {
-            var page = Controller.LevelMode == LevelMode.Daily ? "DailyPausePage" : ResName.JigsawActivityPausePage;
+            var isDaily = Controller.LevelMode == LevelMode.Daily;
+            var page = isDaily ? nameof(DailyPausePage) : ResName.JigsawActivityPausePage;
             PageControl.Instance.Open(page, PageDirection.Bottom);
             return;
         }

@@ -39,6 +39,9 @@ public sealed class GameplayMovesLevelInfo : GameplayLevelInfo
 
     protected override void OnRegisterEvent() => Listeners.On(EventID.WordGameUseStep, Refresh);
 
+    // The count has colours of its own, which a change of theme must not paint over.
+    protected override void RefreshTheme() => Texts.Title.Color = Look.LevelInfoSubTextColor;
+
     private void ShowCount(int moves)
     {
         Txt_Moves.Text = moves.ToString(CultureInfo.InvariantCulture);

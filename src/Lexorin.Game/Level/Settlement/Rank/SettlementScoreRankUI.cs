@@ -25,6 +25,8 @@ public sealed class SettlementScoreRankUI : Component
     public required Label TxtRankUp { get; init; }
     public required Label TxtScoreNextRank { get; init; }
 
+    private static Color ColorOrange => Palette.Amber;
+
     public static SettlementScoreRankUI Build() => Buttons.Plain(
             Art.Box(Shapes.Bar).Fill(),
             ClipPlayer.Create("sp_settle_rank").At(-350, 0).As(out var badge),
@@ -77,7 +79,7 @@ public sealed class SettlementScoreRankUI : Component
             return;
         }
 
-        TxtRankPrefix.Color = TxtRank.Txt.Color = Palette.Amber;
+        TxtRankPrefix.Color = TxtRank.Txt.Color = ColorOrange;
         Rest();
         cb?.Invoke();
     }
@@ -108,10 +110,11 @@ public sealed class SettlementScoreRankUI : Component
                 GoRankUp.TweenLocalY(0, cSeconds).From(-cRiseBadgeDrop);
                 break;
             case "Number1":
-                GoRank.TweenScale(cRollScale, cSeconds).OnComplete(() => Roll(RollSteps(data.rankBefore, data.rank)));
-                TxtRank.Txt.TweenColor(Palette.Amber, cSeconds);
-                TxtRankPrefix.TweenColor(Palette.Amber, cSeconds);
-                TxtRank.Txt_Temp.Color = Palette.Amber;
+                GoRank.TweenScale(cRollScale, cSeconds)
+                    .OnComplete(() => PlayRankUpAnim(RollSteps(data.rankBefore, data.rank)));
+                TxtRank.Txt.TweenColor(ColorOrange, cSeconds);
+                TxtRankPrefix.TweenColor(ColorOrange, cSeconds);
+                TxtRank.Txt_Temp.Color = ColorOrange;
                 MoveAside(cNudge);
                 break;
             case "pts to next rank":
@@ -122,11 +125,11 @@ public sealed class SettlementScoreRankUI : Component
         }
     }
 
-    private void Roll(int[] steps)
+    private void PlayRankUpAnim(int[] steps)
     {
         if (steps is [var next, .. var rest])
         {
-            TxtRank.Do($"{next}", cRollStepSeconds, () => Roll(rest));
+            TxtRank.Do($"{next}", cRollStepSeconds, () => PlayRankUpAnim(rest));
             return;
         }
 

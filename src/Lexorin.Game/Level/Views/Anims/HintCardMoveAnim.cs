@@ -1,6 +1,8 @@
 namespace Lexorin.Game.Level;
 
-/// <summary>One card's part in a magic hint: up out of its slot, round to the middle of the table, and on to its place.</summary>
+/// <summary>
+/// One card's part in a magic hint: up out of its slot, round to the middle of the table, and on to its place.
+/// </summary>
 /// <param name="card">A view that has already been taken out of its slot's list.</param>
 public abstract class HintCardMoveAnim(WordGameCardUI card, WordGameSlotUI origin, WordGameSlotUI target)
 {

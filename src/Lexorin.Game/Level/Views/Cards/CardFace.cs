@@ -1,6 +1,8 @@
 namespace Lexorin.Game.Level;
 
-/// <summary>What is printed on a card. Its word sits in the middle, or moves up into the strip that stays visible.</summary>
+/// <summary>
+/// What is printed on a card. Its word sits in the middle, or moves up into the strip that stays visible.
+/// </summary>
 public abstract class CardFace : Component
 {
     private const float cLayoutTime = 0.2f;

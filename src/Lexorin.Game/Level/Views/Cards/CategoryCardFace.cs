@@ -1,6 +1,8 @@
 namespace Lexorin.Game.Level;
 
-/// <summary>A category's name in the front theme's colours, with its progress, and the seal of a finished pile.</summary>
+/// <summary>
+/// A category's name in the front theme's colours, with its progress, and the seal of a finished pile.
+/// </summary>
 public sealed class CategoryCardFace() : CardFace(new Vector2(188, 170))
 {
     private const float cTapeTime = 0.25f;
@@ -25,7 +27,9 @@ public sealed class CategoryCardFace() : CardFace(new Vector2(188, 170))
 
     public bool IsSealed => mSeal.Node.Active;
 
-    /// <summary>Shows or hides what only the full face has: the emblem, the progress and the band behind the name.</summary>
+    /// <summary>
+    /// Shows or hides what only the full face has: the emblem, the progress and the band behind the name.
+    /// </summary>
     public void SetMain(bool showMain) => mMain.Active = showMain;
 
     /// <summary>Runs the tape across the card and stamps the seal on it.</summary>

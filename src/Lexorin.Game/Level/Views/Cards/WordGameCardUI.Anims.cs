@@ -36,7 +36,9 @@ public abstract partial class WordGameCardUI
             SlotUI.GetCardWorldPos(Card.Idx), duration, delay, playCB, endCB, isTop, autoRefresh, autoRefreshSlot);
 
     /// <summary>Moves to a world position. A move that another one interrupts never runs its end callback.</summary>
-    /// <param name="isTop">Flies above the board and can't be touched; otherwise it only shifts within its slot.</param>
+    /// <param name="isTop">
+    /// Flies above the board and can't be touched; otherwise it only shifts within its slot.
+    /// </param>
     /// <param name="autoRefresh">Lays the face out for the card's new place.</param>
     /// <param name="autoRefreshSlot">Refreshes the card's slot at the end.</param>
     public void PlayCardMoveAnim(
@@ -93,7 +95,7 @@ public abstract partial class WordGameCardUI
         mFlipTween?.Kill();
         mFlipTween = new Sequence()
             .Append(mRoot.TweenScaleX(0, duration).Eased(Ease.InSine))
-            .AppendCallback(() => ShowSide(isShown))
+            .AppendCallback(() => RefreshShown(isShown))
             .Append(mRoot.TweenScaleX(1, duration).Eased(Ease.OutSine))
             .BoundTo(this);
         if (isShown && SlotUI.Role == ESlotRole.Column)
@@ -202,7 +204,7 @@ public abstract partial class WordGameCardUI
     {
         mFlipTween?.Kill();
         mRoot.SetScale(1);
-        ShowSide(IsShown);
+        RefreshShown(IsShown);
     }
 
     public void StopAllAnims()

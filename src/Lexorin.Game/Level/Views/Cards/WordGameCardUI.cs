@@ -8,7 +8,9 @@ public abstract partial class WordGameCardUI(CardFace face) : InputBase
 {
     private const float cRestingShadow = 0.4f;
 
-    /// <summary>Cards that lie closer than this cast no shadow, since their shadows would add up to a black rim.</summary>
+    /// <summary>
+    /// Cards that lie closer than this cast no shadow, since their shadows would add up to a black rim.
+    /// </summary>
     private const float cLeastStripWithShadow = 20;
 
     private readonly Subscriptions mListeners = new();
@@ -31,7 +33,9 @@ public abstract partial class WordGameCardUI(CardFace face) : InputBase
     /// <summary>The side that is up on the screen, which follows the model's once a flip is played.</summary>
     public bool IsShown { get; private set; }
 
-    /// <summary>The pointer or an animation of the whole board has the card, so its slot leaves it where it is.</summary>
+    /// <summary>
+    /// The pointer or an animation of the whole board has the card, so its slot leaves it where it is.
+    /// </summary>
     public bool IsHeld { get; set; }
 
     /// <summary>The number of words in the card's category.</summary>
@@ -54,7 +58,7 @@ public abstract partial class WordGameCardUI(CardFace face) : InputBase
         RefreshBack();
         SetShadowShown(false);
         face.Setup(this, mListeners);
-        ShowSide(IsShown = card.IsShown);
+        RefreshShown(IsShown = card.IsShown);
         OnSetup();
         Refresh();
         ResetInfo(anim: false);
@@ -72,7 +76,9 @@ public abstract partial class WordGameCardUI(CardFace face) : InputBase
         OnSetInfo(front, anim);
     }
 
-    /// <summary>A pile's words lie on one spot, and its category card shows a strip above them until it is complete.</summary>
+    /// <summary>
+    /// A pile's words lie on one spot, and its category card shows a strip above them until it is complete.
+    /// </summary>
     public virtual void ResetInfo(bool anim) => SetInfo(
         IsTopCard || (SlotUI is WordGamePileSlotUI pile && (Card.Type == EWordGameCardType.Word || pile.IsComplete)),
         anim);
@@ -140,7 +146,7 @@ public abstract partial class WordGameCardUI(CardFace face) : InputBase
 
     private void RefreshBack() => UIUtils.SetSprite(mBack, BackResName);
 
-    private void ShowSide(bool isShown)
+    private void RefreshShown(bool isShown)
     {
         face.Node.Active = isShown;
         mBack.Node.Active = !isShown;

@@ -2,7 +2,9 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace Lexorin.Game.Level;
 
-/// <summary>Decides which slot the held cards are over: by how much they overlap it, not by where the pointer is.</summary>
+/// <summary>
+/// Decides which slot the held cards are over: by how much they overlap it, not by where the pointer is.
+/// </summary>
 public abstract class LevelDragJudgeModule(LevelController controller) : LevelModule(controller)
 {
     private IReadOnlyList<WordGameCardUI> mHeld = [];

@@ -11,7 +11,9 @@ public enum ESlotRole
     Stock,
 }
 
-/// <summary>Shows one slot of the model: it owns the card views, gives each its place, and says how they take input.</summary>
+/// <summary>
+/// Shows one slot of the model: it owns the card views, gives each its place, and says how they take input.
+/// </summary>
 public abstract class WordGameSlotUI : Component
 {
     private readonly List<WordGameCardUI> mCards = [];
