@@ -13,6 +13,8 @@ internal static class TablesCommand
             new OrvoTableWriter(sources, library).WriteAll();
         if (only is null or "spider")
             new SpiderTableWriter(sources, library).Write();
+        if (only is null or "category")
+            new CategoryTableWriter(sources, library).Write();
         return 0;
     }
 }

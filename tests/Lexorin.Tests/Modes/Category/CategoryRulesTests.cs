@@ -1,5 +1,4 @@
 using Lexorin.Game.Modes.Category;
-using Lexorin.Tools.Solver;
 using MessagePack;
 using static Lexorin.Tests.Modes.Category.CategoryLevels;
 
@@ -10,7 +9,7 @@ public class CategoryRulesTests
     private const string cColumns = "piano pear apple | hammer mars | saw venus violin | green red | blue | ";
 
     private static WordCategoryBoard Deal(string columns = cColumns, string categories = cFiveCategories) =>
-        CategorySolver.Start(Lay(columns, categories)).Board;
+        WordCategoryEnvironment.Start(Lay(columns, categories)).Board;
 
     [Theory]
     [InlineData(EWordCategorySlotType.Target, 0, true)]
@@ -48,7 +47,7 @@ public class CategoryRulesTests
     public void Finished_piles_are_refilled_until_the_queue_is_empty_and_a_stored_game_undoes_it_all()
     {
         var level = Lay(cColumns);
-        var board = CategorySolver.Start(level).Board;
+        var board = WordCategoryEnvironment.Start(level).Board;
         var states = new Stack<string>();
         foreach (var word in "apple pear piano mars violin venus red blue green saw".Split(' '))
         {
@@ -61,7 +60,7 @@ public class CategoryRulesTests
         board.Tap("hammer");
         Assert.Equal(EGameplayOverType.Win, board.Env.OverType);
 
-        var resumed = CategorySolver.Start(level, MessagePackSerializer.Deserialize<WordCategorySnapShot>(stored));
+        var resumed = WordCategoryEnvironment.Start(level, MessagePackSerializer.Deserialize<WordCategorySnapShot>(stored));
         while (resumed.CommandCenter.UndoCommand())
             Assert.Equal(states.Pop(), resumed.Board.State());
         Assert.Empty(states);

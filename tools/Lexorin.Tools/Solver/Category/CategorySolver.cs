@@ -10,23 +10,10 @@ public static class CategorySolver
 {
     private const int cCasualGames = 200;
 
-    /// <summary>A new environment with the level dealt and ready to play.</summary>
-    public static WordCategoryEnvironment Start(
-        WordCategoryGameplayLevelData level, WordCategorySnapShot? snapShot = null)
-    {
-        var env = new WordCategoryEnvironment();
-        if (snapShot is null)
-            env.Setup(level);
-        else
-            env.Setup(level, snapShot);
-        env.Activate();
-        return env;
-    }
-
     /// <summary>Solves the level from its deal, or from a snapshot of it; null when no way was found.</summary>
     public static List<int>? Solve(WordCategoryGameplayLevelData level, WordCategorySnapShot? snapShot = null)
     {
-        var board = Start(level, snapShot).Board;
+        var board = WordCategoryEnvironment.Start(level, snapShot).Board;
         var steps = BeamSearch.Solve(new CategoryPuzzle(), Read(board));
         steps?.ForEach(column => board.Input.ClickCard(board.OperateSlots[column].Top!));
         return steps is null || board.Env.OverType == EGameplayOverType.Win
@@ -37,7 +24,8 @@ public static class CategorySolver
     /// <summary>The share of games won by a player who misses no word, but sets words aside at random.</summary>
     public static double GetCasualWinRate(WordCategoryGameplayLevelData level)
     {
-        var (puzzle, start, random) = (new CategoryPuzzle(), Read(Start(level).Board), new SeededRandom(0));
+        var start = Read(WordCategoryEnvironment.Start(level).Board);
+        var (puzzle, random) = (new CategoryPuzzle(), new SeededRandom(0));
         return Enumerable.Range(0, cCasualGames).Average(_ => Wins(start) ? 1 : 0);
 
         bool Wins(CategoryState state)

@@ -23,7 +23,8 @@ internal static class CategoryTour
         tour.Strip(game, "Board-Category-Tutorial-Deal", 4.2);
         tour.ShotNow(game, "Board-Category-Tutorial-End");
         game.Tap("Btn_Next");
-        tour.Strip(game, "Board-Category-Entry", 1.8);
+        game.WaitUntil(() => game.BoardUI.Cards.Any(card => card.IsFlying));
+        tour.Strip(game, "Board-Category-Entry", 1.2);
     }
 
     public static void WalkBoard(TourLeg tour)
@@ -49,26 +50,25 @@ internal static class CategoryTour
     public static void WalkDeadEnd(TourLeg tour)
     {
         using var game = TestGame.InJigsawPeriod([], tour.Options).StartPiece(cMediumPiece);
-        SettingManager.Instance.TurnOff(SettingKey.cEndGameAlert);
-
-        // Setting aside what could be played soon fills the table.
-        while (Model.OperateSlots.FirstOrDefault(column => column.CardsCnt == 0) is { } free)
-            Move(Model.OperateSlots.MaxBy(column => column.CardsCnt)!.Top!, free);
-        while (Model.HasValidMove(out var card, out var slot))
-        {
-            var isToPile = slot.SlotType == EWordCategorySlotType.Target;
-            var word = isToPile ? Model.GetCard(card)! : Model.OperateSlots.First(column => column.CardsCnt > 1).Top!;
-            Move(word, Model.GetSlot(slot)!);
-        }
-
+        var level = game.Level.GetLevelData<WordCategoryGameplayLevelData>()!;
+        BuryPlayableWords(level);
+        game.StartLevel(level, EEnvironmentType.WordCategory);
+        game.WaitUntil(() => game.Find(PileLid.cFlashEffect) == null);
         game.WaitUntil(() => game.Find(PileLid.cFlashEffect) != null);
         game.Advance(0.3);
         tour.ShotNow(game, "Board-Category-DeadEnd");
 
         game.Tap("Btn_OpenPile");
         tour.Strip(game, "Board-Category-Opening", 1.7);
+    }
 
-        void Move(IWordGameCard word, IWordGameSlot to) => game.Drag(word.Info, game.BoardUI.GetSlot(to));
+    /// <summary>Deals the words again over every column, with those of the open categories at the bottom.</summary>
+    private static void BuryPlayableWords(WordCategoryGameplayLevelData level)
+    {
+        var words = level.KVPs.OrderBy(kvp => level.HomeSlot!.Infos.Contains(kvp.Category)).SelectMany(kvp => kvp.Words);
+        level.OperateSlots.ForEach(column => column.Infos.Clear());
+        foreach (var (i, word) in words.Index())
+            level.OperateSlots[i % level.OperateSlots.Count].Infos.Add(word);
     }
 
     private static void PlayUntil(TestGame game, Func<bool> isThere)

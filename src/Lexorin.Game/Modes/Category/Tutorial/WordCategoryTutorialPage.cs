@@ -45,7 +45,7 @@ public sealed class WordCategoryTutorialPage : PageBase
         var deal = Demo("sp_wordcategory_deal", "fruit", "apple", "pear", "colors", "blue");
         var button = Buttons.Plain(
                 Art.Picture("t_common_grayButton").Fill().As(out var face),
-                Text.Heading().Tinted(Color.White).Fill(new Insets(30, 10, 30, 20)))
+                Text.Heading().Fill(new Insets(30, 10, 30, 20)))
             .Sized(Buttons.cWidth, Buttons.cHeight).Named("Btn_Next");
         return Sheet.Dialog(
                 Text.Title("ui_wordcategory_tutorial_title"),
@@ -92,7 +92,11 @@ public sealed class WordCategoryTutorialPage : PageBase
     {
         var demo = ClipPlayer.Create(clip);
         foreach (var card in cards)
-            Text.Caption(GameplayUtils.GetCardLangInfoKey(card)).Heavy().Fill(new Insets(10, 40)).Under(demo.Part(card));
+        {
+            Text.Caption(GameplayUtils.GetCardLangInfoKey(card)).Heavy().Tinted(Palette.Ink).OneLine().Sized(146, 44)
+                .Under(demo.Part(card));
+        }
+
         return demo;
     }
 
@@ -112,6 +116,7 @@ public sealed class WordCategoryTutorialPage : PageBase
     private void SetBtnState(bool active)
     {
         Btn.Interactable = active;
+        Btn.Caption.Color = active ? Color.White : Palette.Ink;
         UIUtils.SetSprite(Img_Btn, active ? "t_common_greenButton" : "t_common_grayButton");
     }
 
