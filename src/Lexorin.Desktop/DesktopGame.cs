@@ -11,7 +11,7 @@ internal static class DesktopGame
     public static void Play(Options options)
     {
         var content = ContentPack.LoadShipped();
-        var remote = options.Server ?? (options.IsTester ? null : ServerEndpoints.Published());
+        var remote = options.Server ?? (options.IsTester ? null : ServerEndpoints.Published(BuildSettings.Current));
 
         // The profile comes first: a second game on it is refused before it opens a window or touches a file.
         using var preferences = Preferences.Open(options.Profile);

@@ -17,16 +17,18 @@ internal sealed class Accounts(Database database, ServerOptions options)
     private static readonly string[] sArchiveNames =
         ["user", "mission", "daily", "JigsawActivity", "theme", "festival", "charge", "ad", "task"];
 
-    public bool Exists(long uid) => database.Query("SELECT 1 FROM players WHERE uid = $1", _ => true, uid).Count > 0;
+    /// <summary>Whether a connection without a login has the ticket of the player's latest one.</summary>
+    public bool MayResume(long uid, Caller caller) => database
+        .Query("SELECT 1 FROM tickets WHERE uid = $1 AND digest = $2", _ => true, uid, Digest(caller.Ticket)).Count > 0;
 
     /// <summary>Finds the player by the device alone: ids show on the boards, so they prove nothing.</summary>
     public LoginRespData Login(LoginReqData request, Caller caller)
     {
         var info = request.info;
         Refusal.Unless(info.aid.Length is > 0 and <= cMaxIdentifierLength, "bad device identifier");
-        var device = Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(info.aid)));
         var now = options.Clock();
-        var (uid, lastLogin) = FindOrRegister(device, now.ToUnixTimeSeconds());
+        var (uid, lastLogin) = FindOrRegister(Digest(info.aid), now.ToUnixTimeSeconds());
+        database.Execute("REPLACE INTO tickets VALUES ($1, $2)", uid, Digest(caller.Ticket));
 
         var answer = CountLogin(uid, now, Math.Clamp(info.tz, -cWidestTimeZone, cWidestTimeZone));
         answer.last_login = lastLogin;
@@ -70,6 +72,8 @@ internal sealed class Accounts(Database database, ServerOptions options)
             uid, request.key, request.value);
         return new EmptyRespData();
     }
+
+    private static string Digest(string secret) => Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(secret)));
 
     private (long Uid, long LastLogin) FindOrRegister(string device, long now)
     {

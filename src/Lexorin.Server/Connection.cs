@@ -5,9 +5,8 @@ using System.Text.Json;
 namespace Lexorin.Server;
 
 /// <summary>One client's socket: its cipher, and the checks that a frame must pass to become a request.</summary>
-internal sealed class Connection(RequestRouter router, ServerOptions options)
+internal sealed class Connection(RequestRouter router, ServerOptions options, Caller caller)
 {
-    private readonly Caller mCaller = new();
     private FrameCipher mCipher = options.Wire.InitialCipher;
 
     private bool IsRegistered => mCipher != options.Wire.InitialCipher;
@@ -78,7 +77,7 @@ internal sealed class Connection(RequestRouter router, ServerOptions options)
             return Register(JsonFormat.Wire.Read<RegisterReqData>(request.data));
         if (!IsRegistered)
             throw new Refusal(HttpStatusCode.Unauthorized, "not registered");
-        return router.Handle(request, mCaller);
+        return router.Handle(request, caller);
     }
 
     private RegisterRespData Register(RegisterReqData request)

@@ -15,6 +15,7 @@ internal sealed class Database : IDisposable
             reg_time INTEGER NOT NULL, last_login INTEGER NOT NULL, last_login_day INTEGER NOT NULL DEFAULT 0,
             login_cnt INTEGER NOT NULL DEFAULT 0, login_days INTEGER NOT NULL DEFAULT 0,
             cons_login_days INTEGER NOT NULL DEFAULT 0, sdk_uid TEXT, purchase_cnt INTEGER NOT NULL DEFAULT 0);
+        CREATE TABLE IF NOT EXISTS tickets (uid INTEGER PRIMARY KEY, digest TEXT NOT NULL);
         CREATE TABLE IF NOT EXISTS archives (
             uid INTEGER NOT NULL, name TEXT NOT NULL, json TEXT NOT NULL, PRIMARY KEY (uid, name));
         CREATE TABLE IF NOT EXISTS profiles (

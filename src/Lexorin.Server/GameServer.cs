@@ -70,7 +70,8 @@ public sealed class GameServer : IDisposable
         }
 
         using var socket = await context.WebSockets.AcceptWebSocketAsync();
-        await new Connection(router, mOptions).ServeAsync(socket, mStop.Token);
+        var caller = new Caller(context.Request.Headers[Protocol.cTicketHeader].ToString());
+        await new Connection(router, mOptions, caller).ServeAsync(socket, mStop.Token);
     }
 
     /// <summary>Leaves signals such as Ctrl+C to the program that hosts the server.</summary>

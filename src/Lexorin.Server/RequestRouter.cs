@@ -4,8 +4,11 @@ using System.Net;
 namespace Lexorin.Server;
 
 /// <summary>Who is at the other end of a connection; unknown until a login on it.</summary>
-internal sealed class Caller
+internal sealed class Caller(string ticket)
 {
+    /// <summary>The ticket of the handshake; empty for a client that sends none.</summary>
+    public string Ticket => ticket;
+
     public long? Uid { get; set; }
 }
 
@@ -41,9 +44,9 @@ internal sealed class RequestRouter(Database database, ServerOptions options)
             long.TryParse(Read<WithUidReqData>().uid, CultureInfo.InvariantCulture, out var uid) ? uid : null;
 
         // Requests that were queued behind the first login name nobody, and a client that reconnects doesn't log in
-        // again: so the login counts where there was one, and the request's own word where there wasn't.
+        // again: so the login counts where there was one, and elsewhere the named player, given that login's ticket.
         long Sender() => caller.Uid
-            ?? (Named() is { } uid && mAccounts.Exists(uid)
+            ?? (Named() is { } uid && mAccounts.MayResume(uid, caller)
                 ? uid
                 : throw new Refusal(HttpStatusCode.Unauthorized, "unknown player"));
     }

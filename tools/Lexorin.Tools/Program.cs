@@ -18,7 +18,7 @@ try
         ? run(new CommandLine(options))
         : throw new UsageException($"Name a command: {string.Join(", ", commands.Keys)}.");
 }
-catch (UsageException exception)
+catch (Exception exception) when (exception is UsageException or InvalidDataException)
 {
     Console.Error.WriteLine(exception.Message);
     return 2;

@@ -8,6 +8,12 @@ public static class Protocol
     public const string cPlatform = "Android";
     public const int cStatusOk = 200;
 
+    /// <summary>
+    /// An optional header of the handshake: a secret text that a client repeats on all its connections. Whoever logs in
+    /// with a ticket can be spoken for on a later connection only with that ticket.
+    /// </summary>
+    public const string cTicketHeader = "Reconnect-Ticket";
+
     public const string cRegisterReq = "C2S_RG";
     public const string cLoginReq = "C2S_reg_login";
     public const string cHeartBeatReq = "C2S_HEART";

@@ -1,3 +1,5 @@
+using System.Security.Cryptography;
+using System.Security.Cryptography.X509Certificates;
 using Lexorin.Tools.Driver;
 
 namespace Lexorin.Tests.Account;
@@ -124,10 +126,35 @@ public sealed class ConnectionTests : IDisposable
         int Beats() => mServer.Requests.Count(request => request.type == Protocol.cHeartBeatReq);
     }
 
+    [Fact]
+    public void A_server_whose_certificate_nobody_vouches_for_hears_nothing()
+    {
+        using var key = ECDsa.Create(ECCurve.NamedCurves.nistP256);
+        using var certificate = new CertificateRequest("CN=127.0.0.1", key, HashAlgorithmName.SHA256)
+            .CreateSelfSigned(DateTimeOffset.UnixEpoch, DateTimeOffset.UnixEpoch.AddYears(200));
+        using var impostor = new ScriptedServer(certificate);
+        using var game = Launch();
+        game.Runtime.Provide(ServerEndpoints.At(impostor.Url));
+        Ask("a", cEcho);
+
+        game.WaitUntil(() => mOutcomes.Count == 1);
+        Assert.Equal(["a -1001"], mOutcomes);
+        Assert.Empty(impostor.Requests);
+    }
+
+    [Theory]
+    [InlineData("LEXORIN_REQUEST_SECRET", "0123456789-0123456789-0123456789")]
+    [InlineData("LEXORIN_FILLER_INTERVAL", "0")]
+    [InlineData("LEXORIN_SECONDARY_SERVER", "ws://play.lexorin.test/i")]
+    public void A_bad_override_is_refused_as_a_bad_setting(string variable, string value) =>
+        Assert.Throws<InvalidDataException>(
+            () => ServerEndpoints.Published(BuildSettings.Load(name => name == variable ? value : null)));
+
     [Theory]
     [InlineData("ws://127.0.0.1:7410", "ws://127.0.0.1:7410/i")]
     [InlineData("wss://play.lexorin.example/i", "wss://play.lexorin.example/i")]
     [InlineData("ws://play.lexorin.example/i", null)]
+    [InlineData("ws://localhost@127.0.0.1.lexorin.example/i", null)]
     [InlineData("http://localhost/i", null)]
     public async Task Plain_sockets_are_only_for_this_machine(string url, string? expected)
     {

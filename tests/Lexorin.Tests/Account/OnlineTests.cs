@@ -60,6 +60,25 @@ public class OnlineTests
     }
 
     [Fact]
+    public void After_a_lost_connection_the_game_still_speaks_for_its_player_and_a_stranger_does_not()
+    {
+        using var server = new TestServer();
+        using var game = TestGame.AtHome(options: new() { Server = server });
+        NetworkManager.Instance.CloseSocket();
+        Win(100);
+        game.Advance(0.5);
+        using var stranger = new WireClient(server.Address).Register();
+        stranger.Send(Protocol.cPreferenceReq, new PreferenceReqData
+        {
+            uid = AccountManager.Instance.Uid, key = "user", value = """{"Score":1,"Version":99}""",
+        });
+
+        PlayerPrefsUtils.DeleteAll();
+        game.Relaunch();
+        Assert.Equal(100, Archives.User.Score);
+    }
+
+    [Fact]
     public void Two_games_on_one_server_rank_each_other()
     {
         using var server = new TestServer();

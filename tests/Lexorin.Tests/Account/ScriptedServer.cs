@@ -1,8 +1,10 @@
 using System.Collections.Concurrent;
 using System.Net;
+using System.Net.Security;
 using System.Net.Sockets;
 using System.Net.WebSockets;
 using System.Security.Cryptography;
+using System.Security.Cryptography.X509Certificates;
 using System.Text;
 
 namespace Lexorin.Tests.Account;
@@ -16,14 +18,14 @@ internal sealed class ScriptedServer : IDisposable
     private readonly TcpListener mListener = new(IPAddress.Loopback, 0);
     private WebSocket? mSocket;
 
-    public ScriptedServer()
+    public ScriptedServer(X509Certificate2? certificate = null)
     {
         mListener.Start();
-        Url = $"ws://{mListener.LocalEndpoint}/i";
+        Url = $"{(certificate is null ? "ws" : "wss")}://{mListener.LocalEndpoint}/i";
         Task.Run(async () =>
         {
             while (true)
-                _ = ServeAsync((await mListener.AcceptTcpClientAsync()).GetStream());
+                _ = ServeAsync((await mListener.AcceptTcpClientAsync()).GetStream(), certificate);
         });
     }
 
@@ -44,8 +46,10 @@ internal sealed class ScriptedServer : IDisposable
         mSocket?.Abort();
     }
 
-    private async Task ServeAsync(Stream stream)
+    private async Task ServeAsync(Stream stream, X509Certificate2? certificate)
     {
+        if (certificate is not null)
+            await ((SslStream)(stream = new SslStream(stream))).AuthenticateAsServerAsync(certificate);
         await ShakeHandsAsync(stream);
         var socket = mSocket = WebSocket.CreateFromStream(stream, new WebSocketCreationOptions { IsServer = true });
         var cipher = ServerEndpoints.Wire.InitialCipher;

@@ -25,14 +25,16 @@ public sealed class TaskTests
     public void A_new_player_who_keeps_winning_unlocks_the_three_themes_and_moves_on_to_the_daily_task()
     {
         using var game = TestGame.Launch();
-        new PlayerBot(game, LevelMode.Easy).Play(Tasks.Config.NewbieRewardLevels[^1]);
+        var (themes, archive) = (Tasks.Config.NewbieThemeRewards, Archives.Theme);
+        Assert.Equal([false, false, false], Owned());
 
-        var themes = Tasks.Config.NewbieThemeRewards;
-        Assert.True(Archives.Theme.IsFrontUnlock(themes[0]));
-        Assert.True(Archives.Theme.IsBackUnlock(themes[1]));
-        Assert.True(Archives.Theme.IsTableUnlock(themes[2]));
+        new PlayerBot(game, LevelMode.Easy).Play(Tasks.Config.NewbieRewardLevels[^1]);
+        Assert.Equal([true, true, true], Owned());
         Assert.True(Tasks.IsTaskActive);
         Assert.Equal(0, Tasks.MainTaskCompletedCount);
+
+        bool[] Owned() =>
+            [archive.IsFrontUnlock(themes[0]), archive.IsBackUnlock(themes[1]), archive.IsTableUnlock(themes[2])];
     }
 
     [Theory]

@@ -90,6 +90,20 @@ public sealed class GameServerTests : IDisposable
             Protocol.cPreferenceReq, new PreferenceReqData { uid = uid, key = key, value = json });
     }
 
+    [Theory]
+    [InlineData("ann's ticket", 200)]
+    [InlineData("a guess", 401)]
+    [InlineData(null, 401)]
+    public void A_new_connection_speaks_for_a_player_only_with_the_ticket_of_the_login(string? ticket, int status)
+    {
+        using var ann = new WireClient(mServer.Address, ticket: "ann's ticket").Register().Login("ann");
+        using var claimant = new WireClient(mServer.Address, ticket: ticket).Register();
+        var upload = new PreferenceReqData { uid = ann.Account.uid, key = "user", value = "{}" };
+
+        Assert.Equal(status, claimant.Send(Protocol.cPreferenceReq, upload)?.status);
+        Assert.Equal(status == 200, ann.Login("ann").Account.preferences!.user is not null);
+    }
+
     [Fact]
     public void Boards_rank_by_week_all_time_and_country_with_the_earlier_of_equals_first()
     {

@@ -12,10 +12,12 @@ public sealed class WireClient : IDisposable
     private FrameCipher mCipher;
     private int mSeq;
 
-    public WireClient(Task<Uri> address, WireSettings? wire = null)
+    public WireClient(Task<Uri> address, WireSettings? wire = null, string? ticket = null)
     {
         mWire = wire ?? ServerEndpoints.Wire;
         mCipher = mWire.InitialCipher;
+        if (ticket is not null)
+            mSocket.Options.SetRequestHeader(Protocol.cTicketHeader, ticket);
         mSocket.ConnectAsync(address.Result, mPatience.Token).Wait();
     }
 

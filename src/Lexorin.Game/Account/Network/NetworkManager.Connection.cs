@@ -3,7 +3,12 @@ namespace Lexorin.Game.Account;
 // Opening the socket, exchanging keys, and moving on to the next endpoint.
 public sealed partial class NetworkManager : IDisposable
 {
+    private const int cTicketLength = 32;
+
     private readonly WireSettings mWire = ServerEndpoints.Wire;
+
+    // A new connection doesn't log in again, and the player's id is no secret: this shows that it is still us.
+    private readonly string mTicket = Utils.GenRandomStr(cTicketLength);
     private ServerSocket? mWebSocket;
 
     // Null until the socket is open.
@@ -42,7 +47,7 @@ public sealed partial class NetworkManager : IDisposable
         }
 
         CloseSocket();
-        mWebSocket = new ServerSocket
+        mWebSocket = new ServerSocket(mTicket)
         {
             Opened = Register,
             Received = OnFrame,

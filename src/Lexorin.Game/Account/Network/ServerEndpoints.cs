@@ -14,11 +14,19 @@ public sealed class ServerEndpoints(params Task<Uri>[] addresses)
         new(BuildSettings.Current.AppKey, BuildSettings.Current.RequestSecret, BuildSettings.Current.FillerInterval);
 
     /// <summary>The two servers of the build settings; null while those are still examples.</summary>
-    public static ServerEndpoints? Published()
+    /// <exception cref="InvalidDataException">One of them is not an address that the game takes.</exception>
+    public static ServerEndpoints? Published(BuildSettings settings)
     {
-        string[] urls = [BuildSettings.Current.PrimaryServer, BuildSettings.Current.SecondaryServer];
-        urls = [.. urls.Where(url => !Parse(url).Host.EndsWith(".example", StringComparison.Ordinal))];
-        return urls.Length > 0 ? At(urls) : null;
+        try
+        {
+            string[] urls = [settings.PrimaryServer, settings.SecondaryServer];
+            urls = [.. urls.Where(url => !Parse(url).Host.EndsWith(".example", StringComparison.Ordinal))];
+            return urls.Length > 0 ? At(urls) : null;
+        }
+        catch (FormatException error)
+        {
+            throw new InvalidDataException($"The server setting {error.Message}", error);
+        }
     }
 
     /// <exception cref="FormatException">An address is neither wss, nor ws on this machine.</exception>

@@ -7,7 +7,7 @@ namespace Lexorin.Game.Account;
 /// One WebSocket connection. It works in the background and raises its events on the game's thread, none of them after
 /// it has been disposed.
 /// </summary>
-internal sealed class ServerSocket : IDisposable
+internal sealed class ServerSocket(string ticket) : IDisposable
 {
     private static readonly TimeSpan sConnectTimeOut = TimeSpan.FromSeconds(10);
 
@@ -59,6 +59,7 @@ internal sealed class ServerSocket : IDisposable
         var uri = await address.WaitAsync(timeOut.Token);
         if (uri.IsLoopback)
             socket.Options.Proxy = null;
+        socket.Options.SetRequestHeader(Protocol.cTicketHeader, ticket);
         await socket.ConnectAsync(uri, timeOut.Token);
     }
 

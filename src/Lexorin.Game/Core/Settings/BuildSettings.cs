@@ -21,7 +21,7 @@ public sealed class BuildSettings
     {
         mRead = read;
         Cipher = new AesCipher(Ascii("CIPHER_KEY", 16), Ascii("CIPHER_IV", 16));
-        RequestSecret = Ascii("REQUEST_SECRET", 32);
+        RequestSecret = Alphanumeric("REQUEST_SECRET", 32);
         FillerInterval = Positive("FILLER_INTERVAL");
     }
 
@@ -80,6 +80,14 @@ public sealed class BuildSettings
         return value.Length == length && value.All(char.IsAscii)
             ? value
             : throw Invalid(name, $"have {length} ASCII characters");
+    }
+
+    private string Alphanumeric(string name, int length)
+    {
+        var value = mRead(name);
+        return value.Length == length && value.All(char.IsAsciiLetterOrDigit)
+            ? value
+            : throw Invalid(name, $"have {length} letters and digits");
     }
 
     private int Positive(string name) =>
