@@ -47,7 +47,8 @@ public class CategoryBoardTests
         game.Tap(game.Card("pear"));
         game.Tap("Btn_OpenPile");
         AssertViewsShowModel(game);
-        Assert.Equal(("instruments", "tools", items - 1), (Model.Pile(0), Model.Pile(3), Archives.User.FreeHintItemCnt));
+        Assert.Equal(("instruments", "tools"), (Model.Pile(0), Model.Pile(3)));
+        Assert.Equal(items - 1, Archives.User.FreeHintItemCnt);
 
         game.Drag("mars", onto: "planets");
         game.Drag("venus", onto: "planets");
@@ -80,6 +81,25 @@ public class CategoryBoardTests
         Assert.Equal((0, 0), (game.Level.LevelArgs!.ExtraID, game.Level.UsedTime));
     }
 
+    [Theory]
+    [InlineData(0.1)]
+    [InlineData(0.8)]
+    public void A_restart_in_the_middle_of_a_completion_leaves_nothing_locked(double seconds)
+    {
+        using var game = Start(cColumns);
+        game.Drag("apple", onto: "fruit");
+        game.Tap(game.Card("pear"));
+        game.Advance(seconds);
+
+        game.Gameplay.RestartGame();
+        game.WaitUntil(() => Model.CurProgress == 0);
+        game.WaitForPlay();
+
+        AssertViewsShowModel(game);
+        Assert.Equal(0, game.Level.GameLock);
+        Assert.False(game.Gameplay.GamePanel.GetComp<GameplayPanelTableBar>()!.IsLock);
+    }
+
     [Fact]
     public void The_fourth_pile_costs_an_ad_once_the_last_item_is_spent()
     {
@@ -94,6 +114,22 @@ public class CategoryBoardTests
 
         AssertViewsShowModel(game);
         Assert.True(Model.TargetSlots[3].IsActivate);
+    }
+
+    [Fact]
+    public void A_player_who_has_paid_and_has_no_item_is_offered_the_fourth_pile_on_the_magic_page()
+    {
+        using var game = Start(cColumns);
+        Archives.User.AddHintItem(-Archives.User.FreeHintItemCnt);
+        Archives.Charge.RecordCharge(1, 0);
+        EventManager.Instance.PushEvent(EventID.ChargeSuccess);
+
+        game.Tap("Btn_OpenPile");
+        game.WaitForPage(ResName.WordGameMagicPage);
+        game.Tap("Btn_UseMagic");
+        game.WatchAd();
+
+        game.WaitUntil(() => Model.Pile(3) == "instruments");
     }
 
     [Fact]

@@ -12,8 +12,9 @@ public class CategoryLevelTests
     [InlineData(true, 4)]
     public void A_random_deal_goes_round_twelve_columns_and_leaves_three_empty(bool isOpened, int piles)
     {
-        List<WordKVPInfo> kvps =
-            [.. "abcdef".Select(name => new WordKVPInfo { Category = $"{name}", Words = [.. "12345".Select(n => $"{name}{n}")] })];
+        var kvps = "abcdef"
+            .Select(name => new WordKVPInfo { Category = $"{name}", Words = [.. "12345".Select(n => $"{name}{n}")] })
+            .ToList();
 
         var level = WordCategoryLevelGenerator.GenerateLevelData(new() { Categories = kvps }, isOpened, 7);
 

@@ -32,7 +32,7 @@ internal static class CategoryLevels
         return level;
     }
 
-    /// <summary>A game in the middle of a jigsaw, with the level dealt, taps on, and no page to come by itself.</summary>
+    /// <summary>A game with the level dealt, taps on, and no page to come by itself.</summary>
     public static TestGame Start(string columns, string categories = cFiveCategories)
     {
         var game = TestGame.InJigsawPeriod([]);

@@ -55,12 +55,14 @@ public class CategoryRulesTests
             board.Tap(word);
         }
 
-        Assert.Equal(["tools saw", "planets mars venus", "colors red blue green", ""], Enumerable.Range(0, 4).Select(board.Pile));
+        Assert.Equal(
+            ["tools saw", "planets mars venus", "colors red blue green", ""], Enumerable.Range(0, 4).Select(board.Pile));
         var stored = MessagePackSerializer.Serialize(board.Env.SaveToMemento());
         board.Tap("hammer");
         Assert.Equal(EGameplayOverType.Win, board.Env.OverType);
 
-        var resumed = WordCategoryEnvironment.Start(level, MessagePackSerializer.Deserialize<WordCategorySnapShot>(stored));
+        var snapShot = MessagePackSerializer.Deserialize<WordCategorySnapShot>(stored);
+        var resumed = WordCategoryEnvironment.Start(level, snapShot);
         while (resumed.CommandCenter.UndoCommand())
             Assert.Equal(states.Pop(), resumed.Board.State());
         Assert.Empty(states);

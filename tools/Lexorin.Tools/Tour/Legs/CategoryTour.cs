@@ -4,7 +4,7 @@ using Lexorin.Tools.Driver;
 
 namespace Lexorin.Tools.Tour;
 
-/// <summary>The category mode: its rules page, a level from the deal to its last piles, and the way out of a dead end.</summary>
+/// <summary>The category mode: its rules page, a level from deal to last piles, and a dead end.</summary>
 internal static class CategoryTour
 {
     private const int cMediumPiece = 13;
@@ -65,7 +65,8 @@ internal static class CategoryTour
     /// <summary>Deals the words again over every column, with those of the open categories at the bottom.</summary>
     private static void BuryPlayableWords(WordCategoryGameplayLevelData level)
     {
-        var words = level.KVPs.OrderBy(kvp => level.HomeSlot!.Infos.Contains(kvp.Category)).SelectMany(kvp => kvp.Words);
+        var words = level.KVPs.OrderBy(kvp => level.HomeSlot!.Infos.Contains(kvp.Category))
+            .SelectMany(kvp => kvp.Words);
         level.OperateSlots.ForEach(column => column.Infos.Clear());
         foreach (var (i, word) in words.Index())
             level.OperateSlots[i % level.OperateSlots.Count].Infos.Add(word);

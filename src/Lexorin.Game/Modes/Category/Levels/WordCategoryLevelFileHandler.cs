@@ -4,7 +4,8 @@ namespace Lexorin.Game.Modes.Category;
 
 /// <summary>The way from the id of a jigsaw's odd piece to its deal.</summary>
 public sealed class WordCategoryLevelFileHandler()
-    : JigsawLevelFileHandler<WordCategoryLevelData, WordCategoryFixedLevelData, WordCategoryLoopLevelData>("wordcategory")
+    : JigsawLevelFileHandler<WordCategoryLevelData, WordCategoryFixedLevelData, WordCategoryLoopLevelData>(
+        "wordcategory")
 {
     private static readonly float[] sComplexity = [0.4f, 0.4f, 0.2f, 0];
 

@@ -1,6 +1,6 @@
 namespace Lexorin.Game.Modes.Category;
 
-/// <summary>Deals a level's row. The row loses its repeats, and any category that they empty, so hand in a copy.</summary>
+/// <summary>Deals a level's row. The row loses its repeats and its emptied categories, so hand in a copy.</summary>
 public static class WordCategoryLevelGenerator
 {
     private static readonly int[] sEmptySlotIdx = [2, 7, 12];

@@ -133,7 +133,8 @@ public sealed class WordCategoryBoard
 
     public void ApplyFromMemento(WordCategoryBoardMemento memento)
     {
-        foreach (var (slot, stored) in AllSlots.Zip([.. memento.TargetSlots, .. memento.OperateSlots, memento.HomeSlot]))
+        WordCategorySlotMemento[] slots = [.. memento.TargetSlots, .. memento.OperateSlots, memento.HomeSlot];
+        foreach (var (slot, stored) in AllSlots.Zip(slots))
             slot.ApplyFromMemento(stored);
         mFinishedCnt = memento.FinishedCnt;
     }

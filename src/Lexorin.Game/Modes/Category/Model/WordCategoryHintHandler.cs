@@ -48,7 +48,8 @@ public sealed class WordCategoryHintHandler(WordCategoryBoard board)
 
         // The rest of the hint goes to other piles, since this one will be busy celebrating.
         pile.SetLock(isFinished);
-        WordCategoryCardLocator dealt = isRefilled ? new(board.HomeSlot.GetLocator(), board.HomeSlot.CardsCnt) : default;
+        var queue = board.HomeSlot;
+        var dealt = isRefilled ? new WordCategoryCardLocator(queue.GetLocator(), queue.CardsCnt) : default;
         return new(from, pile.GetLocator(), hintIdx, card.Idx, wordCnt, isFinished, dealt);
     }
 }

@@ -14,8 +14,9 @@ public sealed class WordCategoryBoardUI : WordGameBoardUI<EWordCategorySlotType>
     private const float cColumnsTop = cTrayBottom + 40;
     private const float cRowGap = WordCategoryOperateSlotUI.cFanHeight + cGap;
     private const float cColumnsBottom = cColumnsTop + 3 * (CardLook.cHeight + cRowGap);
-    private const float cDeadEndRoom = 150;
+    private const float cDeadEndRoom = 176;
 
+    private readonly Node mLayout = new("Layout");
     private readonly GridLayout mPileRow = Grid("TargetSlots", cPilesTop);
     private readonly GridLayout mColumnGrid = Grid("OperateSlots", cColumnsTop);
     private bool mIsNoValidPop;
@@ -49,8 +50,8 @@ public sealed class WordCategoryBoardUI : WordGameBoardUI<EWordCategorySlotType>
         // The layout has a fixed height, so it takes the middle of a table that is higher.
         var middle = board.TableSize.Y / 2;
         board.Btn_EndGame.At(0, cDeadEndRoom / 2 - middle);
-        return board.Assemble(
-            "WordCategoryBoardNode", new Node("Layout", tray, board.mPileRow, board.mColumnGrid).Sized(board.TableSize));
+        board.mLayout.Holding(tray, board.mPileRow, board.mColumnGrid).Sized(board.TableSize);
+        return board.Assemble("WordCategoryBoardNode", board.mLayout);
     }
 
     public override string GetCardTemplate(EWordGameCardType type) => type switch
@@ -79,14 +80,14 @@ public sealed class WordCategoryBoardUI : WordGameBoardUI<EWordCategorySlotType>
     public override void FinishGame()
     {
         StopDeadLockFlash();
-        mPileRow.Node.Parent!.Active = false;
+        mLayout.Active = false;
         base.FinishGame();
     }
 
     protected override void OnSetup()
     {
         (mIsNoValidPop, mLastSingleMoveFxTime) = (false, -cFlowEffectStepCooldown);
-        mPileRow.Node.Parent!.Active = true;
+        mLayout.Active = true;
         foreach (var pile in Board.TargetSlots)
             AddSlot<WordGameSlotUI>("WordCategory_TargetSlot", mPileRow.Node, pile);
         HomeSlot = AddSlot<WordCategoryHomeSlotUI>("WordCategory_HomeSlot", mPileRow.Node, Board.HomeSlot);
@@ -99,8 +100,9 @@ public sealed class WordCategoryBoardUI : WordGameBoardUI<EWordCategorySlotType>
 
     protected override EDeadEnd JudgeDeadEnd()
     {
-        var isBusy = HintController.IsPlaying || Board.TargetSlots.Any(pile => pile is { IsActivate: true, IsLock: true });
-        return !isBusy && Board.IsNoValidMove() ? EDeadEnd.NoValidMove : EDeadEnd.None;
+        var isCompleting = Board.TargetSlots.Any(pile => pile is { IsActivate: true, IsLock: true });
+        var isStuck = !isCompleting && !HintController.IsPlaying && Board.IsNoValidMove();
+        return isStuck ? EDeadEnd.NoValidMove : EDeadEnd.None;
     }
 
     protected override void OnDeadEndChecked(EDeadEnd before)

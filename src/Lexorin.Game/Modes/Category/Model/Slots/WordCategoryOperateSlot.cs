@@ -1,6 +1,6 @@
 namespace Lexorin.Game.Modes.Category;
 
-/// <summary>A column of words with only its top one face up. Once empty, it can hold a card of another column.</summary>
+/// <summary>A column of words with only its top one face up. Once empty, it can hold another's card.</summary>
 public sealed class WordCategoryOperateSlot(int index) : WordCategoryBaseSlot(index)
 {
     public override EWordCategorySlotType Type => EWordCategorySlotType.Operate;

@@ -22,6 +22,9 @@ public sealed class WordCategoryTargetSlot(int index) : WordCategoryBaseSlot(ind
     protected override byte[] GetInnerMemento() =>
         MessagePackSerializer.Serialize(new WordCategoryTargetSlotMemento(IsActivate));
 
-    protected override void ApplyInnerMemento(byte[]? bytes) =>
-        IsActivate |= bytes != null && MessagePackSerializer.Deserialize<WordCategoryTargetSlotMemento>(bytes).IsActivate;
+    protected override void ApplyInnerMemento(byte[]? bytes)
+    {
+        if (bytes is not null)
+            IsActivate |= MessagePackSerializer.Deserialize<WordCategoryTargetSlotMemento>(bytes).IsActivate;
+    }
 }

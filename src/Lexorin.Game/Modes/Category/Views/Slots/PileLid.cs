@@ -30,19 +30,22 @@ public sealed class PileLid : Component
 
     public static PileLid Build()
     {
-        var cover = new Shape { Radius = 18, Fill = Palette.Green.WithAlpha(0.4f), FillBottom = Palette.Green.WithAlpha(0.12f) };
-        var button = Buttons.Plain(
-            Art.Box(cover).Sized(CardLook.Size - new Vector2(2 * cInset)).Pin(Anchor.Top, 0, -cInset).AsNode(out var lid),
-            Art.Icon("plus", 76, Palette.OnTable).At(0, 58).AsNode(out var plus),
-            Art.Disc(104, Palette.Green).At(0, -52).Holding(Art.Picture(null, 64, 64).Named("Img_ADIcon").As(out var icon))
-                .AsNode(out var badge)).Named("Btn_OpenPile").Fill();
+        var glass = new Shape
+        {
+            Radius = 18, Fill = Palette.Green.WithAlpha(0.4f), FillBottom = Palette.Green.WithAlpha(0.12f),
+        };
+        var cover = Art.Box(glass).Sized(CardLook.Size - new Vector2(2 * cInset)).Pin(Anchor.Top, 0, -cInset);
+        var plus = Art.Icon("plus", 76, Palette.OnTable).At(0, 58);
+        var icon = Art.Picture(null, 64, 64).Named("Img_ADIcon");
+        var badge = Art.Disc(104, Palette.Green).At(0, -52).Holding(icon);
+        var button = Buttons.Plain(cover, plus, badge).Named("Btn_OpenPile").Fill();
         return button.Becomes(new PileLid
         {
             AD_Btn = button.Becomes(new AdButton { Btn = button }),
             Img_ADIcon = icon,
-            Tf_ADIcon = badge,
-            Rt_ADBG = lid,
-            Tf_ADBGIcon = plus,
+            Tf_ADIcon = badge.Node,
+            Rt_ADBG = cover.Node,
+            Tf_ADBGIcon = plus.Node,
         });
     }
 
@@ -73,10 +76,12 @@ public sealed class PileLid : Component
             GameplayManager.Instance.UseMagicItem(isSkipAd, cScene, open);
         }
 
+        void OpenMagicPage() => WordGameMagicPage.Open(WordGameMagicPage.EType.UnlockSlot, Use);
+
         void RefreshOffer()
         {
             var (hasItem, hasPaid) = (Archives.User.FreeHintItemCnt > 0, ChargeManager.Instance.IsChargeUser);
-            AD_Btn.OnCustomADClick = hasPaid ? () => WordGameMagicPage.Open(WordGameMagicPage.EType.UnlockSlot, Use) : null;
+            AD_Btn.OnCustomADClick = hasPaid ? OpenMagicPage : null;
             AD_Btn.SetNeedAd(!hasItem);
             UIUtils.SetSprite(Img_ADIcon, hasItem || hasPaid ? "t_icon_magic" : "t_icon_ad_white");
         }
