@@ -47,10 +47,10 @@ internal sealed class MenuWalker(TestGame game, LevelMode goal, EEnvironmentType
     };
 
     /// <summary>Selects the first open piece with the wanted rules, and then plays it.</summary>
-    private IEnumerable<string> WayToNextPiece() => PageControl.Instance.Node.AllInChildren<JigsawUI>()
+    private IEnumerable<string> WayToNextPiece() => PageControl.Instance.Node.AllInChildren<JigsawBook>()
+        .SelectMany(book => book.Jigsaws)
         .Where(piece => piece.Status != JigsawUI.EJigsawStatus.Completed)
         .Where(piece => int.IsEvenInteger(piece.Index) == (rules == EEnvironmentType.WordSpider))
-        .OrderBy(piece => piece.Index)
         .Take(1)
         .Select(piece => piece.Status == JigsawUI.EJigsawStatus.Selected ? "Btn_Play" : $"Piece{piece.Index}");
 

@@ -4,7 +4,7 @@ using Lexorin.Tools.Solver;
 
 namespace Lexorin.Tools.Bot;
 
-/// <summary>Follows the solver, and asks it again whenever the board is not as its last move should have left it.</summary>
+/// <summary>Follows the solver, and asks it again whenever the board is not as the last move should leave it.</summary>
 public sealed class SpiderPlayer : IModePlayer
 {
     private Queue<SpiderStep> mPlan = [];

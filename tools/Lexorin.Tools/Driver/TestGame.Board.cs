@@ -53,4 +53,15 @@ public sealed partial class TestGame
     /// <summary>Lets a card go over the slot's top card, or over the empty slot.</summary>
     public void DragToSlot(WordGameCardUI card, WordGameSlotUI slot) =>
         Drag(card, slot.Cards is [.., var top] ? top : slot);
+
+    /// <summary>Drags from one slot's top card to another's, without waiting until it can be touched.</summary>
+    public void Fling(WordGameSlotUI from, WordGameSlotUI to)
+    {
+        if (from.Cards.Count == 0)
+            return;
+
+        Press(Screen.FromWorld(from.Cards[^1].Node.Position));
+        MoveTo(Screen.FromWorld((to.Cards is [.., var top] ? top.Node : to.Node).Position));
+        Release();
+    }
 }

@@ -47,7 +47,7 @@ public abstract class JigsawTableWriter<TRow>(PackContext sources, TableLibrary 
 
     protected abstract TRow Draft(JigsawPiece piece, List<WordKVPInfo> categories, SeededRandom random);
 
-    /// <summary>How often a simple player wins the row's first deal. Above 0 only if it is sure to be winnable.</summary>
+    /// <summary>How often a simple player wins the row's first deal. Never above 0 if it can't be won.</summary>
     protected abstract double GetWinRate(TRow row);
 
     /// <summary>The row as a line of the table.</summary>

@@ -4,7 +4,7 @@ using Lexorin.Tools.Solver;
 
 namespace Lexorin.Tools.Levels;
 
-/// <summary>Writes the column mode's rows. Each first deal has been won without a look at its face-down cards.</summary>
+/// <summary>Writes the column mode's rows. Each first deal has been won without seeing its face-down cards.</summary>
 public sealed class SpiderTableWriter(PackContext sources, TableLibrary library)
     : JigsawTableWriter<WordSpiderLevelData>(sources, library, "levels/spider/spider.tsv", firstPiece: 0)
 {

@@ -61,22 +61,12 @@ public class OrvoRandomPlayTests
         if (roll == 0)
             game.Tap("Btn_Undo");
         else if (roll < 3)
-            Fling(game, board.Slots[random.Next(board.Slots.Count)], board.Slots[random.Next(board.Slots.Count)]);
+            game.Fling(board.Slots[random.Next(board.Slots.Count)], board.Slots[random.Next(board.Slots.Count)]);
         else if (roll < 9 && Model.HasValidMove(out var card, out _))
             game.TapAt(Screen.FromWorld(((WordOrvoBoardUI)board).GetCard(card).Node.Position));
         else if (Model.IsDealable())
             game.TapAt(Screen.FromWorld(board.StartSlot.Node.Position));
         else
             Model.Shuffle();
-    }
-
-    private static void Fling(TestGame game, WordGameSlotUI from, WordGameSlotUI to)
-    {
-        if (from.Cards.Count == 0)
-            return;
-
-        game.Press(Screen.FromWorld(from.Cards[^1].Node.Position));
-        game.MoveTo(Screen.FromWorld((to.Cards is [.., var top] ? top.Node : to.Node).Position));
-        game.Release();
     }
 }

@@ -14,6 +14,7 @@ internal static class SpiderTour
     public static void WalkTutorial(TourLeg tour)
     {
         using var game = TestGame.InJigsawPeriod([], tour.Options).StartPiece(0);
+        game.WaitUntil(() => game.Find("Ghost") == null);
         game.WaitUntil(() => game.Find("Ghost") != null);
         game.Advance(0.6);
         tour.ShotNow(game, "Board-Spider-Tutorial");
@@ -26,7 +27,7 @@ internal static class SpiderTour
         game.WaitForBoard();
         game.Drag("venus", onto: "mars");
         game.WaitUntil(() => game.Find("sp_click_hand") != null);
-        game.Advance(0.5);
+        game.Advance(2);
         tour.ShotNow(game, "Board-Spider-DealLesson");
     }
 

@@ -2,7 +2,7 @@ using MessagePack;
 
 namespace Lexorin.Game.Modes.Spider;
 
-/// <summary>One dealt level of the column mode: its categories, and the words in each column and in the stock.</summary>
+/// <summary>One dealt level of the column mode: its categories, and the words in the columns and the stock.</summary>
 [MessagePackObject]
 public sealed class WordSpiderGameplayLevelData : WordGameLevelData, IWordGameLevelData
 {

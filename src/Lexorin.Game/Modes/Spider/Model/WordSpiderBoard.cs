@@ -60,7 +60,7 @@ public sealed class WordSpiderBoard
 
     public bool IsDealable() => HomeSlot.CardsCnt > 0;
 
-    /// <summary>Goes by the top cards alone: a column that is locked for its collapse will soon take cards again.</summary>
+    /// <summary>Goes by the top cards alone: a column locked for its collapse will soon take cards again.</summary>
     public override bool IsNoValidMove() =>
         !IsDealable()
         && OperateSlots.All(column => column.CardsCnt > 0)

@@ -48,8 +48,8 @@ public sealed class WordSpiderHintHandler(WordSpiderBoard board)
     {
         var wordCnt = board.Searcher.GetCategoryTarget(board.Searcher.GetCategory(card.Info));
         var landing = column.CardsCnt - (card.Slot == column ? 1 : 0);
-        return column.TopRun.Count + 1 < wordCnt
-            ? null
-            : [.. Enumerable.Range(0, wordCnt).Select(i => new WordSpiderCardLocator(column.GetLocator(), landing - i))];
+        var places = Enumerable.Range(0, wordCnt)
+            .Select(i => new WordSpiderCardLocator(column.GetLocator(), landing - i));
+        return column.TopRun.Count + 1 < wordCnt ? null : [.. places];
     }
 }

@@ -9,7 +9,8 @@ public sealed class WordSpiderCategoryCardUI()
     private const float cSealDropScale = 2.2f;
 
     private readonly Subscriptions mListeners = new();
-    private readonly Image mSeal = new Node("Sp_SmallSeal").Sized(76).Pin(Anchor.BottomRight, -14, 14).Becomes(new Image());
+    private readonly Image mSeal =
+        new Node("Sp_SmallSeal").Sized(76).Pin(Anchor.BottomRight, -14, 14).Becomes(new Image());
 
     public static Node Build()
     {

@@ -13,7 +13,8 @@ public sealed class WordSpiderDisplayHandler(LevelController controller)
     private static WordSpiderGameplayConfiguration Config => GameplayManager.Instance.Config.WordSpider;
 
     /// <summary>A turned card changes its column's run, and with it the veils, the points and the spacing.</summary>
-    public override void OnCardFlip(IWordSpiderCard card) => Board.GetSlot(card.Slot).ResetAllCardsPos(immediate: false);
+    public override void OnCardFlip(IWordSpiderCard card) =>
+        Board.GetSlot(card.Slot).ResetAllCardsPos(immediate: false);
 
     public void OnTargetFinished(WordSpiderCollapse collapse) => Collapse(collapse, Config.CardFlyDuration);
 
@@ -37,7 +38,8 @@ public sealed class WordSpiderDisplayHandler(LevelController controller)
         EventManager.Instance.PushEvent(EventID.WordGameMagicHintUsed);
     }
 
-    public void OnDeal(IList<WordSpiderCardLocator> cardLocators, IReadOnlyDictionary<int, WordSpiderCollapse> finishedDic)
+    public void OnDeal(
+        IList<WordSpiderCardLocator> cardLocators, IReadOnlyDictionary<int, WordSpiderCollapse> finishedDic)
     {
         var stock = Board.HomeSlot;
         foreach (var (i, view) in Board.GetCards(cardLocators).Index())

@@ -1,6 +1,6 @@
 namespace Lexorin.Game.Modes.Spider;
 
-/// <summary>A word of the column mode: veiled while it is locked, and counting its run while it tops a column.</summary>
+/// <summary>A word of the column mode: veiled while locked, and counting its run while it tops a column.</summary>
 public sealed class WordSpiderWordCardUI()
     : WordGameCardUI<WordSpiderEnvironment, WordSpiderBoardUI, IWordSpiderCard>(new WordCardFace())
 {
@@ -13,7 +13,7 @@ public sealed class WordSpiderWordCardUI()
     public static Node Build()
     {
         var card = new WordSpiderWordCardUI();
-        card.mVeil.Color = Palette.Table.WithAlpha(0.3f);
+        card.mVeil.Color = Palette.Table.WithAlpha(0.22f);
         card.mPoints.FinishedPointColor = Palette.Green;
         card.mPoints.UnfinishedPointColor = Palette.Ink.WithAlpha(0.16f);
         return card.Assemble("WordSpider_WordCard", card.mPoints, card.mVeil);
@@ -26,7 +26,7 @@ public sealed class WordSpiderWordCardUI()
     {
         HidePoints();
         PlayCardFlipAnim();
-        Face.Lay(CardLook.cStripHeight, anim: true);
+        Face.Lay(WordSpiderOperateSlotUI.cShownCardDistance, anim: true);
     }
 
     protected override void OnRefresh()

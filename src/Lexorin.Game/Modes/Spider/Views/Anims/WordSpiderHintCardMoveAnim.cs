@@ -11,14 +11,15 @@ public sealed class WordSpiderHintCardMoveAnim(
     private WordSpiderFinishCategoryAnim? mCollapse;
     private bool mIsOriginATarget;
 
-    /// <summary>Finds every step's views before any of them moves, since a step's places follow from the last's.</summary>
+    /// <summary>Finds every step's views before any moves, since a step's places follow from the last's.</summary>
     public static List<WordSpiderHintCardMoveAnim> Plan(WordSpiderBoardUI board, List<WordSpiderHintResult> results)
     {
         board.TargetSlot.ForceFinishAllAnims();
         var lists = board.Slots.ToDictionary(slot => slot, slot => slot.Cards.ToList());
         return results.ConvertAll(step =>
         {
-            var (origin, column) = (board.GetSlot(step.OriginCard.SlotLocator), board.GetColumn(step.TargetSlot.SlotIndex));
+            var origin = board.GetSlot(step.OriginCard.SlotLocator);
+            var column = board.GetColumn(step.TargetSlot.SlotIndex);
             var card = (WordSpiderWordCardUI)lists[origin][step.OriginCard.Idx];
             lists[origin].Remove(card);
             lists[column].Add(card);
@@ -31,7 +32,9 @@ public sealed class WordSpiderHintCardMoveAnim(
 
             return new WordSpiderHintCardMoveAnim(card, origin, column)
             {
-                mCollapse = step.CategoryCard is { } category ? board.TargetSlot.PrepareFinishAnim(category, words) : null,
+                mCollapse = step.CategoryCard is { } category
+                    ? board.TargetSlot.PrepareFinishAnim(category, words)
+                    : null,
                 mIsOriginATarget = results.Exists(each => each.TargetSlot == step.OriginCard.SlotLocator),
             };
         });
@@ -43,7 +46,7 @@ public sealed class WordSpiderHintCardMoveAnim(
         base.Play(center, place, onFlyEnd);
     }
 
-    /// <summary>A column that is still to receive cards doesn't look as the model has it until they are there.</summary>
+    /// <summary>A column that is still to receive cards can't look as the model has it until they land.</summary>
     public override void RebuildSlots()
     {
         if (!mIsOriginATarget)

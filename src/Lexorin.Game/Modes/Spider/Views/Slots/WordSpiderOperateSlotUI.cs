@@ -3,13 +3,13 @@ namespace Lexorin.Game.Modes.Spider;
 /// <summary>A column. Short of room, its face-down cards close up first, then its locked ones, never its run.</summary>
 public sealed class WordSpiderOperateSlotUI : WordGameColumnSlotUI
 {
-    private const float cShownCardDistance = CardLook.cStripHeight;
+    public const float cShownCardDistance = 68;
 
     public override SlotInputStrategy Strategy { get; } = new WordSpiderOperateSlotInputStrategy();
 
     /// <summary>Where a card lands on the views as they lie now, when the model has already gone further.</summary>
-    public Vector2 NextCardWorldPos =>
-        Tf_CardNode.ToWorld(Cards is [.., var top] ? top.Node.LocalPosition - new Vector2(0, cShownCardDistance) : default);
+    public Vector2 NextCardWorldPos => Tf_CardNode.ToWorld(
+        Cards is [.., var top] ? top.Node.LocalPosition - new Vector2(0, cShownCardDistance) : default);
 
     public static Node Build() => new WordSpiderOperateSlotUI().Assemble("WordSpider_OperateSlot");
 

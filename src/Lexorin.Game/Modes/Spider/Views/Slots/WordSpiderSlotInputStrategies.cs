@@ -6,7 +6,8 @@ public sealed class WordSpiderOperateSlotInputStrategy : RunInputStrategy
     protected override bool LeavesSlotWhileDragged => true;
 
     protected override void DragCards(List<IWordGameCard> cards, WordGameSlotUI slot) =>
-        WordSpiderEnvironment.Default.Board.Input.DragCards([.. cards.Cast<IWordSpiderCard>()], (IWordSpiderSlot)slot.Slot);
+        WordSpiderEnvironment.Default.Board.Input.DragCards(
+            [.. cards.Cast<IWordSpiderCard>()], (IWordSpiderSlot)slot.Slot);
 
     protected override void OnHover(WordGameSlotUI? slot)
     {
@@ -47,5 +48,6 @@ public sealed class LevelWordSpiderDragJudgeModule(LevelController controller) :
 
     protected override Rect GetPileBound(WordGameSlotUI pile) => pile.Node.WorldRect;
 
-    protected override WordGameCardUI? CardUnderRun(WordGameSlotUI column) => column.Cards is [.., var top] ? top : null;
+    protected override WordGameCardUI? CardUnderRun(WordGameSlotUI column) =>
+        column.Cards is [.., var top] ? top : null;
 }

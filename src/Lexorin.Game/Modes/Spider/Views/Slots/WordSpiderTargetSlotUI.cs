@@ -21,7 +21,8 @@ public sealed class WordSpiderTargetSlotUI : WordGameSlotUI
     /// <summary>From the first card to the last, in a pile of so many.</summary>
     public static float GetSpread(int cardCnt) => cCategoryCardDistance * Math.Max(cardCnt - 1, 0);
 
-    public override Vector2 GetCardLocalPos(int idx) => new(cCategoryCardDistance * idx - GetSpread(Slot.CardsCnt) / 2, 0);
+    public override Vector2 GetCardLocalPos(int idx) =>
+        new(cCategoryCardDistance * idx - GetSpread(Slot.CardsCnt) / 2, 0);
 
     /// <summary>Makes a collapse, and its category card, which stays hidden until the words have arrived.</summary>
     /// <param name="words">The run's views, top first.</param>
