@@ -5,6 +5,9 @@ public sealed class GameplayPanelOutside : GameplayPanelComponent
 {
     private const float cTuck = 24;
 
+    /// <summary>On the home screen the ornament lies behind buttons, which must stay legible.</summary>
+    private const float cAlphaAtHome = 0.45f;
+
     private readonly Decoration mDecoration = new();
 
     public required Image Bg { get; init; }
@@ -52,6 +55,7 @@ public sealed class GameplayPanelOutside : GameplayPanelComponent
         var ornament = Themes.Global.Config.GamePanel.GlobalOutsideDecoration;
         Valance.Active = ornament != "" && !GameplayManager.Instance.IsAtHome;
         Hook.Fill(new Insets(0, Valance.Active ? Valance.Height - cTuck : 0, 0, 0));
+        Hook.Alpha = Valance.Active ? 1 : cAlphaAtHome;
         mDecoration.Show(ornament, Hook);
     }
 }

@@ -154,7 +154,9 @@ public sealed class SettlementInfoContent : Component
     {
         (mPoints, mNiceInputPoints) = (points, 0);
         Show(areas);
-        UIUtils.Lang(Txt_PointsDesc, "ui_points_x2", scoreMultiply);
+        UIUtils.Lang(
+            Txt_PointsDesc,
+            () => UIUtils.Lang("ui_points_x2", scoreMultiply.ToString(LocalizeManager.Instance.Culture)));
         GoBeatPlayer.Active = SettingManager.Instance.Get(SettingKey.cShowBeatPlayers);
         RefreshBg(areas);
     }

@@ -15,9 +15,7 @@ public static class FestivalTemplates
         }
     }
 
-    /// <summary>
-    /// Three lengths, for the widest screen; raised and faint, so that the level's figures stay legible.
-    /// </summary>
+    /// <summary>Three lengths, for the widest screen.</summary>
     private static StackLayout Garland(string sprite) =>
-        Stack.Row(0, Enumerable.Range(0, 3).Select(_ => Art.Picture(sprite))).Pin(Anchor.Top, 0, 56).Faded(0.45f);
+        Stack.Row(0, Enumerable.Range(0, 3).Select(_ => Art.Picture(sprite))).Pin(Anchor.Top);
 }
