@@ -77,6 +77,17 @@ public sealed class ConnectionTests : IDisposable
         Assert.Equal([Protocol.cRegisterReq, cEcho], spare.Requests.Select(request => request.type));
     }
 
+    [Fact]
+    public void An_oversized_frame_ends_the_connection()
+    {
+        using var game = Connect();
+        Ask("a", cSilent);
+        mServer.SendFrame(new byte[FrameCipher.MaxFrameBytes + 1]);
+
+        game.WaitUntil(() => mOutcomes.Count == 1, 1);
+        Assert.Equal(["a -1001"], mOutcomes);
+    }
+
     [Theory]
     [InlineData(Protocol.cRegisterReq)]
     [InlineData(Protocol.cLoginReq)]

@@ -39,6 +39,8 @@ internal sealed class ScriptedServer : IDisposable
     public void CloseConnection() =>
         mSocket!.CloseOutputAsync(WebSocketCloseStatus.NormalClosure, null, default).Wait();
 
+    public void SendFrame(byte[] frame) => _ = mSocket!.SendAsync(frame, WebSocketMessageType.Binary, true, default);
+
     /// <summary>Dies without a word.</summary>
     public void Dispose()
     {

@@ -22,11 +22,11 @@ public class StoredFormTests
     [Fact]
     public void Missing_members_keep_their_defaults_and_unknown_ones_are_skipped()
     {
-        const string json = """{"Score":9,"Future":[1],"Easy":{"Win":2,"MagicItem":{"Item":3}}}""";
+        const string json = """{"Score":9,"Future":[1],"Hard":null,"Easy":{"Win":2,"MagicItem":{"Item":3}}}""";
         UserArchive[] readings =
         [
             MessagePackSerializer.Deserialize<UserArchive>(MessagePackSerializer.ConvertFromJson(json)),
-            AccountJson.Format.Read<UserArchive>(json.Replace("\"Score\"", "\"Hard\":null,\"Score\"")),
+            AccountJson.Format.Read<UserArchive>(json),
         ];
         Assert.All(readings, user => Assert.Equal(
             (9, "1.0.0", 3, long.MaxValue, long.MaxValue),

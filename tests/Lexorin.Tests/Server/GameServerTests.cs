@@ -105,6 +105,27 @@ public sealed class GameServerTests : IDisposable
     }
 
     [Fact]
+    public void Accounts_scores_and_tickets_outlast_a_restart()
+    {
+        var data = Directory.CreateTempSubdirectory();
+        var options = new ServerOptions(ServerEndpoints.Wire) { DataDirectory = data.FullName };
+        var request = new GetRankingListReqData();
+        using (var server = new GameServer(options))
+        {
+            using var ann = new WireClient(server.Address, ticket: "ticket").Register().Login("ann");
+            Report(ann, "DE", cThisWeek, 900, 900);
+            request.uid = ann.Account.uid;
+        }
+
+        using (var server = new GameServer(options))
+        {
+            using var ann = new WireClient(server.Address, ticket: "ticket").Register();
+            Assert.Equal(900, ann.Ask<GetRankingListRespData>(Protocol.cGetRankingListReq, request).my?.score);
+        }
+        data.Delete(recursive: true);
+    }
+
+    [Fact]
     public void Boards_rank_by_week_all_time_and_country_with_the_earlier_of_equals_first()
     {
         using var ann = Player("ann");

@@ -7,40 +7,40 @@ internal sealed class Heartbeat
     private const float cShortestPause = 1;
 
     // Null while a beat is on the wire.
-    private float? mCountDown;
+    private float? mHeartCountDown;
 
     public void Enable()
     {
-        Beat();
-        GameApp.Instance.OnUpdate += CountDown;
+        HeartBeat();
+        GameApp.Instance.OnUpdate += OnHeartBeatUpdate;
     }
 
-    public void Disable() => GameApp.Instance.OnUpdate -= CountDown;
+    public void Disable() => GameApp.Instance.OnUpdate -= OnHeartBeatUpdate;
 
-    private void CountDown()
+    private void OnHeartBeatUpdate()
     {
-        mCountDown -= Time.Delta;
-        if (mCountDown < 0)
-            Beat();
+        mHeartCountDown -= Time.Delta;
+        if (mHeartCountDown < 0)
+            HeartBeat();
     }
 
-    private void Beat()
+    private void HeartBeat()
     {
         var network = NetworkManager.Instance;
         if (!network.IsConnected())
         {
-            mCountDown = cRetrySeconds;
+            mHeartCountDown = cRetrySeconds;
             return;
         }
 
-        mCountDown = null;
+        mHeartCountDown = null;
         network.Request<HeartRespData>(
-            Protocol.cHeartBeatReq, new WithUidReqData(), OnAnswer, (_, _) => mCountDown = cRetrySeconds);
+            Protocol.cHeartBeatReq, new WithUidReqData(), OnAnswer, (_, _) => mHeartCountDown = cRetrySeconds);
     }
 
     private void OnAnswer(HeartRespData answer)
     {
-        mCountDown = Math.Max(answer.next - answer.now, cShortestPause);
+        mHeartCountDown = Math.Max(answer.next - answer.now, cShortestPause);
         ServerClock.Adopt(answer.now);
     }
 }

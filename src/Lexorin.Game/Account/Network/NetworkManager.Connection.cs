@@ -60,7 +60,7 @@ public sealed partial class NetworkManager : IDisposable
     private void GiveUp()
     {
         CloseSocket();
-        TimerManager.Instance.DoOnce(1, FailEverything);
+        TimerManager.Instance.DoOnce(1, FailCbForAllPendingAndWaiter);
     }
 
     private void Register()
@@ -98,6 +98,6 @@ public sealed partial class NetworkManager : IDisposable
 
         if (text.Length > 0)
             OnAnswer(text);
-        SendNext();
+        DequeuePendingRequest();
     }
 }

@@ -84,7 +84,7 @@ public sealed partial class NetworkManager : PureSingleton<NetworkManager>
 
         // A request of a lost connection may expire while another is on the wire of the new one.
         if (mWaiters.Count == 0)
-            SendNext();
+            DequeuePendingRequest();
     }
 
     private void EnsureLogin()
@@ -110,7 +110,7 @@ public sealed partial class NetworkManager : PureSingleton<NetworkManager>
     {
         if (IsConnected() && !mIsRequesting)
         {
-            Send(request);
+            RequestByMsg(request);
             return;
         }
 
@@ -119,18 +119,18 @@ public sealed partial class NetworkManager : PureSingleton<NetworkManager>
             OpenWebSocket(0);
     }
 
-    private void Send(PendingRequest request)
+    private void RequestByMsg(PendingRequest request)
     {
         mIsRequesting = true;
         mWaiters.Add(request);
         SendFrame(request.Message);
     }
 
-    private void SendNext()
+    private void DequeuePendingRequest()
     {
         mIsRequesting = false;
         if (IsConnected() && mPendingRequests.TryDequeue(out var next))
-            Send(next);
+            RequestByMsg(next);
     }
 
     private void OnAnswer(string text)
@@ -175,7 +175,7 @@ public sealed partial class NetworkManager : PureSingleton<NetworkManager>
         }
     }
 
-    private void FailEverything()
+    private void FailCbForAllPendingAndWaiter()
     {
         // The callbacks may make new requests, which deserve their own try.
         List<PendingRequest> requests = [.. mPendingRequests, .. mWaiters];

@@ -55,7 +55,7 @@ public sealed class StatisticsPage : TabbedPage
         mOnCloseCallback = request.OnCloseCallback;
         RedDotGenerator.Instance.Info = RedDotGenerator.Instance.Info with { IsStatisticsPageOpened = true };
         RedDotManager.Instance.DeleteRedDot(RedDotUnit.GamePanelStatisticsBtn);
-        mTabs[cMissionTab].SetTitle(IsNewbie ? "title_newbie" : "title_mission");
+        mTabs[cMissionTab].SetTitleText(IsNewbie ? "title_newbie" : "title_mission");
 
         if (TaskMgr.Instance is { IsTaskActive: true, IsBoxFull: true })
             ShowFullBox();

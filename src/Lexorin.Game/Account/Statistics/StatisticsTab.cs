@@ -10,7 +10,7 @@ public sealed class StatisticsTab(Button button, Image highlight, Label title) :
 
     public void SetOnSelectListener(Action listener) => button.Clicked += listener;
 
-    public void SetTitle(string key) => UIUtils.Lang(title, key);
+    public void SetTitleText(string key) => UIUtils.Lang(title, key);
 
     /// <param name="isSelected">Whether the pill shows.</param>
     /// <param name="isFestive">Makes the pill amber instead of paper.</param>

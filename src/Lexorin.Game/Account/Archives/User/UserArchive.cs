@@ -28,11 +28,13 @@ public sealed class UserArchive : ArchiveDataBase
     public int ATTStep { get; set; }
     public long LastNewVersionShowTimeStamp { get; set; }
     public List<string> Tutorials { get; set; } = [];
-    public UserLevelArchive Easy { get; set; } = new();
-    public UserLevelArchive Normal { get; set; } = new();
-    public UserLevelArchive Hard { get; set; } = new();
-    public UserLevelArchive Daily { get; set; } = new();
-    public UserLevelArchive JigsawActivity { get; set; } = new();
+
+    // A mode whose record is stored as nil starts a new one.
+    public UserLevelArchive Easy { get; set => field = value ?? new(); } = new();
+    public UserLevelArchive Normal { get; set => field = value ?? new(); } = new();
+    public UserLevelArchive Hard { get; set => field = value ?? new(); } = new();
+    public UserLevelArchive Daily { get; set => field = value ?? new(); } = new();
+    public UserLevelArchive JigsawActivity { get; set => field = value ?? new(); } = new();
 
     /// <summary>The latest main wins as points by difficulty, oldest first.</summary>
     public List<int> RecentPlay { get; set; } = [];
