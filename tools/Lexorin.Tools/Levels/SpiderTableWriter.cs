@@ -9,7 +9,7 @@ public sealed class SpiderTableWriter(PackContext sources, TableLibrary library)
     : JigsawTableWriter<WordSpiderLevelData>(sources, library, "levels/spider/spider.tsv", firstPiece: 0)
 {
     private const int cGames = 24;
-    private const int cGentlePieces = 8;
+    private const int cLastGentlePiece = 8;
     private const double cTierPerPicture = 0.12;
 
     protected override (int Categories, double Tier, double WinRate) Plan(JigsawPiece piece)
@@ -17,22 +17,22 @@ public sealed class SpiderTableWriter(PackContext sources, TableLibrary library)
         var rise = piece.Period * cTierPerPicture;
         return piece.Difficulty switch
         {
-            EJigsawDifficulty.Hard => (8, 1.4 + rise, 0.3),
-            EJigsawDifficulty.Medium => (7, 0.9 + rise, 0.6),
-            _ when piece.Id <= cGentlePieces => (5, 0.1, 1),
-            _ => (IsNarrow(piece) ? 5 : 6, 0.4 + rise, 0.92),
+            EJigsawDifficulty.Hard => (7, 1.4 + rise, 0.3),
+            EJigsawDifficulty.Medium => (6, 0.9 + rise, 0.6),
+            _ when IsGentle(piece) => (IsNarrow(piece) ? 4 : 5, 0.1, 1),
+            _ => (IsNarrow(piece) ? 4 : 5, 0.4 + rise, 0.92),
         };
     }
 
     protected override WordSpiderLevelData Draft(JigsawPiece piece, List<WordKVPInfo> categories, SeededRandom random)
     {
-        var (fewestWords, mostWords) = piece.Difficulty == EJigsawDifficulty.Easy ? (3, 5) : (4, 5);
-        var shortestColumn = piece.Difficulty == EJigsawDifficulty.Easy ? 2 : 3;
-        var columns = Enumerable.Range(0, IsNarrow(piece) ? 4 : 5).Select(_ => shortestColumn + random.Next(0, 2));
+        // A replay is dealt at random. More categories or deeper columns would too often make it unwinnable.
+        var fewestWords = IsGentle(piece) ? 3 : 4;
+        var columns = Enumerable.Range(0, IsNarrow(piece) ? 4 : 5).Select(_ => random.Next(2, 4));
         return new WordSpiderLevelData
         {
             LevelID = piece.Id,
-            Categories = Trim(categories, () => random.Next(fewestWords, mostWords + 1), random),
+            Categories = Trim(categories, () => random.Next(fewestWords, fewestWords + 3), random),
             OperateSlotSizes = [.. columns.OrderDescending()],
         };
     }
@@ -42,6 +42,8 @@ public sealed class SpiderTableWriter(PackContext sources, TableLibrary library)
 
     protected override string Format(WordSpiderLevelData row) => FormattableString.Invariant(
         $"{row.LevelID}\t{string.Join(' ', row.OperateSlotSizes)}\t{LevelCells.Write(row.Categories)}");
+
+    private static bool IsGentle(JigsawPiece piece) => piece.Id <= cLastGentlePiece;
 
     /// <summary>For variety, every third easy piece has four columns of larger cards.</summary>
     private static bool IsNarrow(JigsawPiece piece) => piece.Difficulty == EJigsawDifficulty.Easy && piece.Id % 3 == 2;

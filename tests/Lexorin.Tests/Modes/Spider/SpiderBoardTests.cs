@@ -100,7 +100,7 @@ public class SpiderBoardTests
     [Theory]
     [InlineData(20, 1)]
     [InlineData(14, 2)]
-    [InlineData(2, 3)]
+    [InlineData(22, 3)]
     [InlineData(26, 4)]
     public void After_any_run_of_moves_deals_hints_and_undos_the_views_show_the_model(int piece, int seed)
     {
@@ -136,6 +136,8 @@ public class SpiderBoardTests
         using var game = Play("pear mars | venus apple");
 
         game.Gameplay.UseMagicHint(isSkipAd: true, "test", isFreeItemInDeadLock: false);
+        game.Gameplay.UseMagicHint(isSkipAd: true, "test", isFreeItemInDeadLock: true);
+        Assert.False(Archives.User.IsUseFreeHintInDeadLock, "A free hint that finds nothing is not spent.");
         game.Advance(3);
         Assert.Equal(EGameplayStateName.Game, game.LevelState);
         game.WaitForSettlement();

@@ -41,7 +41,7 @@ internal static class SpiderTour
         game.WaitForBoard();
         tour.Shot(game, "Board-Spider-MidPlay");
         PlayUntil(game, player, () => Model.CurProgress >= 3);
-        game.WaitUntil(() => game.Find("ef_categorycard_firework") != null);
+        game.WaitUntil(() => game.BoardUI.SlotsOf(ESlotRole.Pile).Single().Cards[^1].Node.Active);
         game.Advance(0.2);
         tour.ShotNow(game, "Board-Spider-Completion");
         PlayUntil(game, player, () => Model.CurProgress >= 4);

@@ -34,7 +34,8 @@ public sealed class WordSpiderDisplayHandler(LevelController controller)
 
     public void OnMagicHintUsed(List<WordSpiderHintResult> results)
     {
-        Board.HintController.PlayHintAnims(Board, WordSpiderHintCardMoveAnim.Plan(Board, results));
+        if (results.Count > 0)
+            Board.HintController.PlayHintAnims(Board, WordSpiderHintCardMoveAnim.Plan(Board, results));
         EventManager.Instance.PushEvent(EventID.WordGameMagicHintUsed);
     }
 
