@@ -40,6 +40,9 @@ public sealed class DeviceConditions
     /// <summary>Stands in for the machine's description as the device's model.</summary>
     public string? Model { get; set; }
 
+    /// <summary>Where the game is rated, shared and updated.</summary>
+    public string StorePage { get; set; } = BuildSettings.Current.MoreGamesUrl;
+
     public ECondition this[EDeviceService service]
     {
         get => mConditions.GetValueOrDefault(service);

@@ -20,7 +20,8 @@ internal sealed class Ledger
     /// <summary>The new order, or null when it could not be written down.</summary>
     public Order? Add(string itemID, string remark)
     {
-        var order = new Order($"LOCAL-{mOrders.Count + 1:D6}", itemID, remark, IsShipped: false);
+        // Not a running number: after a lost ledger, the game would take a new order for one that it has delivered.
+        var order = new Order($"LOCAL-{Guid.NewGuid():N}", itemID, remark, IsShipped: false);
         return Replace([.. mOrders, order]) ? order : null;
     }
 

@@ -19,6 +19,9 @@ internal sealed class DeviceServices(IHost host, NotificationSchedule notificati
 
     private string[] LocaleParts => host.Locale.Split(['-', '_'], StringSplitOptions.RemoveEmptyEntries);
 
+    /// <summary>Null while the address is an example: no player is sent to a page that cannot exist.</summary>
+    private string? StorePage => BuildSettings.IsExample(conditions.StorePage) ? null : conditions.StorePage;
+
     public bool isDebug() => false;
 
     public string getLocaleLanguage()
@@ -46,7 +49,11 @@ internal sealed class DeviceServices(IHost host, NotificationSchedule notificati
         var recipient = string.Join('@', to.Split('@').Select(Uri.EscapeDataString));
         var fields = $"subject={Uri.EscapeDataString(title)}&body={Uri.EscapeDataString(content)}";
         if (Open($"mailto:{recipient}?{fields}"))
+        {
+            if (BuildSettings.IsExample(to))
+                Tell("mail", "device_no_support_title", "device_no_support_text");
             return true;
+        }
 
         host.Clipboard = $"{to}\n{title}\n\n{content}";
         Tell("mail", "device_no_mail_title", "device_copied_instead");
@@ -56,12 +63,17 @@ internal sealed class DeviceServices(IHost host, NotificationSchedule notificati
     // A desktop has no review form inside the game, so a rating is given on the store's page.
     public void doRating() => openGoogleStore(AccountManager.Instance.GameSettingsInfo.GameSetting.appBundleID);
 
-    public void openGoogleStore(string applicationID) =>
-        OpenBrowser($"{BuildSettings.Current.MoreGamesUrl}?id={Uri.EscapeDataString(applicationID)}");
+    public void openGoogleStore(string applicationID)
+    {
+        if (StorePage is { } page)
+            OpenBrowser($"{page}?id={Uri.EscapeDataString(applicationID)}");
+        else
+            Tell("star", "device_no_store_title", "device_no_store_text");
+    }
 
     public void shareGameTo()
     {
-        host.Clipboard = $"{UIUtils.Lang("device_share_text")} {BuildSettings.Current.MoreGamesUrl}";
+        host.Clipboard = $"{UIUtils.Lang("device_share_text")} {StorePage}".TrimEnd();
         Tell("share", "device_share_title", "device_share_copied");
     }
 

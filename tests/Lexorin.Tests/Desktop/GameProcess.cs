@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 
 namespace Lexorin.Tests.Desktop;
 
@@ -7,6 +8,7 @@ internal sealed class GameProcess : IDisposable
 {
     private static readonly TimeSpan sPatience = TimeSpan.FromSeconds(60);
 
+    private readonly string mSoundFile = Path.GetTempFileName();
     private readonly Process mProcess;
     private readonly Task<string> mOutput;
     private readonly Task<string> mErrors;
@@ -21,13 +23,18 @@ internal sealed class GameProcess : IDisposable
         };
         start.Environment["DISPLAY"] = display;
         start.Environment["SDL_VIDEO_DRIVER"] = display == null ? "x11,offscreen" : "x11";
-        start.Environment["SDL_AUDIO_DRIVER"] = "dummy";
+        start.Environment["SDL_AUDIO_DRIVER"] = "disk";
+        start.Environment["SDL_AUDIO_DISK_OUTPUT_FILE"] = mSoundFile;
         start.Environment["LANG"] = "en_US";
         start.Environment["LEXORIN_DRAWING"] = drawing;
         mProcess = Process.Start(start)!;
         mOutput = mProcess.StandardOutput.ReadToEndAsync();
         mErrors = mProcess.StandardError.ReadToEndAsync();
     }
+
+    /// <summary>The loudest sample that has reached the sound device, which is a file.</summary>
+    public float Loudest =>
+        MemoryMarshal.Cast<byte, float>(File.ReadAllBytes(mSoundFile)).ToArray().Append(0).Max(MathF.Abs);
 
     /// <summary>Asks a process to stop, as a system that shuts down does.</summary>
     public static void Terminate(Process process)
@@ -63,5 +70,6 @@ internal sealed class GameProcess : IDisposable
         mProcess.Kill();
         mProcess.WaitForExit();
         mProcess.Dispose();
+        File.Delete(mSoundFile);
     }
 }

@@ -45,6 +45,7 @@ public sealed class WindowTests : IDisposable
         var (exitCode, _, errors) = game.Stop();
         Assert.Equal(0, exitCode);
         Assert.DoesNotContain("[Error]", errors);
+        Assert.InRange(game.Loudest, 0.05f, 1);
 
         void Play(string card)
         {

@@ -62,6 +62,23 @@ public class DeviceTests
     }
 
     [Fact]
+    public void An_example_address_is_not_passed_off_as_a_real_one()
+    {
+        using var game = TestGame.AtHome();
+        game.Conditions.StorePage = "https://lexorin.example/games";
+        Interface.ShareAction();
+        Assert.Equal(UIUtils.Lang("device_share_text"), game.Host.Clipboard);
+
+        Interface.RateApp();
+        Assert.Empty(game.Host.OpenedAddresses);
+        Assert.Equal(UIUtils.Lang("device_no_store_title"), game.TextOf("DeviceNotice/Title"));
+
+        Interface.SendFeedBackByEmail("help@lexorin.example", "Title", "Words");
+        Assert.Single(game.Host.OpenedAddresses);
+        Assert.Equal(UIUtils.Lang("device_no_support_title"), game.TextOf("DeviceNotice/Title"));
+    }
+
+    [Fact]
     public void What_cannot_be_opened_goes_to_the_clipboard_and_is_not_reported_as_sent()
     {
         using var game = TestGame.AtHome();

@@ -14,6 +14,7 @@ public class PlatformPageTests
     public void A_prompt_continues_the_chain_exactly_once_even_when_clicked_twice(string page, string button)
     {
         using var game = TestGame.AtHome();
+        game.Conditions.StorePage = "https://store.test/";
         var continued = 0;
         game.OpenPage(page, () => { continued++; });
         var point = game.TouchPoint(game.Find($"{page}/{button}")!)!.Value;

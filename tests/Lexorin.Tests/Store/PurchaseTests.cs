@@ -39,7 +39,7 @@ public sealed class PurchaseTests : IDisposable
     }
 
     [Fact]
-    public void Losing_the_process_at_any_step_of_a_purchase_never_loses_paid_goods()
+    public void Losing_the_process_at_any_step_of_a_purchase_neither_loses_nor_doubles_paid_goods()
     {
         // A copy of the profile as it lies on the disk is what a killed game leaves behind.
         var copies = new List<string>();
@@ -59,7 +59,7 @@ public sealed class PurchaseTests : IDisposable
             return (Orders: survivor.Device.Billing.Orders.Count, Hints: Archives.User.FreeHintItemCnt - mHintsBefore);
         });
         copies.ForEach(profile => Directory.Delete(profile, recursive: true));
-        Assert.Equal([(0, 0), (1, count), (1, count), (1, count), (1, count)], gains);
+        Assert.Equal([(0, 0), .. Enumerable.Repeat((1, count), 5)], gains);
     }
 
     [Theory]
@@ -106,7 +106,8 @@ public sealed class PurchaseTests : IDisposable
         Assert.Equal((0, ResName.CommonLoading), (Archives.Charge.ChargeCnt, mGame.TopPage));
 
         static void Answer(string item, string remark, int code = 0) => SdkCallback.Instance.Receive(
-            "onIAPPay", BridgeJson.Object(("itemID", item), ("orderID", "x"), ("code", code), ("remark", remark)));
+            "onIAPPay",
+            BridgeJson.Object(("itemID", item), ("orderID", item + remark), ("code", code), ("remark", remark)));
     }
 
     [Theory]
@@ -164,14 +165,15 @@ public sealed class PurchaseTests : IDisposable
         return to;
     }
 
-    /// <summary>Tells of the very moment at which the store has been told that an order is delivered.</summary>
-    private sealed class Wiretap(ITolvaSdk sdk, Action confirmed) : ITolvaSdk
+    /// <summary>Tells of the moments just before and after the store is told that an order is delivered.</summary>
+    private sealed class Wiretap(ITolvaSdk sdk, Action confirming) : ITolvaSdk
     {
         public string nativeCall(string envelope)
         {
+            var tell = envelope.Contains("completedShip") ? confirming : null;
+            tell?.Invoke();
             var answer = sdk.nativeCall(envelope);
-            if (envelope.Contains("completedShip"))
-                confirmed();
+            tell?.Invoke();
             return answer;
         }
     }

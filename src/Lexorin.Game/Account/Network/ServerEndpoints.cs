@@ -20,7 +20,7 @@ public sealed class ServerEndpoints(params Task<Uri>[] addresses)
         try
         {
             string[] urls = [settings.PrimaryServer, settings.SecondaryServer];
-            urls = [.. urls.Where(url => !Parse(url).Host.EndsWith(".example", StringComparison.Ordinal))];
+            urls = [.. urls.Where(url => !BuildSettings.IsExample(url))];
             return urls.Length > 0 ? At(urls) : null;
         }
         catch (FormatException error)

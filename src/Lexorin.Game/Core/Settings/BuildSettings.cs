@@ -65,11 +65,28 @@ public sealed class BuildSettings
     /// <summary>Reads the file, letting <paramref name="variable"/> answer for the environment.</summary>
     public static BuildSettings Load(Func<string, string?> variable)
     {
-        var json = File.ReadAllText(Path.Combine(AppContext.BaseDirectory, cFileName));
-        var file = JsonSerializer.Deserialize<Dictionary<string, string>>(json) ?? [];
+        var file = ReadFile();
         return new BuildSettings(name => variable(cVariablePrefix + name) is { Length: > 0 } value
             ? value
             : file.GetValueOrDefault(name) ?? throw Invalid(name, $"be set in {cFileName}"));
+    }
+
+    /// <summary>Whether a web or mail address is still a placeholder, in the domain reserved for examples.</summary>
+    public static bool IsExample(string address) =>
+        (Uri.TryCreate(address, UriKind.Absolute, out var url) ? url.Host : address)
+        .EndsWith(".example", StringComparison.OrdinalIgnoreCase);
+
+    private static Dictionary<string, string> ReadFile()
+    {
+        try
+        {
+            var json = File.ReadAllText(Path.Combine(AppContext.BaseDirectory, cFileName));
+            return JsonSerializer.Deserialize<Dictionary<string, string>>(json) ?? [];
+        }
+        catch (JsonException e)
+        {
+            throw new InvalidDataException($"{cFileName} cannot be read at line {e.LineNumber + 1}.");
+        }
     }
 
     private static InvalidDataException Invalid(string name, string rule) => new($"The setting {name} must {rule}.");

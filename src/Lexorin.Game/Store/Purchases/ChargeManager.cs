@@ -118,8 +118,12 @@ public sealed class ChargeManager : PureSingleton<ChargeManager>
         if (!order.IsPaid)
             return;
 
-        if (TryGetModule(order.itemID, order.remark, out var module))
+        // Only packs can be had twice. A restore brings the remover's old order back on purpose.
+        if (TryGetModule(order.itemID, order.remark, out var module)
+            && (module == AdsRemover || DeliveredOrders.TryAdd(order.orderID)))
+        {
             module.OnWriteOffOrder(order.itemID, order.remark);
+        }
 
         // The store forgets a confirmed order, so the goods must be on the disk first.
         AccountManager.Instance.Flush();

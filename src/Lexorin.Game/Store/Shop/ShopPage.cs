@@ -7,7 +7,7 @@ public sealed class ShopPage : PageBase
 
     private const float cTallestShelf = 1420;
 
-    private static readonly Vector2 sPackSize = new(293, 420);
+    private static readonly Vector2 sPackSize = new((Sheet.cDrawerInnerWidth - 2 * Space.M) / 3, 420);
 
     private ShopAdsRemoverItemUI mAdsRemover = null!;
     private Node mPacks = null!;

@@ -4,6 +4,7 @@ namespace Lexorin.Game.UI;
 public static class Sheet
 {
     public const float cDialogWidth = 920;
+    public const float cDrawerInnerWidth = Space.Content + Space.L - 2 * Space.XL;
     private const float cTitleBarHeight = 170;
 
     /// <summary>A sheet of paper in the middle of the dimmed screen, as high as its column of contents.</summary>

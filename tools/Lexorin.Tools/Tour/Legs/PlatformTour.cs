@@ -33,6 +33,12 @@ internal static class PlatformTour
         game.Host.Clock.Advance(game.Device.Notifications.Pending.Min(each => each.Due) - game.Host.Clock.UtcNow);
         game.Advance(1.5);
         tour.ShotNow(game, "Device-Notification");
+        Interface.RateApp();
+        game.Advance(0.5);
+        tour.ShotNow(game, "Device-NoStorePage");
+        SupportMail.Contact();
+        game.Advance(0.5);
+        tour.ShotNow(game, "Device-NoSupportAddress");
 
         void Visit(string page, string state = "", params object?[] args)
         {
