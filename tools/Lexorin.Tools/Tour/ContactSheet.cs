@@ -11,23 +11,30 @@ internal static class ContactSheet
     private const int cGap = 12;
     private const int cTitleHeight = 26;
 
-    /// <summary>Writes "Sheet-01.png" and so on, from pictures of the window's size in a folder.</summary>
-    public static void WriteAll(string directory, IEnumerable<string> names, float aspect)
+    /// <summary>Writes "PREFIX-01.png" and so on, from pictures of one shape in a folder.</summary>
+    public static void WriteAll(string directory, string prefix, IReadOnlyList<string> names)
     {
-        var columns = Math.Max((int)(cSheetWidth / (cCellHeight * aspect + cGap)), 1);
-        foreach (var (index, chunk) in names.Chunk(columns * cRows).Index())
+        if (names.Count == 0)
+            return;
+
+        var first = Load(directory, names[0]);
+        var cell = CellFor(first.Image, columns: 1);
+        first.Image.Dispose();
+        var columns = Math.Max((int)(cSheetWidth / (cell.X + cGap)), 1);
+        var rows = (int)(cRows * cCellHeight / cell.Y + 0.5f);
+        foreach (var (index, chunk) in names.Chunk(columns * rows).Index())
         {
-            var pictures = chunk.Select(name => (name, Image: SKImage.FromEncodedData($"{directory}/{name}.png"))).ToList();
-            using var sheet = Compose(pictures, columns, aspect);
-            SavePng(sheet, Path.Combine(directory, $"Sheet-{index + 1:00}.png"));
+            var pictures = chunk.Select(name => Load(directory, name)).ToList();
+            using var sheet = Compose(pictures, columns);
+            SavePng(sheet, Path.Combine(directory, $"{prefix}-{index + 1:00}.png"));
             pictures.ForEach(picture => picture.Image.Dispose());
         }
     }
 
-    public static SKImage Compose(List<(string Title, SKImage Image)> pictures, int columns, float? aspect = null)
+    public static SKImage Compose(List<(string Title, SKImage Image)> pictures, int columns)
     {
-        var width = cCellHeight * (aspect ?? (float)pictures[0].Image.Width / pictures[0].Image.Height);
-        var pitch = new Vector2(width + cGap, cCellHeight + cTitleHeight + cGap);
+        var cell = CellFor(pictures[0].Image, columns);
+        var pitch = cell + new Vector2(cGap, cTitleHeight + cGap);
         var rows = (pictures.Count + columns - 1) / columns;
         var size = pitch * new Vector2(Math.Min(columns, pictures.Count), rows) + new Vector2(cGap);
         using var surface = SKSurface.Create(new SKImageInfo((int)size.X, (int)size.Y));
@@ -37,9 +44,9 @@ internal static class ContactSheet
         foreach (var (index, (title, image)) in pictures.Index())
         {
             var corner = new Vector2(cGap) + pitch * new Vector2(index % columns, index / columns);
-            var cell = SKRect.Create(corner.X, corner.Y + cTitleHeight, width, cCellHeight);
+            var box = SKRect.Create(corner.X, corner.Y + cTitleHeight, cell.X, cell.Y);
             surface.Canvas.DrawText(title, corner.X, corner.Y + font.Size, SKTextAlign.Left, font, ink);
-            surface.Canvas.DrawImage(image, cell.AspectFit(new SKSize(image.Width, image.Height)),
+            surface.Canvas.DrawImage(image, box.AspectFit(new SKSize(image.Width, image.Height)),
                 new SKSamplingOptions(SKCubicResampler.Mitchell));
         }
 
@@ -51,5 +58,15 @@ internal static class ContactSheet
         using var pixels = image.PeekPixels();
         using var file = File.Create(path);
         pixels.Encode(file, new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 3));
+    }
+
+    private static (string Title, SKImage Image) Load(string directory, string name) =>
+        (name, SKImage.FromEncodedData(Path.Combine(directory, $"{name}.png")));
+
+    /// <summary>The picture's shape at the usual height, or lower where so many would not fit across a sheet.</summary>
+    private static Vector2 CellFor(SKImage picture, int columns)
+    {
+        var size = new Vector2(picture.Width, picture.Height);
+        return size * MathF.Min(cCellHeight / size.Y, (cSheetWidth / columns - cGap) / size.X);
     }
 }

@@ -18,13 +18,16 @@ internal static class TourCommand
             .Where(leg => only?.Any(part => leg.Name.Contains(part, StringComparison.OrdinalIgnoreCase)) ?? true)
             .AsParallel().Select(leg => Walk(leg.Name, leg.Walk, new TourLeg(options, directory))).ToList();
 
-        var pictures = legs.SelectMany(leg => leg.Pictures).Order(StringComparer.Ordinal).ToList();
-        var problems = legs.SelectMany(leg => leg.Problems).Order(StringComparer.Ordinal).ToList();
-        ContactSheet.WriteAll(directory, pictures, (float)width / height);
+        List<string> Gather(Func<TourLeg, List<string>> kind) =>
+            [.. legs.SelectMany(kind).Order(StringComparer.Ordinal)];
+        var problems = Gather(leg => leg.Problems);
+        var count = legs.Sum(leg => leg.Pictures.Count + leg.Strips.Count + leg.Plates.Count);
+        ContactSheet.WriteAll(directory, "Sheet", Gather(leg => leg.Pictures));
+        ContactSheet.WriteAll(directory, "Strips", Gather(leg => leg.Strips));
         problems.ForEach(Console.WriteLine);
         Console.WriteLine($"Pictures are in {directory}");
-        Console.WriteLine($"{pictures.Count} screens, {problems.Count} problems");
-        return problems.Count == 0 && pictures.Count > 0 ? 0 : 1;
+        Console.WriteLine($"{count} screens, {problems.Count} problems");
+        return problems.Count == 0 && count > 0 ? 0 : 1;
     }
 
     private static TourLeg Walk(string name, Action<TourLeg> walk, TourLeg leg)

@@ -10,6 +10,8 @@ public sealed class TourLeg(TestGameOptions options, string directory)
     public TestGameOptions Options => options;
 
     public List<string> Pictures { get; } = [];
+    public List<string> Strips { get; } = [];
+    public List<string> Plates { get; } = [];
     public List<string> Problems { get; } = [];
 
     /// <summary>Waits until the screen is at rest, then pictures and inspects it.</summary>
@@ -20,12 +22,13 @@ public sealed class TourLeg(TestGameOptions options, string directory)
     }
 
     /// <summary>Pictures and inspects this very frame, in the middle of whatever is moving.</summary>
-    public void ShotNow(TestGame game, string name)
+    public void ShotNow(TestGame game, string name) => Take(game, name, Pictures);
+
+    /// <summary>Pictures a page of the gallery, which has a size of its own and stays off the contact sheets.</summary>
+    public void Plate(TestGame game, string name)
     {
-        using var picture = game.Picture();
-        Save(picture, name);
-        Problems.AddRange(game.Errors.Concat(ScreenInspector.Inspect(game)).Select(problem => $"{name}: {problem}"));
-        game.Errors.Clear();
+        game.Settle();
+        Take(game, name, Plates);
     }
 
     /// <summary>Pictures an animation as a strip of frames.</summary>
@@ -39,13 +42,21 @@ public sealed class TourLeg(TestGameOptions options, string directory)
         }
 
         using var strip = ContactSheet.Compose(pictures, columns: frames);
-        Save(strip, name);
+        Save(strip, name, Strips);
         pictures.ForEach(picture => picture.Image.Dispose());
     }
 
-    private void Save(SKImage picture, string name)
+    private void Take(TestGame game, string name, List<string> kind)
+    {
+        using var picture = game.Picture();
+        Save(picture, name, kind);
+        Problems.AddRange(game.Errors.Concat(ScreenInspector.Inspect(game)).Select(problem => $"{name}: {problem}"));
+        game.Errors.Clear();
+    }
+
+    private void Save(SKImage picture, string name, List<string> kind)
     {
         ContactSheet.SavePng(picture, Path.Combine(directory, $"{name}.png"));
-        Pictures.Add(name);
+        kind.Add(name);
     }
 }

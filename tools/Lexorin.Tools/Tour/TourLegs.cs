@@ -8,6 +8,7 @@ internal static class TourLegs
         ("ranking", RankingTour.Walk),
         ("statistics", RankingTour.WalkStatistics),
         ("frame", FrameTour.Walk),
+        ("gallery", GalleryTour.Walk),
         ("settings", SettingsTour.Walk),
         ("themes", ThemesTour.Walk),
         ("home", HomeTour.Walk),
