@@ -28,6 +28,10 @@ public sealed partial class GameplayManager : PureSingleton<GameplayManager>
 
     public bool IsCanBannerShown { get; set; }
 
+    /// <summary>Whether the table is showing, but with no level on it that a closing page could go back to.</summary>
+    public bool HasLevelEnded =>
+        GameApp.Instance.StateMachine.IsInState(EStateName.GlobalGameplay) && !StateMachine.IsInPlay;
+
     /// <summary>Drags begun in the current level.</summary>
     public int ValidDrag { get; set; }
 

@@ -1,3 +1,4 @@
+using Lexorin.Tools.Bot;
 using Lexorin.Tools.Driver;
 
 namespace Lexorin.Tests.Meta;
@@ -213,7 +214,7 @@ public sealed class DailyChallengeTests
     private static string WinChosenDay(TestGame game)
     {
         game.Tap("Btn_Easy");
-        game.WaitForPlay().WinLevel();
+        PlayerBot.Finish(game.WaitForPlay());
         game.WaitUntil(() => game.TopPage != "");
         var streak = game.TopPage == ResName.DailyStreakPage ? WatchStreak(game) : "";
         game.WaitUntil(() => game.CanTap("BtnHome"), 20);

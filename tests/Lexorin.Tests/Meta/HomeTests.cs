@@ -66,6 +66,21 @@ public sealed class HomeTests
     }
 
     [Fact]
+    public void Jigsaw_notices_wait_until_no_page_is_open()
+    {
+        using var game = TestGame.InJigsawPeriod([0]);
+        game.Tap("Btn_Game");
+        game.SetDate(DailyRules.Now.AddDays(15));
+        game.Advance(3);
+        Assert.Equal(ResName.NewGamePage, game.TopPage);
+
+        game.Tap("Btn_Close");
+        game.WaitForPage(ResName.JigsawActivityClosePage);
+        game.Tap("Btn_OK");
+        game.WaitForPage(ResName.JigsawActivityOpenPage);
+    }
+
+    [Fact]
     public void An_unlock_is_celebrated_once_and_waits_if_the_page_closes_first()
     {
         using var game = TestGame.AtHome();

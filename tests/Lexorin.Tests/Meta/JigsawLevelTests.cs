@@ -1,3 +1,4 @@
+using Lexorin.Tools.Bot;
 using Lexorin.Tools.Driver;
 
 namespace Lexorin.Tests.Meta;
@@ -59,6 +60,45 @@ public sealed class JigsawLevelTests
         Assert.True(Archives.Jigsaw.IsCollected(0, 2));
     }
 
+    [Theory]
+    [InlineData(1, EEnvironmentType.WordCategory)]
+    [InlineData(2, EEnvironmentType.WordSpider)]
+    public void A_replayed_piece_is_dealt_anew_without_its_banner_and_counts_when_won(int piece, EEnvironmentType rules)
+    {
+        using var game = TestGame.InJigsawPeriod([0]);
+        PlayFromBoard(game, piece);
+        var deal = game.Board.ToString();
+        game.Tap("Btn_Home");
+        game.Tap("ReplayBtn");
+        Assert.False(game.TryWaitUntil(() => game.IsOpen(ResName.JigsawActivityEntryPage), 3));
+        Assert.NotEqual(deal, game.WaitForPlay().Board.ToString());
+        Assert.Equal((piece, rules), (game.Level.LevelID, game.Level.Env.Type));
+
+        WinAndGoOn(game);
+        game.WaitUntil(() => game.CanTap("Btn_Play"));
+        Assert.Equal(JigsawUI.EJigsawStatus.Completed, game.Find($"Piece{piece}")!.Require<JigsawUI>().Status);
+    }
+
+    [Fact]
+    public void Neither_a_medal_nor_the_reminder_covers_the_finishing_of_a_picture()
+    {
+        const int cLast = 3;
+        using var game = TestGame.InJigsawPeriod(Enumerable.Range(0, JigsawIndex.cPieceCount).Except([cLast]));
+        PlayFromBoard(game, cLast);
+        Archives.User.UnlockAllLevel();
+        Archives.User.SetWinRecord(LevelMode.Hard, 3);
+        game.SetDate(DailyRules.Today.AddHours(21));
+        WinAndGoOn(game);
+        game.Advance(10);
+        Assert.DoesNotContain("sfx_sign", game.Sounds);
+
+        game.Tap("MissionMedalPage/BtnClose");
+        game.WaitUntil(() => game.CanTap("Postcard0"), 30);
+        Assert.False(game.IsOpen(ResName.DailyWarningPage));
+        game.Tap("Btn_Close");
+        game.DismissPagesBefore(ResName.DailyWarningPage);
+    }
+
     [Fact]
     public void Winning_the_last_piece_leads_to_its_postcard_among_the_awards()
     {
@@ -85,7 +125,7 @@ public sealed class JigsawLevelTests
 
     private static void WinAndGoOn(TestGame game)
     {
-        game.WinLevel();
+        PlayerBot.Finish(game);
         game.WaitUntil(() => game.CanTap("Btn_PointersBar"));
         game.Advance(3);
         game.Tap("BtnBg");

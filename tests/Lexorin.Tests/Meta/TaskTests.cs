@@ -94,6 +94,24 @@ public sealed class TaskTests
     }
 
     [Fact]
+    public void A_full_box_gives_hint_items_once_every_theme_is_owned()
+    {
+        using var game = PastNewbie();
+        while (RewardHelper.IsAnyThemeRewardAvailable())
+            RewardHelper.GrantRandomReward(0);
+        Win(Tasks.Config.TaskTotalRewardLevel);
+        var items = Archives.User.FreeHintItemCnt + Tasks.Config.TaskTotalRewardMagicCount;
+
+        game.Tap("Btn_Statistics");
+        game.Advance(6);
+        game.Tap("Btn_Collect");
+        game.WaitUntil(() => !game.IsOpen(ResName.RewardPage));
+        Assert.Equal((items, 0), (Archives.User.FreeHintItemCnt, Tasks.MainTaskCompletedCount));
+        Assert.Equal($"{items}", game.TextOf("MissionNavigatorPage/Txt_Cnt"));
+        Assert.Null(game.Find("Btn_Theme"));
+    }
+
+    [Fact]
     public void The_carousel_turns_by_itself_and_for_a_long_enough_swipe()
     {
         using var game = PastNewbie();

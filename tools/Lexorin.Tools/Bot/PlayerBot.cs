@@ -24,9 +24,16 @@ public sealed class PlayerBot(TestGame game, LevelMode goal, EEnvironmentType ru
     /// <summary>Hears of each won level, of any mode.</summary>
     public Action<string>? Report { get; init; }
 
-    public void Play(int levels)
+    public void Play(int levels) => PlayUntil(() => Won >= levels);
+
+    /// <summary>Plays the level on the table until its win is recorded, and leaves what follows alone.</summary>
+    public static void Finish(TestGame game) =>
+        new PlayerBot(game, game.Level.LevelMode).PlayUntil(() => !game.Level.IsPlaying);
+
+    private void PlayUntil(Func<bool> isDone)
     {
-        while (Won < levels)
+        mLastProgress = Time.Real;
+        while (!isDone())
         {
             FollowLevel();
             if (game.Device.Ads.IsAdOnScreen)

@@ -28,8 +28,8 @@ public sealed partial class HomePanelUI : Component
         Btn_Game.Clicked += OnClickGame;
         Btn_NewGame.Clicked += OpenNewGame;
         Btn_Setting.Clicked += () => OpenPage(ResName.SettingBasePage);
-        Btn_Statistics.Clicked += () => OpenPage(ResName.StatisticsPage, new StatisticsPage.Args(1));
-        Btn_Rank.Clicked += () => OpenPage(ResName.StatisticsPage, new StatisticsPage.Args(0));
+        Btn_Statistics.Clicked += () => OpenStatistics(StatisticsPage.cMissionTab);
+        Btn_Rank.Clicked += () => OpenStatistics(StatisticsPage.cRankTab);
         mOriginalRtBtnsWidth = Rt_Btns.Width;
         mMachine.AddState(EHomeStateName.Pop, new HomePopState(Controller));
         mMachine.AddState(EHomeStateName.Tick, new HomeTickState(Controller));
@@ -122,6 +122,8 @@ public sealed partial class HomePanelUI : Component
 
     private static void OpenPage(string name, params object?[] args) =>
         PageControl.Instance.Open(name, PageDirection.Bottom, args);
+
+    private static void OpenStatistics(int tab) => OpenPage(ResName.StatisticsPage, new StatisticsPage.Args(tab));
 
     private static void OpenNewGame() =>
         OpenPage(ResName.NewGamePage, new NewGamePage.Args(ELevelStartFrom.ManualStart));

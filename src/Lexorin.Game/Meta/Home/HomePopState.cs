@@ -16,7 +16,16 @@ public sealed class HomePopState(LevelController controller) : HomeStateBase
     protected override void OnEnter(object?[] args)
     {
         mChain.OnEndState = ToNextState;
-        mChain.Start();
+
+        // A finished picture's postcard flies over the home and opens the awards, and nothing may come between.
+        if (!PageControl.Instance.ContainsPage(ResName.JigsawActivityCollectPage))
+            mChain.Start();
+    }
+
+    protected override void OnUpdate()
+    {
+        if (mChain.IsInState(EHandlePopStateName.None) && IsQuiet)
+            mChain.Start();
     }
 
     protected override void OnExit()

@@ -19,4 +19,11 @@ public sealed class HomeStateMachine : StateMachine<EHomeStateName>
 }
 
 /// <summary>A state of the home screen.</summary>
-public abstract class HomeStateBase : StateBase<EHomeStateName>;
+public abstract class HomeStateBase : StateBase<EHomeStateName>
+{
+    /// <summary>
+    /// Whether no page is open or on its way. The home's own mask is still up when its entrance hands over.
+    /// </summary>
+    protected static bool IsQuiet =>
+        PageControl.Instance.PageCount == 0 && UIRoot.Instance.RaisedMasks.All(mask => mask == EMaskType.HomeAnim);
+}

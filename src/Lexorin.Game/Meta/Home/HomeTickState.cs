@@ -21,7 +21,7 @@ public sealed class HomeTickState(LevelController controller) : HomeStateBase
 
     private void Check()
     {
-        if (mNotices.IsInState(EHandlePopStateName.None) && PageControl.Instance.PageCount <= 0)
+        if (mNotices.IsInState(EHandlePopStateName.None) && IsQuiet)
             mNotices.Start();
     }
 }

@@ -68,8 +68,6 @@ public sealed class MissionMgr : PureSingleton<MissionMgr>
         Describe(type, $"<color=#FFB218>{GetMissionRequireNumByIndex(type, index)}</color>");
 
     public string GetIconResName(EMissionType type, int index) => $"{mMissions[type].icon}{index}";
-    public string GetIconStreamerResName(EMissionType type, int index) => $"{GetIconResName(type, index)}_mask";
-
     private static int Measure(EMissionType type)
     {
         var user = Archives.User;

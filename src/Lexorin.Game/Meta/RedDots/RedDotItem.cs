@@ -34,7 +34,10 @@ public class RedDotItem(ClipPlayer pulse) : Component
     {
         // A dot that was never shown is not told of its destruction.
         if (IsDestroyed)
+        {
+            Unwatch();
             return;
+        }
 
         var isLit = Paths.Exists(RedDotManager.Instance.ExistRedDot);
         TimerManager.Instance.ClearTimer(mTimer);

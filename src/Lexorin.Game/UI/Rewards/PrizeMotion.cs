@@ -11,13 +11,13 @@ public static class PrizeMotion
 
     public static void Enter(PageBase page)
     {
-        page.Root.TweenScale(1, cOpenPageDuration).From(new Vector2(0.5f)).Eased(Ease.InOutCubic);
-        page.Node.TweenAlpha(1, cOpenPageDuration).From(0).Eased(Ease.InOutCubic);
+        page.Root.TweenScale(1, cOpenPageDuration).From(new Vector2(0.5f)).Eased(Ease.InOutCirc);
+        page.Node.TweenAlpha(1, cOpenPageDuration).From(0).Eased(Ease.InOutCirc);
     }
 
     /// <summary>The burst for the moment that a prize lands; hidden until then.</summary>
-    public static Node BuildParticles() => new Node("Particles",
-        Effects.Shockwave(1100), Effects.Burst(radius: 480, count: 24), Effects.Twinkle().Sized(700)).Hidden();
+    public static Node BuildParticles(Color? ring = null) => new Node("Particles",
+        Effects.Shockwave(1100, ring), Effects.Burst(radius: 480, count: 24), Effects.Twinkle().Sized(700)).Hidden();
 
     /// <summary>The prize drops in, and the particles go off as it rebounds.</summary>
     public static Sequence PopIn(Node prize, Node particles)

@@ -18,6 +18,7 @@ internal static class HomeTour
 
         using var game = TestGame.AtHome(wins: 23, tour.Options);
         Archives.User.UnlockAllLevel();
+        Archives.Task.SetNewBieFinished();
         RedDotGenerator.Instance.TryGenerateDailyRedDot();
         game.DismissPopUps();
         game.Tap("Btn_Rank");
@@ -31,6 +32,11 @@ internal static class HomeTour
         game.Tap("Btn_NewGame");
         game.Advance(2);
         tour.ShotNow(game, "NewGamePage-Unlock");
+
+        game.CloseAllPages();
+        game.CollectPieces(Enumerable.Range(0, JigsawIndex.cPieceCount));
+        game.Advance(1);
+        tour.Shot(game, "Home-JigsawWaiting");
     }
 
     public static void WalkFestival(TourLeg tour)
@@ -44,6 +50,7 @@ internal static class HomeTour
         tour.Shot(game.WaitForPlay(), "Festival-Entry");
 
         game.Gameplay.Theme.SetAllThemeContainers(FestivalMgr.Instance.GetCurFestivalThemeIndex());
+        EventManager.Instance.PushEvent(EventID.UseFestivalTheme);
         tour.Shot(game, "Festival-Level");
         game.Tap("Btn_Home");
         game.DismissPopUps();

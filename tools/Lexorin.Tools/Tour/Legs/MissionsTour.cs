@@ -35,6 +35,12 @@ internal static class MissionsTour
         game.Tap("Btn_Collect");
         game.WaitUntil(() => !game.IsOpen(ResName.RewardPage));
         tour.ShotNow(game, "Missions-AfterBox");
+
+        while (RewardHelper.IsAnyThemeRewardAvailable())
+            RewardHelper.GrantRandomReward(0);
+        OpenTab(game, StatisticsPage.cMissionTab);
+        game.Advance(7);
+        tour.ShotNow(game, "Missions-ItemBoxCard");
     }
 
     public static void WalkAwards(TourLeg tour)
@@ -45,6 +51,8 @@ internal static class MissionsTour
         tour.Shot(game, "Awards-NoBadges");
         game.Tap("TabEvent");
         tour.Shot(game, "Awards-NoPostcards");
+        game.Tap("TabDaily");
+        tour.Shot(game, "Awards-DailyLocked");
 
         foreach (var (type, medals) in MissionMgr.Types.Zip([6, 3, 2, 0, 4, 1, 0]))
         {

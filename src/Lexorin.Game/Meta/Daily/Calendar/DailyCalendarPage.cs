@@ -78,7 +78,7 @@ public sealed partial class DailyCalendarPage : PageBase
 
     private static void OpenAwards() => PageControl.Instance.OpenPage(
         ResName.StatisticsPage, UILayer.UI, PageDirection.Bottom, EBgAnimStyle.NoBg,
-        args: [new StatisticsPage.Args(2, [0])]);
+        args: [new StatisticsPage.Args(StatisticsPage.cAwardsTab, [AwardsSubPage.cDailyTab])]);
 
     private void ShowMonth(DateTime date, int wonStars = 0)
     {
@@ -193,10 +193,10 @@ public sealed partial class DailyCalendarPage : PageBase
         if (mFromPageName != ResName.StatisticsPage)
             return;
 
-        if (GameApp.Instance.StateMachine.IsInState(EStateName.GlobalGameplay) && !game.StateMachine.IsInPlay)
+        if (game.HasLevelEnded)
             game.ReturnToHome();
         PageControl.Instance.OpenPage(
             ResName.StatisticsPage, UILayer.UI, PageDirection.Bottom, EBgAnimStyle.NoFade,
-            args: [new StatisticsPage.Args(1)]);
+            args: [new StatisticsPage.Args(StatisticsPage.cMissionTab)]);
     }
 }

@@ -21,17 +21,10 @@ public sealed class DailyMedalPage(MedalStage stage) : MedalPageBase(stage)
         var held = Archives.Daily.GetCurRewardMode(year, month);
         Present(
             DailyRules.MedalSprite(month, Archives.Daily.GetShowRewardSprite(held)),
-            LightOf(held),
+            MedalLight.Of(held - DailyLevelMode.Easy),
             UIUtils.Lang("ui_daily_medal_desc", Utils.DateTimeStr(new DateTime(year, month, 1), "Y")),
             Archives.Daily.GetLastCompleteTime(year, month),
             onClosed: (Action?)args[2],
             collect: (bool)args[3]!);
     }
-
-    private static Color LightOf(DailyLevelMode tier) => Color.Hex(tier switch
-    {
-        DailyLevelMode.Hard => "#ffc94db0",
-        DailyLevelMode.Normal => "#bcd8ffa0",
-        _ => "#ff9d5ca0",
-    });
 }

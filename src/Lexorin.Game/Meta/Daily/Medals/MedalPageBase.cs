@@ -13,8 +13,7 @@ public abstract class MedalPageBase(MedalStage stage) : PageBase
     private bool mPlayCollectAnim;
     private bool mIsLeaving;
     private Sequence? mPopIn;
-
-    protected MedalStage Stage => stage;
+    private Node? mParticles;
 
     public override void OpenPageCustom(Action<PageBase>? cb)
     {
@@ -31,15 +30,18 @@ public abstract class MedalPageBase(MedalStage stage) : PageBase
     protected override void OnClose() => mCloseCb?.Invoke();
 
     /// <summary>Pops the medal in, in a light of its own colour. A time of 0 is an unknown one.</summary>
-    protected void Present(string sprite, Color light, string description, long wonAt, Action? onClosed, bool collect)
+    protected void Present(
+        string sprite, MedalLight light, string description, long wonAt, Action? onClosed, bool collect)
     {
         (mCloseCb, mPlayCollectAnim) = (onClosed, collect);
         UIUtils.SetSprite(stage.ImgMedal, sprite);
-        stage.ImgGlow.Color = light;
+        stage.BtnBgClose.Node.Require<Image>().Color = light.Background;
+        stage.ImgGlow.Color = light.Glow;
         stage.TxtDesc.Text = description;
         stage.TxtTime.Text = wonAt > 0 ? Utils.ToDateTimeFormat(wonAt) : "--";
 
-        mPopIn = PrizeMotion.PopIn(stage.ImgMedal.Node, stage.Particles);
+        mParticles = PrizeMotion.BuildParticles(light.Glow.WithAlpha(1)).Under(stage.ImgGlow.Node);
+        mPopIn = PrizeMotion.PopIn(stage.ImgMedal.Node, mParticles);
         new Sequence().AppendInterval(cShineInterval).Append(stage.ImgMedal.TweenSweep(cShineTime))
             .Looped().BoundTo(this);
         AudioPlayer.Ins.Play("sfx_magicitem");
@@ -60,8 +62,8 @@ public abstract class MedalPageBase(MedalStage stage) : PageBase
 
     private void Collect()
     {
-        foreach (var part in new IElement[] { stage.Particles, stage.TxtDesc, stage.TxtTime, stage.BtnClose })
-            part.Hidden();
+        foreach (var part in new IElement?[] { mParticles, stage.TxtDesc, stage.TxtTime, stage.BtnClose })
+            part?.Hidden();
 
         var medal = stage.ImgMedal.Node;
         new Sequence()

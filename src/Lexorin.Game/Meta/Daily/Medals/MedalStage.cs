@@ -2,8 +2,7 @@ namespace Lexorin.Game.Meta;
 
 /// <summary>The widgets of a page that presents a medal.</summary>
 public sealed record MedalStage(
-    Node Page, Image ImgMedal, Image ImgGlow, Node Particles, Label TxtDesc, Label TxtTime, Button BtnClose,
-    Button BtnBgClose)
+    Node Page, Image ImgMedal, Image ImgGlow, Label TxtDesc, Label TxtTime, Button BtnClose, Button BtnBgClose)
 {
     private const float cMedalY = 240;
 
@@ -11,13 +10,11 @@ public sealed record MedalStage(
     {
         var page = Sheet.Page(
                 Art.Picture("glow", 1200, 1200).At(0, cMedalY).Holding(Art.Rays(1400)).As(out var glow),
-                PrizeMotion.BuildParticles().At(0, cMedalY).As(out var particles),
                 Text.Title().OnTable().Named("TxtDesc").Sized(900, 180).At(0, -220).As(out var description),
                 Text.Body().Quiet().OnTable().Named("TxtTime").At(0, -350).As(out var time),
                 Buttons.Primary("ui_continue").Named("BtnClose").Wide(600).At(0, -540).As(out var close),
                 Art.Picture(null, 620, 620).Named("ImgMedal").At(0, cMedalY).As(out var medal))
             .TappableVeil(out var veil);
-        veil.Node.Require<Image>().Color = Palette.TableDeep;
-        return new MedalStage(page, medal, glow, particles, description, time, close, veil);
+        return new MedalStage(page, medal, glow, description, time, close, veil);
     }
 }

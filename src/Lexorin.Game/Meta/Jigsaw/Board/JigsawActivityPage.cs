@@ -10,6 +10,7 @@ public sealed class JigsawActivityPage : PageBase
     private From mFrom;
     private JigsawUI? mSelected;
     private bool mIsMasking;
+    private Action? mOnInFront;
 
     public enum From
     {
@@ -71,11 +72,17 @@ public sealed class JigsawActivityPage : PageBase
         Refresh();
         SetMask(true);
         Btn_Close.Node.Active = false;
-        Book.Open(SlideCloseBtnIn, OnBookOpened);
+        Book.Open(SlideCloseBtnIn, () => WhenInFront(OnBookOpened));
         RedDotManager.Instance.DeleteRedDot(RedDotUnit.GamePanelGameBtn_JigsawPlayNowBtn);
     }
 
     protected override void OnClose() => SetMask(false);
+
+    protected override void Update()
+    {
+        if (mOnInFront is { } step)
+            WhenInFront(step);
+    }
 
     private static void OpenRules() => PageControl.Instance.Open(ResName.JigsawActivityExplainPage, PageDirection.None);
 
@@ -101,12 +108,22 @@ public sealed class JigsawActivityPage : PageBase
         button.TweenAnchoredY(button.AnchoredPosition.Y, cCloseBtnSlideSeconds).From(Root.Height);
     }
 
+    /// <summary>A medal that the same win has earned lies over the board. The show waits for it to go.</summary>
+    private void WhenInFront(Action step)
+    {
+        var isInFront = PageControl.Instance.Pages[^1] == this;
+        mOnInFront = isInFront ? null : step;
+        SetMask(isInFront);
+        if (isInFront)
+            step();
+    }
+
     private void OnBookOpened()
     {
         if (mIndex.Index != JigsawIndex.cNoPiece)
             Book.Collect(mIndex.Index);
         if (IsComplete)
-            Tween.After(cSigningDelaySeconds, Sign).BoundTo(this);
+            Tween.After(cSigningDelaySeconds, () => WhenInFront(Sign)).BoundTo(this);
         else
             SetMask(false);
     }
@@ -117,7 +134,8 @@ public sealed class JigsawActivityPage : PageBase
         Book.Sign(times);
         Tween.After(times.CompleteAnimTotalTime / 1000f, () =>
         {
-            PageControl.Instance.Open(ResName.JigsawActivityCollectPage, PageDirection.None, true, mIndex.Period);
+            PageControl.Instance.OpenPage(ResName.JigsawActivityCollectPage, UILayer.UI, PageDirection.None,
+                immediately: true, args: [true, mIndex.Period]);
             Leave(PageDirection.None);
         }).BoundTo(this);
     }
@@ -148,10 +166,7 @@ public sealed class JigsawActivityPage : PageBase
     private void Leave(PageDirection direction)
     {
         ClosePage(direction);
-        var hasLevelEnded = GameApp.Instance.StateMachine.IsInState(EStateName.GlobalGameplay)
-            && GameplayManager.Instance.StateMachine.CurState
-                is not (EGameplayStateName.Game or EGameplayStateName.Pause);
-        if (hasLevelEnded || mFrom is From.Exit or From.Settlement)
+        if (GameplayManager.Instance.HasLevelEnded || mFrom is From.Exit or From.Settlement)
             GameplayManager.Instance.ReturnToHome();
     }
 

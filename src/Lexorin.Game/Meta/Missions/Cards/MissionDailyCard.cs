@@ -17,8 +17,6 @@ public sealed class MissionDailyCard : MissionCardBase
     private Image ImgAwards { get; } = Art.Picture(null, 280, 280);
     private Node RtAwardBase { get; } = new("RtAwardBase");
 
-    private static DateTime Now => Utils.GetLocalDateTime(ServerTimerMgr.Instance.CurServerTime);
-
     public static MissionDailyCard Build()
     {
         var card = new MissionDailyCard();
@@ -30,7 +28,7 @@ public sealed class MissionDailyCard : MissionCardBase
 
     public override void UpdateContent()
     {
-        var (daily, now) = (Archives.Daily, Now);
+        var (daily, now) = (Archives.Daily, DailyRules.Now);
         var tier = daily.GetNextRewardMode(now.Year, now.Month);
         var (stars, total) = daily.GetCurProgressIndexByMode(now.Year, now.Month, tier);
         Txt_Title.Text = Utils.DateTimeStr(now, "Y");
@@ -53,6 +51,6 @@ public sealed class MissionDailyCard : MissionCardBase
     {
         CloseActivityPages();
         CloseStatistics();
-        DailyCalendarPage.Show(ResName.StatisticsPage, Now, DailyCalendarPage.From.Mission);
+        DailyCalendarPage.Show(ResName.StatisticsPage, DailyRules.Now, DailyCalendarPage.From.Mission);
     }
 }
