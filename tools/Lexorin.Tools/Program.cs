@@ -1,7 +1,10 @@
 using Lexorin.Tools;
 using Lexorin.Tools.Bot;
+using Lexorin.Tools.Fuzz;
+using Lexorin.Tools.Kills;
 using Lexorin.Tools.Levels;
 using Lexorin.Tools.Serving;
+using Lexorin.Tools.Soak;
 using Lexorin.Tools.Tour;
 
 var commands = new Dictionary<string, Func<CommandLine, int>>
@@ -9,6 +12,9 @@ var commands = new Dictionary<string, Func<CommandLine, int>>
     ["server"] = ServerCommand.Run,
     ["play"] = PlayCommand.Run,
     ["tables"] = TablesCommand.Run,
+    ["soak"] = SoakCommand.Run,
+    ["fuzz"] = FuzzCommand.Run,
+    ["kills"] = KillsCommand.Run,
     ["tour"] = TourCommand.Run,
 };
 

@@ -17,6 +17,8 @@ public sealed partial class AccountManager : PureSingleton<AccountManager>
     /// <summary>The settings last received from the server, or else those that ship with the game.</summary>
     public GameSettingsInfo GameSettingsInfo => mGameSettingsInfo ??= LoadSettings();
 
+    public IEnumerable<IArchiveHandler> Handlers => mHandlerDic.Values;
+
     /// <summary>The JSON text of the settings that ship with the game, which its own server also serves.</summary>
     public static string? ShippedSettings(ContentPack content) =>
         content.Data(cDefaultSettingsAsset) is { } bytes ? new DataAsset(bytes).Text : null;

@@ -1,6 +1,7 @@
 using System.Security.Cryptography;
 using System.Security.Cryptography.X509Certificates;
 using Lexorin.Tools.Driver;
+using Lexorin.Tools.Serving;
 
 namespace Lexorin.Tests.Account;
 

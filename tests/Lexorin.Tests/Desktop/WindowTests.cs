@@ -1,4 +1,5 @@
 using Lexorin.Tools.Driver;
+using Lexorin.Tools.Kills;
 
 namespace Lexorin.Tests.Desktop;
 
@@ -29,8 +30,7 @@ public sealed class WindowTests : IDisposable
         using var twin = TestGame.AtLevel(LevelMode.Easy, 1);
         using var display = new VirtualDisplay();
         using var game = new GameProcess(display.Name, drawing, "--profile", mProfile, "--size", "540x1080");
-        var window = "";
-        game.WaitUntil("the window", () => (window = display.Do("search --onlyvisible --name ^Lexorin$")) != "");
+        var window = game.WaitForWindow(display);
         display.Do($"windowmove {window} 0 0");
         var pile = twin.BoardUI.Slots.OfType<WordGamePileSlotUI>().First();
         Play("fruit");
@@ -71,7 +71,7 @@ public sealed class WindowTests : IDisposable
             twin.Runtime.Viewport.WorldToWindow);
 
         // Paper and amber are both bright in red, and the table is not.
-        bool IsCard(Vector2 point) => display.PixelAt(point).R > 0.9f;
+        bool IsCard(Vector2 point) => display.Capture()(point).R > 0.9f;
     }
 
     [LinuxTheory]

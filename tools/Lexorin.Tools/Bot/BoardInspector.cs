@@ -19,6 +19,21 @@ public static class BoardInspector
         }
     }
 
+    /// <summary>Each dealt card lies on the board once, unless its category was finished and cleared away.</summary>
+    public static IEnumerable<string> CountCards(WordGameBoardUI board)
+    {
+        var searcher = board.Searcher;
+        var onBoard = board.Slots.SelectMany(slot => slot.Slot.Cards).Select(card => card.Info).ToList();
+        var inPlay = onBoard.Where(searcher.IsWord).Select(searcher.GetCategory).ToHashSet();
+        var lost = board.Controller.LevelData!.DealtCards()
+            .Where(info => inPlay.Contains(searcher.GetCategory(info)) && !onBoard.Contains(info));
+        var doubled = onBoard.CountBy(info => info).Where(card => card.Value > 1);
+        var isOneGone = searcher.CategoryCnt - inPlay.Count > board.Controller.Env.GameBoard.CurProgress;
+        return lost.Select(info => $"'{info}' is lost")
+            .Concat(doubled.Select(card => $"'{card.Key}' is doubled"))
+            .Concat(isOneGone ? ["a category is gone without having been finished"] : []);
+    }
+
     private static string? FindFault(WordGameCardUI view)
     {
         var (card, node) = (view.Card, view.Node);

@@ -1,12 +1,10 @@
 using Lexorin.Tools.Driver;
-using Lexorin.Tools.Tour;
 
 namespace Lexorin.Tools.Bot;
 
 /// <summary>Lets the bot play levels of one mode on a new profile, and says how many it won.</summary>
 internal static class PlayCommand
 {
-    private static readonly string sFailurePicture = Path.Combine(Path.GetTempPath(), "lexorin-play.png");
     private static readonly string[] sModes = ["easy", "normal", "hard", "daily", "spider", "category"];
 
     public static int Run(CommandLine arguments)
@@ -32,9 +30,7 @@ internal static class PlayCommand
         {
             hasFailed = true;
             Console.Error.WriteLine(failure.InnerException?.ToString() ?? failure.Message);
-            using var screen = game.Picture();
-            ContactSheet.SavePng(screen, sFailurePicture);
-            Console.Error.WriteLine($"The screen is pictured in {sFailurePicture}");
+            Console.Error.WriteLine($"The screen is pictured in {game.SavePicture("play")}");
         }
 
         Console.WriteLine($"won {bot.Won} of {levels}");

@@ -30,7 +30,7 @@ public sealed class PlayerBot(TestGame game, LevelMode goal, EEnvironmentType ru
     public static void Finish(TestGame game) =>
         new PlayerBot(game, game.Level.LevelMode).PlayUntil(() => !game.Level.IsPlaying);
 
-    private void PlayUntil(Func<bool> isDone)
+    public void PlayUntil(Func<bool> isDone)
     {
         mLastProgress = Time.Real;
         while (!isDone())

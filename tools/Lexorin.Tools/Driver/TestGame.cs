@@ -1,5 +1,6 @@
 using System.Runtime.CompilerServices;
 using Lexorin.Device;
+using Lexorin.Tools.Tour;
 using SkiaSharp;
 
 namespace Lexorin.Tools.Driver;
@@ -34,6 +35,8 @@ public sealed partial class TestGame : IDisposable
 
     /// <summary>Raised after every frame.</summary>
     public event Action? Stepped;
+
+    public static ContentPack Content => sContent.Value;
 
     public TestGameOptions Options { get; }
     public HeadlessHost Host { get; }
@@ -89,6 +92,8 @@ public sealed partial class TestGame : IDisposable
     {
         for (var i = 0; i < frames; i++)
         {
+            // Also beforehand, for a request that a tap has made since the last frame.
+            WaitForServer();
             Host.Clock.Advance(TimeSpan.FromSeconds(cFrameSeconds));
             Runtime.Step(cFrameSeconds);
             WaitForServer();
@@ -148,13 +153,24 @@ public sealed partial class TestGame : IDisposable
     {
         Runtime.MakeCurrent();
         Runtime.SetPaused(true);
+        WaitForServer();
         Host.Clock.Advance(away);
         Runtime.SetPaused(false);
+        WaitForServer();
         Runtime.Step(away.TotalSeconds);
         Step();
     }
 
     public SKImage Picture() => Renderer.Snapshot();
+
+    /// <summary>Keeps the screen in the temporary folder, for the message of a failure. Gives the file's path.</summary>
+    public string SavePicture(string name)
+    {
+        var path = Path.Combine(Path.GetTempPath(), $"lexorin-{name}.png");
+        using var screen = Picture();
+        ContactSheet.SavePng(screen, path);
+        return path;
+    }
 
     public void Dispose()
     {
@@ -165,7 +181,7 @@ public sealed partial class TestGame : IDisposable
 
     private void Start()
     {
-        Runtime = new Runtime(Host, Preferences.Open(Host.ProfileDirectory), sContent.Value, Options.Seed);
+        Runtime = new Runtime(Host, Preferences.Open(Host.ProfileDirectory), Content, Options.Seed);
         Runtime.Viewport.Resize(mWindow.Width, mWindow.Height);
         Runtime.UnhandledException += mUncaught.Add;
         Runtime.Mixer.Played += sound => Sounds.Add(sound.Name);
@@ -192,6 +208,7 @@ public sealed partial class TestGame : IDisposable
     // Game time would run through every time-out long before a real socket had answered.
     private void WaitForServer()
     {
+        Runtime.MakeCurrent();
         if (WaitsForServer && !NetworkManager.Instance.WaitForServer(TimeSpan.FromMinutes(1)))
             throw new DriverException("The server has not answered.");
     }

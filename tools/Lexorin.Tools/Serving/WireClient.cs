@@ -44,12 +44,17 @@ public sealed class WireClient : IDisposable
     };
 
     /// <summary>The answer, whatever its status; null when the server hangs up instead.</summary>
-    public Resp? Send(string type, ReqData data, Func<Envelope, Envelope>? tamper = null)
+    /// <remarks>The request can be tampered with at each stage: as an envelope, as its text, and as a frame.</remarks>
+    public Resp? Send(
+        string type, ReqData data, Func<Envelope, Envelope>? tamper = null, Func<string, string>? rewrite = null,
+        Func<byte[], byte[]>? garble = null)
     {
         var seq = (++mSeq).ToString(CultureInfo.InvariantCulture);
         var body = JsonFormat.Wire.Write(new Req { type = type, seq = seq, data = JsonFormat.Wire.ToElement(data) });
         var envelope = Envelope.Seal(body, 0, mWire.RequestSecret);
-        return SendFrame(mCipher.Encode(JsonFormat.Wire.Write(tamper?.Invoke(envelope) ?? envelope), Random.Shared));
+        var text = JsonFormat.Wire.Write(tamper?.Invoke(envelope) ?? envelope);
+        var frame = mCipher.Encode(rewrite?.Invoke(text) ?? text, Random.Shared);
+        return SendFrame(garble?.Invoke(frame) ?? frame);
     }
 
     public Resp? SendFrame(byte[] frame)

@@ -54,6 +54,20 @@ public static class PlayerPrefsUtils
     public static T? GetMessagePack<T>(string key) =>
         GetString(key).Length > 0 ? MessagePackSerializer.Deserialize<T>(GetBytes(key)) : default;
 
+    /// <summary>For records that the game can do without: a damaged one is logged, and reads as absent.</summary>
+    public static T? GetMessagePackOrDefault<T>(string key)
+    {
+        try
+        {
+            return GetMessagePack<T>(key);
+        }
+        catch (Exception error) when (error is FormatException or MessagePackSerializationException)
+        {
+            Logger.LogEF("[Prefs] {0} is unreadable and starts anew: {1}", key, error.Message);
+            return default;
+        }
+    }
+
     public static void SetMessagePack<T>(string key, T obj) => SetBytes(key, MessagePackSerializer.Serialize(obj));
 
     /// <summary>Throws for an absent key too: ask <see cref="HasKey"/> first.</summary>

@@ -75,18 +75,8 @@ public sealed class SettingManager : PureSingleton<SettingManager>
 
     public void TurnOff(string key) => Change(key, false);
 
-    private static Dictionary<string, bool> Load()
-    {
-        try
-        {
-            return PlayerPrefsUtils.GetMessagePack<Dictionary<string, bool>>(cStoreKey) ?? [];
-        }
-        catch (Exception error) when (error is FormatException or MessagePack.MessagePackSerializationException)
-        {
-            Logger.LogEF("[Setting] The stored settings are unreadable, using the defaults: {0}", error.Message);
-            return [];
-        }
-    }
+    private static Dictionary<string, bool> Load() =>
+        PlayerPrefsUtils.GetMessagePackOrDefault<Dictionary<string, bool>>(cStoreKey) ?? [];
 
     private bool InForce(string key) => Values.TryGetValue(key, out var value) ? value : GetDefault(key);
 

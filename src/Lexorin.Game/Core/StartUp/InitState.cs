@@ -61,6 +61,7 @@ public sealed class InitState : StateBase
         // The slow work waits a frame, so that the loading screen is up before it.
         yield return Wait.Frame;
         LocalizeManager.Instance.Init();
+        SaveWarning.Instance.Init();
         QuickActionsManager.Instance.Init();
         GameplayManager.Instance.Init();
         RedDotManager.Instance.Init();

@@ -21,14 +21,23 @@ public static class LevelJump
         }
 
         var game = GameplayManager.Instance;
-        var args = new LevelArgs
-        {
-            LevelID = level.Getter_ID, LevelMode = level.Getter_Mode, StartFrom = ELevelStartFrom.ManualStart,
-        };
-        game.Controller.SetupLevel(game.GetDefaultEnv(type), args, level);
+        game.Controller.SetupLevel(game.GetDefaultEnv(type), ArgsFor(level), level);
         game.StartGame();
         PageControl.Instance.ClosePage(ResName.GMSettingPage, PageDirection.None);
         PageControl.Instance.ClosePage(ResName.SettingBasePage, PageDirection.None);
+    }
+
+    // A daily level's code carries its table row where the framework needs a date, so it is played as today's first.
+    private static LevelArgs ArgsFor(IWordGameLevelData level)
+    {
+        var (year, month, day) = DailyRules.Today;
+        var (id, extraID) = level.Getter_Mode == LevelMode.Daily
+            ? (GameplayUtils.GetLevelIdByDate(year, month, day), (int)DailyLevelMode.Easy)
+            : (level.Getter_ID, 0);
+        return new LevelArgs
+        {
+            LevelID = id, ExtraID = extraID, LevelMode = level.Getter_Mode, StartFrom = ELevelStartFrom.ManualStart,
+        };
     }
 
     private static (EEnvironmentType, IWordGameLevelData)? Decode(string code)

@@ -56,6 +56,8 @@ public abstract class GameplayEnvironment<TEnv, TMemento>
     public void Setup(IWordGameLevelData levelData)
     {
         OverType = EGameplayOverType.None;
+        // A level that was only set up, as the home screen does with the stored one, has left its history here.
+        CommandCenter.Clear();
         OnSetup(levelData);
     }
 

@@ -62,6 +62,8 @@ public abstract class WordGameLevelData
             throw new FormatException("The text is not a level code.", error);
         }
 
+        if (level.ID < 0 || level.Mode == LevelMode.None || !Enum.IsDefined(level.Mode))
+            throw new FormatException("The level code names no level.");
         if (!hasSoundSlots(level))
             throw new FormatException("The level code's slots don't fit the board.");
         if (!level.HasEveryCardOnce(dealsCategories))

@@ -20,11 +20,7 @@ public sealed class RedDotGenerator : PureSingleton<RedDotGenerator>
         }
     }
 
-    public void Init()
-    {
-        if (PlayerPrefsUtils.HasKey(cKey))
-            mInfo = PlayerPrefsUtils.GetMessagePack<Data>(cKey);
-    }
+    public void Init() => mInfo = PlayerPrefsUtils.GetMessagePackOrDefault<Data>(cKey);
 
     public void GenerateRedDotAfterLogin()
     {

@@ -15,8 +15,7 @@ public sealed class RedDotManager : PureSingleton<RedDotManager>
 
     public void Init()
     {
-        if (PlayerPrefsUtils.HasKey(cSaveKey))
-            mLitPaths.UnionWith(PlayerPrefsUtils.GetMessagePack<string[]>(cSaveKey) ?? []);
+        mLitPaths.UnionWith(PlayerPrefsUtils.GetMessagePackOrDefault<string?[]>(cSaveKey)?.OfType<string>() ?? []);
         foreach (var path in mLitPaths.ToArray())
             Light(path);
         RedDotGenerator.Instance.Init();

@@ -6,11 +6,12 @@ using System.Net.WebSockets;
 using System.Security.Cryptography;
 using System.Security.Cryptography.X509Certificates;
 using System.Text;
+using System.Text.Json;
 
-namespace Lexorin.Tests.Account;
+namespace Lexorin.Tools.Serving;
 
 /// <summary>A server on a real socket that answers as a test tells it to, however wrongly.</summary>
-internal sealed class ScriptedServer : IDisposable
+public sealed class ScriptedServer : IDisposable
 {
     private const string cHandshakeSalt = "258EAFA5-E914-47DA-95CA-C5AB0DC85B11";
     private const string cKeyHeader = "Sec-WebSocket-Key: ";
@@ -25,7 +26,11 @@ internal sealed class ScriptedServer : IDisposable
         Task.Run(async () =>
         {
             while (true)
-                _ = ServeAsync((await mListener.AcceptTcpClientAsync()).GetStream(), certificate);
+            {
+                var client = await mListener.AcceptTcpClientAsync();
+                client.NoDelay = true;
+                _ = ServeAsync(client.GetStream(), certificate);
+            }
         });
     }
 
@@ -35,6 +40,9 @@ internal sealed class ScriptedServer : IDisposable
     public ConcurrentDictionary<string, (int Status, object Data)?> Answers { get; } = [];
 
     public ConcurrentQueue<Req> Requests { get; } = [];
+
+    /// <summary>Given a request, its answer's text and the cipher: a frame to send ahead of that answer, or null.</summary>
+    public Func<Req, string, FrameCipher, byte[]?>? Precede { get; set; }
 
     public void CloseConnection() =>
         mSocket!.CloseOutputAsync(WebSocketCloseStatus.NormalClosure, null, default).Wait();
@@ -64,11 +72,16 @@ internal sealed class ScriptedServer : IDisposable
             if (Answers.GetValueOrDefault(request.type, (Protocol.cStatusOk, usual.Data)) is not var (status, data))
                 continue;
 
-            var body = new RespBody { seq = request.seq, data = JsonFormat.Wire.ToElement(data) };
-            var answer = cipher.Encode(JsonFormat.Wire.Write(new Resp { status = status, body = body }), Random.Shared);
-            await socket.SendAsync(answer, WebSocketMessageType.Binary, true, default);
+            var record = data as JsonElement? ?? JsonFormat.Wire.ToElement(data);
+            var body = new RespBody { type = Protocol.AnswerTo(request.type), seq = request.seq, data = record };
+            var answer = JsonFormat.Wire.Write(new Resp { status = status, body = body });
+            if (Precede?.Invoke(request, answer, cipher) is { } ahead)
+                await socket.SendAsync(ahead, WebSocketMessageType.Binary, true, default);
+            await socket.SendAsync(cipher.Encode(answer, Random.Shared), WebSocketMessageType.Binary, true, default);
             cipher = usual.Next;
         }
+
+        await socket.CloseOutputAsync(WebSocketCloseStatus.NormalClosure, null, default);
     }
 
     private static async Task ShakeHandsAsync(Stream stream)

@@ -1,10 +1,11 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
+using Lexorin.Tools.Driver;
 
-namespace Lexorin.Tests.Desktop;
+namespace Lexorin.Tools.Kills;
 
 /// <summary>The real program, started as a player would start it.</summary>
-internal sealed class GameProcess : IDisposable
+public sealed class GameProcess : IDisposable
 {
     private static readonly TimeSpan sPatience = TimeSpan.FromSeconds(60);
 
@@ -48,13 +49,22 @@ internal sealed class GameProcess : IDisposable
         for (var clock = Stopwatch.StartNew(); !condition(); Thread.Sleep(100))
         {
             if (mProcess.HasExited || clock.Elapsed > sPatience)
-                Assert.Fail($"Waited in vain for {what}. The game said: {Stop().Errors}");
+                throw new DriverException($"Waited in vain for {what}. The game said: {Stop().Errors}");
         }
+    }
+
+    /// <summary>Gives the window's id.</summary>
+    public string WaitForWindow(VirtualDisplay display)
+    {
+        var window = "";
+        WaitUntil("the window", () => (window = display.Do("search --onlyvisible --name ^Lexorin$")) != "");
+        return window;
     }
 
     public (int ExitCode, string Output, string Errors) WaitForExit()
     {
-        Assert.True(mProcess.WaitForExit(sPatience), "The game did not end.");
+        if (!mProcess.WaitForExit(sPatience))
+            throw new DriverException("The game did not end.");
         return (mProcess.ExitCode, mOutput.Result, mErrors.Result);
     }
 
@@ -65,10 +75,16 @@ internal sealed class GameProcess : IDisposable
         return WaitForExit();
     }
 
-    public void Dispose()
+    /// <summary>Ends the game with SIGKILL, which leaves it no moment to tidy up.</summary>
+    public void Kill()
     {
         mProcess.Kill();
         mProcess.WaitForExit();
+    }
+
+    public void Dispose()
+    {
+        Kill();
         mProcess.Dispose();
         File.Delete(mSoundFile);
     }

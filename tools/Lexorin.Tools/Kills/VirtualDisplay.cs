@@ -2,10 +2,10 @@ using System.Buffers.Binary;
 using System.Diagnostics;
 using System.Globalization;
 
-namespace Lexorin.Tests.Desktop;
+namespace Lexorin.Tools.Kills;
 
 /// <summary>An X server without a monitor, with a hand on its mouse and an eye on its pixels.</summary>
-internal sealed class VirtualDisplay : IDisposable
+public sealed class VirtualDisplay : IDisposable
 {
     private const int cDragSteps = 8;
 
@@ -41,16 +41,31 @@ internal sealed class VirtualDisplay : IDisposable
         Do(MoveTo(Vector2.One));
     }
 
-    /// <summary>A pixel of the screen, out of the window dump that the server keeps it in.</summary>
-    public Color PixelAt(Vector2 point)
+    /// <summary>The screen's pixels as they are now, out of the window dump that the server keeps them in.</summary>
+    public Func<Vector2, Color> Capture()
     {
         const int cBytesPerColorEntry = 12;
-        var dump = File.ReadAllBytes(Path.Combine(mFolder, "Xvfb_screen0"));
+        var dump = ReadDump();
         var (headerSize, rowBytes, colorEntries) = (Field(0), Field(12), Field(19));
-        var at = headerSize + colorEntries * cBytesPerColorEntry + (int)point.Y * rowBytes + (int)point.X * 4;
-        return new Color(dump[at + 2] / 255f, dump[at + 1] / 255f, dump[at] / 255f);
+        return point =>
+        {
+            var at = headerSize + colorEntries * cBytesPerColorEntry + (int)point.Y * rowBytes + (int)point.X * 4;
+            return new Color(dump[at + 2] / 255f, dump[at + 1] / 255f, dump[at] / 255f);
+        };
 
         int Field(int index) => BinaryPrimitives.ReadInt32BigEndian(dump.AsSpan(index * 4));
+    }
+
+    /// <summary>Waits for two equal looks at the screen, but not for an animation that never ends.</summary>
+    public void WaitUntilStill()
+    {
+        const int cMostLooks = 12;
+        byte[] last = [];
+        for (var looks = 0; looks < cMostLooks && ReadDump() is var now && !now.SequenceEqual(last); looks++)
+        {
+            last = now;
+            Thread.Sleep(250);
+        }
     }
 
     public void Dispose()
@@ -59,6 +74,8 @@ internal sealed class VirtualDisplay : IDisposable
         mServer.Dispose();
         Directory.Delete(mFolder, recursive: true);
     }
+
+    private byte[] ReadDump() => File.ReadAllBytes(Path.Combine(mFolder, "Xvfb_screen0"));
 
     private static string MoveTo(Vector2 point) =>
         string.Create(CultureInfo.InvariantCulture, $"mousemove {(int)point.X} {(int)point.Y} sleep 0.04");
