@@ -42,6 +42,10 @@ internal sealed class StubbornPlayer(TestGame game, Random random)
         if (mSecondsInVain > cPatienceSeconds)
             throw new SoakFailure($"The bot has got nowhere for {cPatienceSeconds} s on its way to {mGoal}.");
 
+        // The goal may be out of reach, as when the jigsaw has no piece of the wanted kind left.
+        if (mSecondsInVain > cPatienceSeconds / 6 && random.OneIn(30))
+            (mGoal, mRules) = random.Pick(sGoals);
+
         if (game.Find("BillingSheet") is not null)
             return Attempt("pay", () => game.Tap("BillingSheet/Btn_Confirm"));
         if (game.Device.Ads.IsAdOnScreen)

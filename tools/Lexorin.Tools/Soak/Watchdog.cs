@@ -13,34 +13,32 @@ public sealed class Watchdog(TestGame game)
     private const double cLongestLockSeconds = 15;
     private const double cLongestDisorderSeconds = 1;
 
-    /// <summary>How the errors begin that the game is right to log when a service fails it.</summary>
-    private static readonly string[] sExpectedErrors = [];
-
-    private Dictionary<string, long> mFirstSeen = [];
+    private readonly Dictionary<string, long> mLocksSince = [];
+    private readonly Dictionary<string, long> mDisordersSince = [];
     private Progress? mProgress;
     private long mFrames;
 
     /// <exception cref="SoakFailure">Something is wrong.</exception>
     public void Check()
     {
-        if (game.Errors.Find(error => !sExpectedErrors.Any(error.StartsWith)) is { } unexpected)
-            throw new SoakFailure($"The game logged an error: {unexpected}");
-        game.Errors.Clear();
-        if (++mFrames % cFramesBetweenLooks != 0)
+        if (game.Errors is [var error, ..])
+            throw new SoakFailure($"The game logged an error: {error}");
+
+        mFrames++;
+        Time([.. Locks()], cLongestLockSeconds, mLocksSince);
+        if (mFrames % cFramesBetweenLooks != 0)
             return;
 
         CheckProgress();
-        var seen = new Dictionary<string, long>();
-        Time(Locks(), cLongestLockSeconds, seen);
-        Time(Disorders(), cLongestDisorderSeconds, seen);
-        mFirstSeen = seen;
+        Time([.. Disorders()], cLongestDisorderSeconds, mDisordersSince);
     }
 
     /// <summary>Notes the progress that the next launch must still have, and leaves the last frame out of it.</summary>
     public void ExpectRelaunch()
     {
         CheckProgress();
-        mFirstSeen.Clear();
+        mLocksSince.Clear();
+        mDisordersSince.Clear();
         mFrames = 0;
     }
 
@@ -55,12 +53,13 @@ public sealed class Watchdog(TestGame game)
         mProgress = now;
     }
 
-    private void Time(IEnumerable<string> troubles, double limit, Dictionary<string, long> seen)
+    private void Time(List<string> troubles, double limit, Dictionary<string, long> since)
     {
+        foreach (var past in since.Keys.Where(trouble => !troubles.Contains(trouble)))
+            since.Remove(past);
         foreach (var trouble in troubles)
         {
-            var since = seen[trouble] = mFirstSeen.GetValueOrDefault(trouble, mFrames);
-            if ((mFrames - since) * TestGame.cFrameSeconds >= limit)
+            if (!since.TryAdd(trouble, mFrames) && (mFrames - since[trouble]) * TestGame.cFrameSeconds >= limit)
                 throw new SoakFailure($"For {limit} s: {trouble}.");
         }
     }

@@ -1,0 +1,50 @@
+using Lexorin.Tools.Driver;
+using Lexorin.Tools.Fuzz;
+
+namespace Lexorin.Tests.Robustness;
+
+public class DamageTests
+{
+    public static TheoryData<string> Entrances => [.. Fuzzer.Targets];
+
+    [Theory]
+    [MemberData(nameof(Entrances))]
+    public void Damaged_input_harms_nothing_else(string entrance) =>
+        Assert.Equal("", string.Join('\n', Fuzzer.Run(entrance, firstSeed: 1, cases: 15)));
+
+    [Fact]
+    public void The_game_starts_although_its_red_dots_are_unreadable()
+    {
+        using var game = TestGame.AtHome();
+        PlayerPrefsUtils.SetString("RedDotPaths", "?");
+        PlayerPrefsUtils.SetString("RedDotGenerator", "wQ==");
+
+        game.Relaunch();
+
+        Assert.True(GameApp.Instance.StateMachine.IsInState(EStateName.GlobalHome));
+    }
+
+    [Fact]
+    public void The_code_of_a_daily_level_is_played_and_replayed_as_todays()
+    {
+        using var game = TestGame.AtHome();
+        var code = game.StartDaily(day: game.Host.Clock.LocalNow.AddDays(-3)).Level.GetLevelDataBase64();
+
+        LevelJump.Start(code);
+        game.WaitForPlay().Gameplay.RestartGame();
+        game.Advance(5);
+
+        Assert.True(game.Level.IsPlaying && GameplayUtils.IsTodayChallenge(game.Level.Date));
+    }
+
+    [Fact]
+    public void A_new_level_cannot_undo_the_moves_of_the_one_that_waits_at_home()
+    {
+        using var game = TestGame.AtLevel(LevelMode.Easy, 3);
+        game.TapStock();
+        game.Gameplay.ExitLevel();
+        game.Gameplay.ReturnToHome();
+
+        Assert.False(game.StartDaily().Level.Env.GetCommandCenter().UndoCommand());
+    }
+}

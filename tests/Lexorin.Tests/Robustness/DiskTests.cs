@@ -1,0 +1,48 @@
+using Lexorin.Tests.Desktop;
+using Lexorin.Tools.Driver;
+using Lexorin.Tools.Kills;
+using Microsoft.Data.Sqlite;
+
+namespace Lexorin.Tests.Robustness;
+
+public class DiskTests
+{
+    [LinuxTheory]
+    [InlineData(3)]
+    public void The_real_game_resumes_after_being_killed(int kills)
+    {
+        using var check = new KillCheck(seed: 1);
+        for (var i = 0; i < kills; i++)
+            check.KillOnce();
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void While_the_store_refuses_writes_the_player_is_told_and_keeps_what_was_saved(bool recovers)
+    {
+        using var game = TestGame.AtLevel(LevelMode.Easy, 3);
+        var (saved, profile) = (game.Board.ToString(), game.Host.ProfileDirectory);
+        Execute(profile, "CREATE TRIGGER full BEFORE INSERT ON preference BEGIN SELECT RAISE(ABORT, 'full'); END");
+
+        game.TapStock();
+        var played = game.Board.ToString();
+        game.WaitUntil(() => game.Toasts.Contains(UIUtils.Lang("ui_toast_cannot_save")));
+        if (recovers)
+        {
+            Execute(profile, "DROP TRIGGER full");
+            game.WaitUntil(() => !game.Runtime.Preferences.IsFailing);
+        }
+
+        game.Relaunch();
+        Assert.Equal(recovers ? played : saved, game.ResumeLevel().Board.ToString());
+    }
+
+    private static void Execute(string profile, string sql)
+    {
+        using var store = new SqliteConnection($"Data Source={Path.Combine(profile, "preferences.db")};Pooling=false");
+        store.Open();
+        using var command = new SqliteCommand(sql, store);
+        command.ExecuteNonQuery();
+    }
+}
