@@ -68,6 +68,9 @@ public sealed class Preferences : IDisposable
     {
         if (mPending.Count > 0)
             Write(durable: false);
+
+        // What could not be written is given up, so that disposing again does not try a closed file.
+        mPending.Clear();
         mFile?.Dispose();
     }
 

@@ -34,7 +34,10 @@ public class DiskTests
             game.WaitUntil(() => !game.Runtime.Preferences.IsFailing);
         }
 
+        // The program closes the store once more after the run has.
+        var store = game.Runtime.Preferences;
         game.Relaunch();
+        store.Dispose();
         Assert.Equal(recovers ? played : saved, game.ResumeLevel().Board.ToString());
     }
 

@@ -7,6 +7,7 @@ namespace Lexorin.Tools.Fuzz;
 internal sealed class StoreTarget : IFuzzTarget
 {
     private const int cGestures = 12;
+    private const string cSettingsKey = "setting_info";
 
     private readonly Dictionary<string, object> mSaved;
     private readonly Dictionary<string, string> mArchives;
@@ -14,7 +15,8 @@ internal sealed class StoreTarget : IFuzzTarget
 
     public StoreTarget()
     {
-        using var game = Veteran.Launch();
+        using var server = Conversation.StartServer();
+        using var game = Veteran.Launch(new TestGameOptions { Server = server });
         var store = game.Runtime.Preferences;
         mSaved = store.Keys.Order(StringComparer.Ordinal).ToDictionary(
             key => key, object (key) => store.GetString(key) is { Length: > 0 } text ? text : store.GetInt(key));
@@ -26,7 +28,8 @@ internal sealed class StoreTarget : IFuzzTarget
 
     public void Try(Random random)
     {
-        var damagedKey = random.Pick("archive_Level", random.Pick([.. mSaved.Keys]), PickArchive(), PickArchive());
+        var damagedKey = random.Pick(
+            "archive_Level", cSettingsKey, random.Pick([.. mSaved.Keys]), PickArchive(), PickArchive());
         Input = damagedKey;
         using var game = TestGame.Boot(new TestGameOptions
         {
@@ -69,7 +72,7 @@ internal sealed class StoreTarget : IFuzzTarget
     {
         if (value is not string text || random.OneIn(20))
             return random.Pick<object>(-1, 2, int.MaxValue, int.MinValue, "", "x", $"{long.MaxValue}");
-        if (!mArchives.ContainsKey(key) || random.OneIn(5))
+        if (!(mArchives.ContainsKey(key) || key == cSettingsKey) || random.OneIn(5))
             return random.Mutate(text);
 
         // Damage under the cipher stands for the rare hit on the stored text that still deciphers and parses.

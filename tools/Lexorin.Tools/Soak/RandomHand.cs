@@ -12,26 +12,30 @@ internal sealed class RandomHand(TestGame game, Random random)
 
     private static Rect Everywhere => new(Vector2.Zero, new Vector2(Screen.Width, Screen.Height));
 
+    /// <summary>Leaves hardly a frame between gestures, so that they meet every transition half done.</summary>
+    public bool IsFrantic { get; set; }
+
     public SoakAction Next()
     {
         var gesture = Choose();
-        var pause = random.Next(random.Pick(1, 4, 15, 15, 40, 40, 200));
+        var pause = random.Next(IsFrantic ? 4 : random.Pick(1, 4, 15, 15, 40, 40, 200));
         return new SoakAction($"hand: {gesture.Name}, wait {pause} frames", () =>
         {
             gesture.Perform();
-            game.Step(pause + 1);
+            game.Step(pause);
         });
     }
 
     private SoakAction Choose() => random.Next(20) switch
     {
+        < 3 => Click(Aim<Button>()),
         < 7 => Tap(Aim<Button>(), times: 1),
         < 9 => Tap(Aim<Button>(), times: random.Next(2, 4)),
         < 11 => Tap(Aim<WordGameCardUI>(), times: random.Next(1, 4)),
         < 13 => Tap(random.PointIn(Everywhere), times: 1),
         < 16 => PlayCard() ?? Drag(Aim<WordGameCardUI>(), Aim<WordGameCardUI>()),
         16 => Drag(random.PointIn(Everywhere), random.PointIn(Everywhere.Shrink(new Insets(-100, -100)))),
-        17 => Hold(random.OneIn(2) ? Aim<WordGameCardUI>() : Aim<Button>()),
+        17 when !IsFrantic => Hold(random.OneIn(2) ? Aim<WordGameCardUI>() : Aim<Button>()),
         18 => Scroll(random.PointIn(Everywhere), random.Next(-9, 10)),
         _ => Type(random.Pick(sTexts), random.Pick(Enum.GetValues<EKey>())),
     };
@@ -71,6 +75,13 @@ internal sealed class RandomHand(TestGame game, Random random)
         }
     });
 
+    /// <summary>Down and up between two frames, as from a touchpad or on a slow machine.</summary>
+    private SoakAction Click(Vector2 point) => new($"click {NameAt(point)}", () =>
+    {
+        game.Runtime.Pointer.Press(point);
+        game.Runtime.Pointer.Release(point);
+    });
+
     /// <summary>A move that the rules allow, made without a look at what is still in the air.</summary>
     private SoakAction? PlayCard()
     {
@@ -97,7 +108,7 @@ internal sealed class RandomHand(TestGame game, Random random)
         return new SoakAction($"drag {NameAt(from)} to {NameAt(to)}{(staysDown ? " and hold" : "")}", () =>
         {
             game.Press(from);
-            game.MoveTo(to, random.Next(1, 20));
+            game.MoveTo(to, random.Next(1, IsFrantic ? 4 : 20));
             if (!staysDown)
                 game.Release();
         });

@@ -9,8 +9,8 @@ namespace Lexorin.Tools.Soak;
 public sealed class SoakRun : IDisposable
 {
     private const int cActionsRemembered = 20;
-    private const int cActionsPerMishap = 70;
-    private const int cActionsPerPicture = 150;
+    private const int cMostSecondsBetweenMishaps = 30;
+    private const int cActionsPerPicture = 500;
     private const int cLongestStintSeconds = 90;
 
     private static readonly DateTime sEarliestStart = new(2027, 1, 1);
@@ -22,7 +22,8 @@ public sealed class SoakRun : IDisposable
     private readonly Mishaps mMishaps;
     private readonly Queue<string> mLastActions = [];
     private readonly HashSet<string> mPagesSeen = [];
-    private readonly SortedSet<string> mLevelsSeen = new(StringComparer.Ordinal);
+    private readonly HashSet<Enum> mLevelsSeen = [];
+    private TimeSpan mNextMishap;
     private long mFrames;
     private int mWinsSeen;
 
@@ -92,6 +93,7 @@ public sealed class SoakRun : IDisposable
             var stint = TimeSpan.FromSeconds(mRandom.Next(5, cLongestStintSeconds));
             player.TakeOver();
             PlayStint(player.Next, stint, duration);
+            hand.IsFrantic = mRandom.OneIn(3);
             PlayStint(hand.Next, stint, duration);
             Take(new SoakAction("let go", Game.Release));
         }
@@ -101,7 +103,10 @@ public sealed class SoakRun : IDisposable
     {
         for (var end = Elapsed + stint; Elapsed < end && Elapsed < duration;)
         {
-            Take(mRandom.OneIn(cActionsPerMishap) ? mMishaps.Next() : next());
+            var isMishapDue = Elapsed >= mNextMishap;
+            Take(isMishapDue ? mMishaps.Next() : next());
+            if (isMishapDue)
+                mNextMishap = Elapsed + TimeSpan.FromSeconds(mRandom.Next(cMostSecondsBetweenMishaps));
             if (mRandom.OneIn(cActionsPerPicture))
                 Game.Picture().Dispose();
         }
@@ -127,7 +132,7 @@ public sealed class SoakRun : IDisposable
         if (Game.TopPage != "")
             mPagesSeen.Add(Game.TopPage);
         if (Game.Level.IsPlaying)
-            mLevelsSeen.Add(Game.Level.LevelMode == LevelMode.Jigsaw ? $"{Game.Level.Env.Type}" : $"{Game.Level.LevelMode}");
+            mLevelsSeen.Add(Game.Level.LevelMode is var mode and not LevelMode.Jigsaw ? mode : Game.Level.Env.Type);
         mWinsSeen = Math.Max(mWinsSeen, Archives.User.TotalWinNum);
     }
 }
