@@ -86,6 +86,30 @@ public sealed class DailyChallengeTests
     }
 
     [Fact]
+    public void The_stars_of_levels_played_back_to_back_fly_together_and_once()
+    {
+        using var game = Player(sMonday);
+        OpenCalendarOn(game, sMonday);
+        game.Tap("Day7");
+        game.Tap("BtnPlay");
+        foreach (var (difficulty, onwards) in new[] { ("Btn_Hard", "BtnNewGame"), ("Btn_Normal", "BtnHome") })
+        {
+            game.Tap(difficulty);
+            game.WaitForPlay().WinLevel();
+            game.WaitUntil(() => game.CanTap(onwards), 20);
+            game.Tap(onwards);
+        }
+
+        game.WaitForPage(ResName.DailyCalendarPage);
+        Assert.Equal("0", game.TextOf("TxtCurStars"));
+        game.Settle();
+        game.Tap("BtnLastMonth");
+        game.Tap("BtnNextMonth");
+        game.Advance(4);
+        Assert.Equal(("5", 5), (game.TextOf("TxtCurStars"), game.Sounds.Count(sound => sound == "sfx_stars_glow")));
+    }
+
+    [Fact]
     public void Medals_that_are_still_due_fly_off_one_by_one_at_home()
     {
         using var game = Player(sMonday);

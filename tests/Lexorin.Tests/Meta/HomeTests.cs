@@ -42,6 +42,7 @@ public sealed class HomeTests
         game.Step();
         Assert.Empty(UIRoot.Instance.RaisedMasks);
         Assert.True(icon.IsWithin(game.Gameplay.Home.Node));
+        Assert.NotNull(game.Find("HomePanel/Txt_NewBie"));
 
         game.Tap("Btn_Game");
         game.WaitForPlay();

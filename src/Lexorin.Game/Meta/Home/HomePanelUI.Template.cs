@@ -25,12 +25,12 @@ public sealed partial class HomePanelUI
     public required Button Btn_Rank { get; init; }
     public required Node Rt_Setting_Icon { get; init; }
     public required Node Rt_Statistics_Icon { get; init; }
+    public required Label Txt_Statistics { get; init; }
 
     private static Color BottomBtnColor => Palette.OnTable;
 
     private Label Txt_Game => Btn_Game.Caption;
     private Label Txt_NewGame => Btn_NewGame.Caption;
-    private Label Txt_Statistics => Btn_Statistics.Caption;
 
     public static HomePanelUI Build()
     {
@@ -76,6 +76,7 @@ public sealed partial class HomePanelUI
                 Go_LevelInfo = levelInfo.Node, Txt_Difficulty = difficulty, Txt_LevelStatus = status,
                 Btn_Setting = setting, Btn_Statistics = statistics, Btn_Rank = rank,
                 Rt_Setting_Icon = settingSlot, Rt_Statistics_Icon = statisticsSlot,
+                Txt_Statistics = statistics.Caption,
             });
     }
 

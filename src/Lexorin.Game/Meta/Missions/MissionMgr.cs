@@ -68,6 +68,7 @@ public sealed class MissionMgr : PureSingleton<MissionMgr>
         Describe(type, $"<color=#FFB218>{GetMissionRequireNumByIndex(type, index)}</color>");
 
     public string GetIconResName(EMissionType type, int index) => $"{mMissions[type].icon}{index}";
+
     private static int Measure(EMissionType type)
     {
         var user = Archives.User;
