@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Lexorin.Tools.Driver;
 using Lexorin.Tools.Kills;
 
@@ -11,11 +12,9 @@ public sealed class LinuxTheoryAttribute : TheoryAttribute
 
 public sealed class WindowTests : IDisposable
 {
-    private readonly string mProfile = Directory.CreateTempSubdirectory("lexorin-").FullName;
+    private static readonly TimeSpan sTimeToAnswer = TimeSpan.FromSeconds(4);
 
-    private int LessonsDone => File.Exists(Analytics)
-        ? File.ReadLines(Analytics).Count(line => line.Contains("\"newbee_steps\""))
-        : 0;
+    private readonly string mProfile = Directory.CreateTempSubdirectory("lexorin-").FullName;
 
     private string Analytics => Path.Combine(mProfile, "device", "analytics.jsonl");
 
@@ -24,7 +23,7 @@ public sealed class WindowTests : IDisposable
     [LinuxTheory]
     [InlineData("software")]
     [InlineData("gpu")]
-    public void The_first_moves_are_played_with_a_real_mouse_across_a_resize(string drawing)
+    public void The_tutorial_is_played_to_its_settlement_with_a_real_mouse_across_a_resize(string drawing)
     {
         // A headless twin in a window of the same size says where the cards lie.
         using var twin = TestGame.AtLevel(LevelMode.Easy, 1);
@@ -33,37 +32,69 @@ public sealed class WindowTests : IDisposable
         var window = game.WaitForWindow(display);
         display.Do($"windowmove {window} 0 0");
         var pile = twin.BoardUI.Slots.OfType<WordGamePileSlotUI>().First();
-        Play("fruit");
+        Play("fruit", pile);
 
         using var second = new GameProcess(display.Name, drawing, "--profile", mProfile);
         Assert.Matches("^lexorin: .* in use .*\n$", second.WaitForExit().Errors);
 
         display.Do($"windowsize {window} 1920 1080");
         twin.Resize(1920, 1080);
-        Play("apple");
+        foreach (var fruit in (string[])["apple", "banana", "lemon"])
+            Play(fruit, pile);
+        Play("venus", twin.Card("mars").SlotUI);
+        Play("blue", twin.Card("red").SlotUI);
+        Play("pear", pile);
+        DealAndPlay("saturn", twin.Card("venus").SlotUI);
+        DealAndPlay("planets", Pile(1));
+        Play("saturn", Pile(1));
+        DealAndPlay("colors", Pile(2));
+        Play("blue", Pile(2));
+        DealAndPlay("green", Pile(2));
+
+        twin.WaitForSettlement();
+        twin.WaitUntil(() => twin.CanTap("BtnNewGame"));
+        twin.Settle();
+        var nextLevel = Blank(twin.Find("BtnNewGame")!);
+        game.WaitUntil("the settlement", () => CountEvents("level_end") == 1 && IsCard(nextLevel));
 
         var (exitCode, _, errors) = game.Stop();
         Assert.Equal(0, exitCode);
         Assert.DoesNotContain("[Error]", errors);
         Assert.InRange(game.Loudest, 0.05f, 1);
 
-        void Play(string card)
+        WordGameSlotUI Pile(int idx) => twin.BoardUI.SlotsOf(ESlotRole.Pile).ElementAt(idx);
+
+        void DealAndPlay(string card, WordGameSlotUI slot)
         {
-            twin.Settle();
-            var (from, to) = (Blank(twin.Card(card)), Blank(pile));
-            game.WaitUntil($"'{card}' to be asked for", () => HasCaughtUp() && IsCard(from));
-            twin.Drag(card, pile);
-            Assert.False(HasCaughtUp());
-            game.WaitUntil($"'{card}' to move", () =>
-            {
-                display.Drag(from, to);
-                Thread.Sleep(500);
-                return HasCaughtUp();
-            });
-            game.WaitUntil("the pile to be drawn", () => IsCard(to));
+            var stock = Blank(twin.Card(card));
+            twin.TapStock();
+            var waste = Blank(twin.Card(card));
+            game.WaitUntil("the waste to be empty", () => !IsCard(waste));
+            DragUntil($"'{card}' to be dealt", stock, stock, () => IsCard(waste));
+            Play(card, slot);
         }
 
-        bool HasCaughtUp() => LessonsDone == twin.Device.Analytics.Events("newbee_steps").Count;
+        void Play(string card, WordGameSlotUI slot)
+        {
+            twin.Settle();
+            var (from, to) = (Blank(twin.Card(card)), Blank(slot.Cards is [.., var top] ? top : slot));
+            game.WaitUntil($"'{card}' to be in reach", () => HasCaughtUp() && IsCard(from));
+            twin.Drag(card, slot);
+            Assert.False(HasCaughtUp());
+            DragUntil($"'{card}' to move", from, to, HasCaughtUp);
+        }
+
+        // A card that is still on its way can't be taken hold of, so a drag may have to be made again.
+        void DragUntil(string what, Vector2 from, Vector2 to, Func<bool> isDone) => game.WaitUntil(what, () =>
+        {
+            display.Drag(from, to);
+            for (var clock = Stopwatch.StartNew(); !isDone() && clock.Elapsed < sTimeToAnswer;)
+                Thread.Sleep(100);
+            return isDone();
+        });
+
+        // The tutorial reports every move.
+        bool HasCaughtUp() => CountEvents("newbee_steps") == twin.Device.Analytics.Events("newbee_steps").Count;
 
         // Left of the middle, where a card has no words.
         Vector2 Blank(IElement element) => Vector2.Transform(
@@ -89,4 +120,7 @@ public sealed class WindowTests : IDisposable
         Assert.Equal(exitCode, result.ExitCode);
         Assert.Matches(said, exitCode == 0 ? result.Output : result.Errors);
     }
+
+    private int CountEvents(string name) =>
+        File.Exists(Analytics) ? File.ReadLines(Analytics).Count(line => line.Contains($"\"{name}\"")) : 0;
 }

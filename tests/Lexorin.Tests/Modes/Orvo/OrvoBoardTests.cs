@@ -43,6 +43,46 @@ public class OrvoBoardTests
         Assert.Empty(BoardInspector.Inspect(game.BoardUI));
     }
 
+    [Theory]
+    [InlineData("fruit", "fruit apple pear")]
+    [InlineData("apple", "")]
+    public void A_run_opens_a_pile_only_when_it_is_held_by_its_category_card(string heldBy, string pile)
+    {
+        using var game = Start("apple | pear | fruit | planets mars");
+        game.Drag("pear", onto: "apple");
+        game.Drag("fruit", onto: "pear");
+
+        game.Hold(game.Card(heldBy), Slot(game, EWordOrvoSlotType.Target, 0).Node.Position);
+        Assert.Equal(3, game.BoardUI.Cards.Count(card => card.IsHeld));
+        game.Release();
+        game.WaitForBoard();
+
+        Assert.Equal(pile, Model.TargetSlots[0].Text());
+        Assert.Empty(BoardInspector.Inspect(game.BoardUI));
+    }
+
+    [Fact]
+    public void Every_word_fits_its_card_and_most_are_14_pixels_high_on_five_columns_in_the_default_window()
+    {
+        using var game = TestGame.AtHome(options: new() { Width = 505, Height = 972 }).StartLevel(LevelMode.Hard, 1);
+        var card = game.BoardUI.Cards.First(view => view.Card is CategoryCard);
+        var label = card.Face.Txt_Info;
+        var pixelsPerUnit = card.Node.WorldRect.Width / card.Node.Width * game.Runtime.Viewport.Scale;
+        var words = AssetLoader.LoadTable<List<WordKVPInfo>>("loop_category")
+            .SelectMany(kvp => kvp.UseSprite ? [kvp.Category] : kvp.Words.Append(kvp.Category)).ToList();
+
+        Assert.All(words, word => Assert.True(Print(word, CardLook.cStripHeight).Fits && Print(word, null).Fits));
+        var readable = words.Count(word => Print(word, null).FittedFontSize * pixelsPerUnit >= 14);
+        Assert.InRange((float)readable / words.Count, 0.9f, 1);
+
+        Label Print(string word, float? strip)
+        {
+            label.Text = LocalizeManager.Instance.Lang(GameplayUtils.GetCardLangInfoKey(word));
+            card.Face.Lay(strip, anim: false);
+            return label;
+        }
+    }
+
     [Fact]
     public void A_started_pile_takes_a_word_that_only_touches_it()
     {

@@ -43,6 +43,18 @@ public class OrvoTutorialTests
     }
 
     [Fact]
+    public void The_deal_lesson_is_skipped_when_the_stock_is_empty()
+    {
+        using var game = TestGame.AtHome().StartLevel(new HandLaidLevel("apple fruit"));
+
+        TutorialManager.Instance.CreateTutorial("p_tutorial_deal", new());
+        game.Step();
+
+        Assert.False(TutorialManager.Instance.IsInTutorial);
+        Assert.Empty(game.Errors);
+    }
+
+    [Fact]
     public void The_redeal_lesson_outlasts_the_tap_that_starts_it_and_ends_with_the_redeal()
     {
         using var game = TestGame.AtHome().StartLevel(new HandLaidLevel("planets fruit apple |", Stock: "mars"));

@@ -3,19 +3,20 @@ namespace Lexorin.Game.Level;
 /// <summary>
 /// What is printed on a card. Its word sits in the middle, or moves up into the strip that stays visible.
 /// </summary>
-public abstract class CardFace : Component
+public abstract class CardFace(float textHeight) : Component
 {
     private const float cLayoutTime = 0.2f;
     private const float cFadeTime = 0.1f;
     private const float cTopPadding = 1;
+
+    /// <summary>Keeps the longest words clear of the line that is printed round the card.</summary>
+    private const float cTextWidth = CardLook.cWidth - 32;
 
     /// <summary>A strip of this height or less has no room for a word.</summary>
     private const float cMinShownHeight = 40;
 
     private Tween? mInfoTween;
     private float? mStrip;
-
-    protected CardFace(Vector2 textSize) => TextSize = textSize;
 
     public Label Txt_Info { get; } = new Node("Txt_Info").Becomes(new Label { Weight = EFontWeight.ExtraBold });
 
@@ -26,8 +27,6 @@ public abstract class CardFace : Component
 
     /// <summary>How large the word appears, to grow or shrink it smoothly when its layout changes.</summary>
     protected virtual float InfoSize => Txt_Info.FittedFontSize;
-
-    private Vector2 TextSize { get; }
 
     public Node Assemble() => new Node("Front", Parts()).Fill().With(this);
 
@@ -84,6 +83,6 @@ public abstract class CardFace : Component
         var range = strip is null ? sizes.FrontTextRange : sizes.TopTextRange;
         (Txt_Info.MinFontSize, Txt_Info.FontSize) = (range.X, range.Y);
         Txt_Info.LineSpacing = sizes.TextLineSpacing;
-        Txt_Info.Sized(TextSize.X, strip ?? TextSize.Y);
+        Txt_Info.Sized(cTextWidth, strip ?? textHeight);
     }
 }
