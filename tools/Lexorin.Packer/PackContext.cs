@@ -26,7 +26,7 @@ public sealed class PackContext
         [.. mAssets.Values.Select(made => made.Asset).OrderBy(each => each.Name, StringComparer.Ordinal)];
 
     /// <summary>One line each, in the form that compilers use, so that editors can jump to them.</summary>
-    public IReadOnlyList<string> Faults => [.. mFaults.Order(StringComparer.Ordinal)];
+    public IReadOnlyList<string> Faults => [.. mFaults.Distinct().Order(StringComparer.Ordinal)];
 
     public string PathOf(string relativePath) => Path.Combine(mContentFolder, relativePath);
 

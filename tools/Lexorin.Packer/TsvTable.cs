@@ -3,6 +3,13 @@ namespace Lexorin.Packer;
 /// <summary>Where in the sources something stands.</summary>
 public readonly record struct Origin(string File, int Line = 1)
 {
+    /// <summary>The first line of a file that has the name in quotes, or else the file's top.</summary>
+    public static Origin Of(string file, string name)
+    {
+        var index = Array.FindIndex(System.IO.File.ReadAllLines(file), line => line.Contains($"\"{name}\""));
+        return new Origin(file, Math.Max(index, 0) + 1);
+    }
+
     public override string ToString() => FormattableString.Invariant($"{File}({Line})");
 }
 

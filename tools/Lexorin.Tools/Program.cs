@@ -2,6 +2,7 @@ using Lexorin.Tools;
 using Lexorin.Tools.Bot;
 using Lexorin.Tools.Fuzz;
 using Lexorin.Tools.Kills;
+using Lexorin.Tools.Content;
 using Lexorin.Tools.Levels;
 using Lexorin.Tools.Serving;
 using Lexorin.Tools.Soak;
@@ -11,6 +12,7 @@ var commands = new Dictionary<string, Func<CommandLine, int>>
 {
     ["server"] = ServerCommand.Run,
     ["play"] = PlayCommand.Run,
+    ["content"] = ContentCommand.Run,
     ["tables"] = TablesCommand.Run,
     ["soak"] = SoakCommand.Run,
     ["fuzz"] = FuzzCommand.Run,

@@ -19,7 +19,7 @@ public sealed class SoundStep : IPackStep
         {
             foreach (var (name, recipe) in Read(context, file))
             {
-                Add(context, new Origin(file), name, recipe);
+                Add(context, Origin.Of(file, name), name, recipe);
                 names.Add(name);
             }
         }

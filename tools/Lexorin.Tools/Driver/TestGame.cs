@@ -181,7 +181,8 @@ public sealed partial class TestGame : IDisposable
 
     private void Start()
     {
-        Runtime = new Runtime(Host, Preferences.Open(Host.ProfileDirectory), Content, Options.Seed);
+        var content = Options.Content ?? Content;
+        Runtime = new Runtime(Host, Preferences.Open(Host.ProfileDirectory), content, Options.Seed);
         Runtime.Viewport.Resize(mWindow.Width, mWindow.Height);
         Runtime.UnhandledException += mUncaught.Add;
         Runtime.Mixer.Played += sound => Sounds.Add(sound.Name);

@@ -20,6 +20,9 @@ public sealed record TestGameOptions
     /// <summary>The profile to play on; by default a new one that is deleted afterwards.</summary>
     public string? Profile { get; init; }
 
+    /// <summary>The content to play with; by default the pack that the build made.</summary>
+    public ContentPack? Content { get; init; }
+
     /// <summary>The server to play against, which several games may share; by default the game is offline.</summary>
     public TestServer? Server { get; init; }
 

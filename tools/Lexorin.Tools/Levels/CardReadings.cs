@@ -1,18 +1,29 @@
-using System.Globalization;
 using Lexorin.Packer;
 
 namespace Lexorin.Tools.Levels;
 
-/// <summary>The ways in which a card could be mistaken for another: two cards with a reading in common look alike.</summary>
+/// <summary>How a card can be read. Two cards with a reading in common could be taken for each other.</summary>
 public static class CardReadings
 {
     private const string cSoftHyphen = "\u00AD";
 
     /// <summary>Its key without the suffix, its picture, and its text in each language whatever the case.</summary>
     public static IEnumerable<string> Of(CatalogueEntry card) => Languages.Codes
-        .Select(code => $"'{card.Row[code].Replace(cSoftHyphen, "").ToLower(CultureInfo.InvariantCulture)}' in {code}")
+        .Select(code => $"the text '{card.Row[code].Replace(cSoftHyphen, "").ToLowerInvariant()}' in {code}")
         .Append($"the key '{BaseKey(card.Key)}'")
         .Concat(card.Emoji is null ? [] : [$"the picture {card.Emoji}"]);
+
+    /// <summary>Each card that reads like one before it, and how.</summary>
+    public static IEnumerable<(CatalogueEntry Card, string Problem)> FindLookAlikes(IEnumerable<CatalogueEntry> cards)
+    {
+        var owners = new Dictionary<string, string>();
+        foreach (var card in cards)
+        {
+            var shared = Of(card).Where(reading => !owners.TryAdd(reading, card.Key)).ToList();
+            if (shared is [var first, ..])
+                yield return (card, $"'{owners[first]}' and '{card.Key}' both have {first}");
+        }
+    }
 
     /// <summary>What a category and its picture version have in common.</summary>
     public static string BaseKey(string key) => key.Split('#')[0];

@@ -1,4 +1,3 @@
-using System.Text.Json;
 using Lexorin.Packer;
 
 namespace Lexorin.Tools.Levels;
@@ -7,6 +6,17 @@ namespace Lexorin.Tools.Levels;
 public readonly record struct JigsawPiece(int Id, EJigsawDifficulty Difficulty)
 {
     public int Period => new JigsawIndex(Id).Period;
+
+    /// <summary>A mode's pieces in all the pictures: every second one from its first.</summary>
+    public static IEnumerable<JigsawPiece> List(TableLibrary library, int firstPiece)
+    {
+        var pictures = library.LoadConfig<JigsawActivityConfiguration>(JigsawActivityConfiguration.cAssetName).Periods;
+        for (var id = firstPiece; id < pictures.Count * JigsawIndex.cPieceCount; id += 2)
+        {
+            var (period, index) = new JigsawIndex(id);
+            yield return new JigsawPiece(id, pictures[period].GetDifficulty(index));
+        }
+    }
 }
 
 /// <summary>
@@ -27,7 +37,7 @@ public abstract class JigsawTableWriter<TRow>(PackContext sources, TableLibrary 
     {
         var path = sources.PathOf(file);
         var kept = File.ReadLines(path).Where(line => !char.IsDigit(line[0]) || line.StartsWith($"{firstPiece}\t"));
-        var rows = PickCategories().AsParallel().AsOrdered().Select(each => Format(BestDraft(each.Piece, each.Kvps)));
+        var rows = AllCores.Map(PickCategories(), each => Format(BestDraft(each.Piece, each.Kvps)));
         List<string> lines = [.. kept, .. rows];
         File.WriteAllText(path, string.Join('\n', lines) + '\n');
         Console.WriteLine($"{file}: {lines.Count(line => char.IsDigit(line[0]))} rows");
@@ -57,23 +67,12 @@ public abstract class JigsawTableWriter<TRow>(PackContext sources, TableLibrary 
     {
         var random = new SeededRandom(firstPiece);
         var picker = new CategoryPicker(sources.Words, firstPiece);
-        return [.. ListPieces().Select(piece =>
+        return [.. JigsawPiece.List(library, firstPiece).Skip(1).Select(piece =>
         {
             var (count, tier, _) = Plan(piece);
             var pictures = random.Next(0, 4) == 0 ? 2 : 1;
             return (piece, picker.Next(CategoryPicker.Tiers(tier, count - pictures, random), pictures));
         })];
-    }
-
-    private IEnumerable<JigsawPiece> ListPieces()
-    {
-        var pictures = JsonSerializer.Deserialize<JigsawActivityConfiguration>(
-            library.Pack.Data(JigsawActivityConfiguration.cAssetName), ConfigJson.Options)!.Periods;
-        for (var id = firstPiece + 2; id < pictures.Count * JigsawIndex.cPieceCount; id += 2)
-        {
-            var (period, index) = new JigsawIndex(id);
-            yield return new JigsawPiece(id, pictures[period].GetDifficulty(index));
-        }
     }
 
     private TRow BestDraft(JigsawPiece piece, List<WordKVPInfo> categories)

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Text.Json;
 using Lexorin.Packer;
 using MessagePack;
 
@@ -23,6 +24,8 @@ public sealed record TableLibrary : ILevelLibrary
     public ContentPack Pack { get; }
 
     public GameSettingsInfo Settings { get; }
+
+    public IEnumerable<string> TextKeys => mTexts.Keys;
 
     private (string Name, object Rows)? Trial { get; init; }
 
@@ -50,12 +53,18 @@ public sealed record TableLibrary : ILevelLibrary
 
     public bool Exists(string name) => mSprites.Contains(name) || Pack.Data(name) is not null;
 
-    public T LoadTable<T>(string name) => (T)(name == Trial?.Name ? Trial.Value.Rows : mTables.GetOrAdd(name, Read<T>))!;
+    public T LoadTable<T>(string name) =>
+        (T)(name == Trial?.Name ? Trial.Value.Rows : mTables.GetOrAdd(name, Read<T>))!;
+
+    public T LoadConfig<T>(string name) => JsonSerializer.Deserialize<T>(Require(name), ConfigJson.Options)!;
 
     public string? GetCardText(string info) => mTexts.GetValueOrDefault(GameplayUtils.GetCardLangInfoKey(info));
 
     public int GetWeight(LevelMode mode, string category) => 0;
 
-    private object? Read<T>(string name) => MessagePackSerializer.Deserialize<T>(BuildSettings.Shipped.Cipher.Decrypt(
-        Pack.Data(name) ?? throw new InvalidDataException($"the table '{name}' is missing")));
+    private object? Read<T>(string name) =>
+        MessagePackSerializer.Deserialize<T>(BuildSettings.Shipped.Cipher.Decrypt(Require(name)));
+
+    private byte[] Require(string name) =>
+        Pack.Data(name) ?? throw new InvalidDataException($"The asset '{name}' is missing.");
 }

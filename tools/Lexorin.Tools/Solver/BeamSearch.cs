@@ -8,7 +8,7 @@ public static class BeamSearch
 {
     public const int cDefaultMaxWidth = 2048;
 
-    private const int cFirstWidth = 32;
+    private const int cFirstWidth = 8;
     private const int cWidening = 4;
 
     /// <summary>The moves of a solution that costs at most <paramref name="budget"/>, or null.</summary>

@@ -104,12 +104,12 @@ public sealed class WordGameMagicPage : PageBase
 
     private void RefreshTexts()
     {
-        if (Offer.TextKey is not { } key)
+        if (Offer.KeyPrefix is not { } key)
             return;
 
         var moves = AccountManager.Instance.GameSettingsInfo.WordOrvoSetting.AdMovesRewardCnt;
-        UIUtils.Lang(Txt_Title, $"{key}_title");
-        UIUtils.Lang(Txt_Des, $"{key}_des", moves);
+        UIUtils.Lang(Txt_Title, $"{key}title");
+        UIUtils.Lang(Txt_Des, $"{key}des", moves);
         if (mArgs.Type == EType.NoMoves)
             Text.Hero().Saying($"+{moves}").Under(Sp.Part("gain"));
     }

@@ -28,9 +28,9 @@ public sealed class WebView : Component
         {
             return
             [
-                Section("web_privacy_local", "lock"),
-                Section("web_privacy_server", "cloud"),
-                Section("web_privacy_ads", "shield"),
+                Section("web_privacy_local_", "lock"),
+                Section("web_privacy_server_", "cloud"),
+                Section("web_privacy_ads_", "shield"),
             ];
         }
 
@@ -38,20 +38,20 @@ public sealed class WebView : Component
         {
             return
             [
-                Section("web_terms_free", "gift"),
-                Section("web_terms_fair", "users"),
-                Section("web_terms_asis", "document"),
+                Section("web_terms_free_", "gift"),
+                Section("web_terms_fair_", "users"),
+                Section("web_terms_asis_", "document"),
             ];
         }
 
-        return address == settings.MoreGamesUrl ? [Art.Picture("logo"), Section("web_games", "puzzle")] : null;
+        return address == settings.MoreGamesUrl ? [Art.Picture("logo"), Section("web_games_", "puzzle")] : null;
     }
 
-    private static IElement Section(string key, string icon) => Stack.Column(Space.S,
+    private static IElement Section(string prefix, string icon) => Stack.Column(Space.S,
             Stack.Row(Space.S,
                 Art.Icon(icon, 56, Palette.Green),
-                Text.Heading($"{key}_heading").Aligned(Anchor.Left).OneLine().Flexible().Tall(72)),
-            Text.Body($"{key}_text").Quiet().Aligned(Anchor.Left))
+                Text.Heading($"{prefix}heading").Aligned(Anchor.Left).OneLine().Flexible().Tall(72)),
+            Text.Body($"{prefix}text").Quiet().Aligned(Anchor.Left))
         .Padded(new Insets(0, Space.S));
 
     private IElement[] Handover(string address) =>

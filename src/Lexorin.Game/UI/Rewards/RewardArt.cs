@@ -6,19 +6,19 @@ public static class RewardArt
     private const float cCardScale = 1.6f;
 
     public static Node Front(FrontWordOrvoThemeConfiguration config) =>
-        Card("p_reward_front_theme", CategoryCardArt.Build().Set(card => card.Refresh(config)));
+        Card(name: "p_reward_front_theme", CategoryCardArt.Build().Set(card => card.Refresh(config)));
 
-    public static Node FrontIcon(FrontWordOrvoThemeConfiguration config) => Card("p_reward_front_theme",
+    public static Node FrontIcon(FrontWordOrvoThemeConfiguration config) => Card(name: "p_reward_front_theme",
         Art.Picture(config.CardBgResName)
             .Holding(Art.Picture(config.ThemeButtonIconResName, 96, 96).Tinted(config.TextColor)));
 
     public static Node Back(BackWordOrvoThemeConfiguration config) =>
-        Card("p_reward_back_theme", Art.Picture(config.CardBackResName));
+        Card(name: "p_reward_back_theme", Art.Picture(config.CardBackResName));
 
-    public static Node Table(TableWordOrvoThemeConfiguration config) => Card("p_reward_table_theme",
+    public static Node Table(TableWordOrvoThemeConfiguration config) => Card(name: "p_reward_table_theme",
         Art.Picture(config.ThemeButtonResName).Holding(Art.Box(Shape.Outline(Shapes.cCardRadius, 6)).Fill()));
 
-    public static Node FreeItem(int count, out Node counter) => new("p_reward_free_item",
+    public static Node FreeItem(int count, out Node counter) => new(name: "p_reward_free_item",
         Art.Picture("magic_wand", 380, 380),
         Text.Hero().Saying(FormattableString.Invariant($"x{count}")).Named("Txt_Cnt").At(0, -270).Faded(0)
             .AsNode(out counter));

@@ -6,8 +6,8 @@ namespace Lexorin.Tools.Levels;
 /// <summary>A deal with the redeals that cost the player nothing. Any more would be bought help.</summary>
 public sealed record OrvoDeal(GameplayLevelData Level, int FreeRedeals)
 {
-    private const int cSearchWidth = 512;
-    private const int cQuickTries = 3;
+    private const int cSearchWidth = 128;
+    private const int cQuickTries = 4;
 
     /// <summary>Whether a win within the budget has been played through the game's own rules.</summary>
     public bool IsSolved() =>

@@ -47,12 +47,12 @@ public abstract record OrvoPlan(string Table, int Rows, int Difficulty, Ramp Tie
 
     public static IReadOnlyList<OrvoDailyPlan> Dailies { get; } =
     [
-        new(DailyLevelMode.Easy, "daily_normal_A", MeanTier: 0.5, Slack: 1.15,
+        new(DailyLevelMode.Easy, "daily_normal_A", MeanTier: 0.5, Slack: 1.35,
             new(1, Piles: 4, [2, 3, 4, 5], Categories: 7, Words: 31)),
-        new(DailyLevelMode.Normal, "daily_hard_A", MeanTier: 1.1, Slack: 1.08,
+        new(DailyLevelMode.Normal, "daily_hard_A", MeanTier: 1.1, Slack: 1.28,
             new(1, Piles: 4, [3, 4, 5, 6], Categories: 9, Words: 41)),
-        new(DailyLevelMode.Hard, "daily_expert_A", MeanTier: 1.7, Slack: 1,
-            new(1, Piles: 4, [3, 4, 5, 5, 6], Categories: 11, Words: 52)),
+        new(DailyLevelMode.Hard, "daily_expert_A", MeanTier: 1.7, Slack: 1.22,
+            new(1, Piles: 4, [3, 4, 4, 5, 6], Categories: 10, Words: 50)),
     ];
 
     public OrvoStage StageOf(int id) => Stages.Last(stage => stage.FromId <= id);

@@ -17,7 +17,7 @@ public sealed class OrvoTableWriter(PackContext sources, TableLibrary library)
     private const int cDrafts = 40;
     private const int cTries = 8;
     private const double cCloseEnough = 0.07;
-    private const int cBudgetDays = 30;
+    private const int cBudgetDays = 20;
     private const double cBudgetQuantile = 0.9;
 
     private static readonly string[] sHeader =
@@ -39,9 +39,8 @@ public sealed class OrvoTableWriter(PackContext sources, TableLibrary library)
     {
         // The rows before the first stage are written by hand, and stay.
         var rows = library.LoadTable<List<WordOrvoLevelData>>(plan.Table)[..(plan.Stages[0].FromId - 1)];
-        var firstId = rows.Count + 1;
-        rows.AddRange([.. PickCategories(plan, rows).AsParallel().AsOrdered()
-            .Select((categories, index) => makeRow(firstId + index, categories))]);
+        var levels = PickCategories(plan, rows).Select((categories, index) => (Id: rows.Count + index + 1, categories));
+        rows.AddRange(AllCores.Map([.. levels], level => makeRow(level.Id, level.categories)));
 
         var lines = sHeader.Concat(rows.Select(Format));
         File.WriteAllText(sources.PathOf($"levels/orvo/{plan.Table}.tsv"), string.Join('\n', lines) + '\n');

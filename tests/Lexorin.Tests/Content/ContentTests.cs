@@ -1,0 +1,127 @@
+using System.Text.RegularExpressions;
+using Lexorin.Tools;
+using Lexorin.Tools.Content;
+using Xunit.Abstractions;
+
+namespace Lexorin.Tests.Content;
+
+public sealed class ContentTests(ITestOutputHelper output) : IDisposable
+{
+    // Fixed, so that no test fails just because time has passed. ./dev content goes by the calendar.
+    private const int cYear = 2027;
+
+    private readonly string mCopy = Directory.CreateTempSubdirectory("lexorin-content").FullName;
+    private readonly List<(string Place, string Message)> mPlanted = [];
+
+    public void Dispose() => Directory.Delete(mCopy, recursive: true);
+
+    [Fact]
+    public void The_content_has_no_faults()
+    {
+        var audit = ContentAudit.Run(Repository.Root, cYear);
+        output.WriteLine(string.Join('\n', audit.Figures));
+
+        Assert.True(audit.Faults.Count == 0, string.Join('\n', audit.Faults));
+    }
+
+    [Fact]
+    public void Planted_faults_are_found_where_they_stand()
+    {
+        CopyFolder("content");
+        CopyFolder("src");
+        PlantInTexts();
+        PlantInAssets();
+        PlantInLevels();
+
+        var audit = ContentAudit.Run(mCopy, cYear);
+
+        Assert.All(mPlanted, planted => Assert.True(
+            audit.Faults.Any(fault => fault.Contains(planted.Place) && fault.Contains(planted.Message)),
+            $"Not found: {planted}"));
+        Assert.Equal(2, audit.Figures["missing_texts"]);
+        Assert.Equal(9, audit.Figures["missing_assets"]);
+        Assert.Equal(audit.Figures["main_rows"] - 2, audit.Figures["main_rows_solved"]);
+        Assert.Equal(audit.Figures["jigsaw_rows"] - 1, audit.Figures["jigsaw_rows_solved"]);
+    }
+
+    private void PlantInTexts()
+    {
+        const string cStrings = "content/strings/planted.tsv";
+        Append(cStrings, "key\t" + string.Join('\t', Languages.Codes));
+        Append(cStrings, Row("ui_blank", "1", "de", ""), "'de' is missing");
+        Append(cStrings, Row("ui_items", "{0}", "fr", "{1}"), "other format items");
+        Append(cStrings, Row("ui_brace", "{0}", "it", "{0} {"), "brace");
+        Append(cStrings, Row("ui_copied", "Well done", "de", "Gut"), "is English");
+        Append(cStrings, Row("ui_copied", "Well done", "de", "Gut"), "is also at");
+        Append("content/words/food.tsv", Row("planets\t", "1", "de", "2"), "the key of a category");
+        Append("content/words/pictures.tsv", Row("void#pic\temoji=\U000F0000", "3", "de", "4"), "emoji font");
+        Append("content/words/pictures.tsv", Row("twin#pic\temoji=🍏", "5", "de", "4"), "'4' in de");
+    }
+
+    private void PlantInAssets()
+    {
+        const string cCode = "src/Lexorin.Game/Planted.cs";
+        Append(cCode, """UIUtils.Lang("ui_unwritten");""", "no text 'ui_unwritten'");
+        Append(cCode, """Art.Icon("undrawn");""", "no sprite 'icon_undrawn'");
+        Append(cCode, """AudioPlayer.Ins.Play($"sfx_unheard_{note}");""", "no sound 'sfx_unheard_*'");
+        Append(cCode, """ParticleManager.Instance.Play("ef_unseen");""", "no template 'ef_unseen'");
+        Append(cCode, """ClipPlayer.Create("sp_planted").Play(isOpen ? "idle" : "open");""", "no animation 'open'");
+        Append(cCode, """clip.SetSkin("gold");""", "no skin 'gold'");
+        Append(cCode, """clip.EventReached += name => Show(name == "burst");""", "no event 'burst'");
+        Append("content/clips/sp_planted.json", """{ "animations": { "idle": {} },""");
+        Append("content/clips/sp_planted.json", """ "parts": [{ "name": "a", "sprite": "lid" }] }""", "sprite 'lid'");
+        Append("content/sounds/planted.json", "{");
+        Append("content/sounds/planted.json", """ "sfx_hush": { "layers": [], "loudness": -20 } }""", "silent");
+        mPlanted.Add(("data(1)", "'sfx_hush' is not found"));
+        Change("content/data/themes/ThemeConfiguration_Back.json", "\"9\"", "\"99\"", "no sprite 't_card_back_99'");
+        Change("content/data/local_game_settings.json", "2029/03/20", "2039/03/20");
+        mPlanted.Add(("local_game_settings.json", "'spring' has no date in 2029"));
+    }
+
+    private void PlantInLevels()
+    {
+        const string cNormal = "content/levels/orvo/normal.tsv";
+        Change("content/levels/orvo/fixed.tsv", " lemon", " apple");
+        mPlanted.Add(("easy.tsv(4)", "each of the level's cards once"));
+        Change("content/levels/spider/spider_fixed.tsv", " blue", "");
+        mPlanted.Add(("spider.tsv(4)", "each of the level's cards once"));
+        Change(cNormal, @"^5\t\d\t[\d ]+", "5\t1\t40", "unsolved");
+        Change(cNormal, @"^(30\t.*\t).*", "$1fruit:3 fruit#pic:3 alcohol:3", "both have", "group", "filter list");
+        Change(cNormal, @"^(40\t.*\t).*", "$1fruit:3 colors:3", "'fruit' returns");
+        Change("content/levels/orvo/daily_normal_A.tsv", @"^(7\t\d\t[\d ]+\t)\d+", "${1}5", "dates solved");
+    }
+
+    private static string Row(string start, string text, string oddLanguage, string oddText) =>
+        $"{start}\t{string.Join('\t', Languages.Codes.Select(code => code == oddLanguage ? oddText : text))}";
+
+    private void Append(string file, string line, params string[] messages)
+    {
+        var path = Path.Combine(mCopy, file);
+        File.AppendAllLines(path, [line]);
+        Expect(path, File.ReadLines(path).Count(), messages);
+    }
+
+    private void Change(string file, string pattern, string replacement, params string[] messages)
+    {
+        var path = Path.Combine(mCopy, file);
+        var lines = File.ReadAllLines(path);
+        var index = Array.FindIndex(lines, line => !line.StartsWith('#') && Regex.IsMatch(line, pattern));
+        lines[index] = Regex.Replace(lines[index], pattern, replacement);
+        File.WriteAllLines(path, lines);
+        Expect(path, index + 1, messages);
+    }
+
+    private void Expect(string path, int line, string[] messages) =>
+        mPlanted.AddRange(messages.Select(message => ($"{Path.GetFileName(path)}({line})", message)));
+
+    private void CopyFolder(string folder)
+    {
+        var source = Path.Combine(Repository.Root, folder);
+        foreach (var file in Directory.GetFiles(source, "*", SearchOption.AllDirectories))
+        {
+            var copy = Path.Combine(mCopy, Path.GetRelativePath(Repository.Root, file));
+            Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
+            File.Copy(file, copy);
+        }
+    }
+}

@@ -1,0 +1,59 @@
+using System.Text.RegularExpressions;
+using Lexorin.Packer;
+
+namespace Lexorin.Tools.Content;
+
+/// <summary>Every text is there once, is translated, and takes the same arguments in every language.</summary>
+internal sealed partial class TextCheck(ContentAudit audit)
+{
+    public const string cMissingFigure = "missing_texts";
+
+    private const int cFewestQuotes = 60;
+
+    private static readonly string[] sOtherScripts = ["ru", "ja", "ko", "zh", "zh-hant"];
+
+    [GeneratedRegex(@"\{\d+(:[^{}]*)?\}")]
+    private static partial Regex FormatItem { get; }
+
+    /// <summary>Names and abbreviations may stay as they are in English, but not words in small letters.</summary>
+    [GeneratedRegex(@"\b(?!Lexorin)[A-Z]?[a-z]{3,}")]
+    private static partial Regex EnglishWord { get; }
+
+    public void Run()
+    {
+        var sources = audit.Sources;
+        var texts = sources.Files("strings", "*.tsv")
+            .SelectMany(file => TsvTable.Read(sources, file, ["key", .. Languages.Codes]))
+            .ToList();
+        foreach (var twins in texts.GroupBy(row => row["key"]).Where(same => same.Count() > 1))
+            audit.Fault(twins.Last().Origin, $"the key '{twins.Key}' is also at {twins.First().Origin}");
+
+        var quotesFile = sources.PathOf("quotes.tsv");
+        var quotes = TsvTable.Read(sources, quotesFile, Languages.Codes);
+        audit.RequireAtLeast(cFewestQuotes, quotes.Count, new Origin(quotesFile), "sayings");
+
+        audit.Count("languages", Languages.Codes.Count);
+        foreach (var row in texts.Concat(quotes).Concat(sources.Words.Entries.Select(entry => entry.Row)))
+        {
+            audit.Count(cMissingFigure, Languages.Codes.Count(code => string.IsNullOrWhiteSpace(row[code])));
+            foreach (var code in Languages.Codes)
+            {
+                if (FindProblem(row[code], row[Languages.cDefault], code) is { } problem)
+                    audit.Fault(row.Origin, $"the text in '{code}' {problem}");
+            }
+        }
+    }
+
+    private static string? FindProblem(string text, string english, string code)
+    {
+        if (string.IsNullOrWhiteSpace(text))
+            return "is missing";
+        if (FormatItem.Replace(text, "").AsSpan().ContainsAny('{', '}'))
+            return "has a brace outside a format item";
+        if (!FormatItems(text).SetEquals(FormatItems(english)))
+            return "has other format items than the English one";
+        return text == english && sOtherScripts.Contains(code) && EnglishWord.IsMatch(text) ? "is English" : null;
+    }
+
+    private static HashSet<string> FormatItems(string text) => [.. FormatItem.Matches(text).Select(item => item.Value)];
+}
