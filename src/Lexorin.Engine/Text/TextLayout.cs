@@ -12,6 +12,7 @@ internal sealed class TextLayout : IRasterSource
     private const float cInkMargin = 0.25f;
     private const float cShrinkStep = 0.96f;
     private const float cShrinkBeforeBreaking = 0.8f;
+    private const float cShortLastLine = 0.5f;
     private const float cSlack = 0.5f;
 
     private readonly TextStyle mStyle;
@@ -32,6 +33,8 @@ internal sealed class TextLayout : IRasterSource
         Fits = (!text.Contains(' ') && float.IsFinite(box.Y) && Shrink(box, undivided, wraps: false))
             || Shrink(box, undivided, style.Wraps, hyphenates: false)
             || Shrink(box, style.MinSize, style.Wraps);
+        if (Fits && !style.BreaksAnywhere)
+            Balance();
         if (Fits || !style.Wraps)
             return;
 
@@ -49,6 +52,8 @@ internal sealed class TextLayout : IRasterSource
 
     /// <summary>The room around the lines that accents and descenders may reach into.</summary>
     public float InkMargin => FontSize * cInkMargin;
+
+    private float Widest => mLines.Max(line => line.Width);
 
     void IRasterSource.Rasterise(SKCanvas canvas, SKSizeI pixels, Color color)
     {
@@ -89,7 +94,7 @@ internal sealed class TextLayout : IRasterSource
         {
             BreakLines(wraps ? (box.X + cSlack) / FontSize : float.PositiveInfinity, hyphenates);
             var height = cLineHeight * (1 + (mLines.Count - 1) * mStyle.LineSpacing);
-            Size = new Vector2(mLines.Max(line => line.Width), height) * FontSize;
+            Size = new Vector2(Widest, height) * FontSize;
 
             // The space above the first line and below the last holds no ink, so it may overhang the box.
             if (Size.X <= box.X + cSlack && Size.Y - (cLineHeight - 1) * FontSize <= box.Y + cSlack)
@@ -97,6 +102,25 @@ internal sealed class TextLayout : IRasterSource
             if (FontSize <= smallest)
                 return false;
         }
+    }
+
+    /// <summary>Narrows a text whose last line is a stub, for as long as that takes no further line.</summary>
+    private void Balance()
+    {
+        var count = mLines.Count;
+        while (count > 1 && mLines[^1].Width < Widest * cShortLastLine)
+        {
+            var (before, room) = (mLines.ToList(), Widest * cShrinkStep);
+            BreakLines(room, hyphenates: false);
+            if (mLines.Count == count && Widest <= room)
+                continue;
+
+            mLines.Clear();
+            mLines.AddRange(before);
+            break;
+        }
+
+        Size = Size.WithX(Widest * FontSize);
     }
 
     private void BreakLines(float room, bool hyphenates)

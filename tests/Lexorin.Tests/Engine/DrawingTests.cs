@@ -77,6 +77,21 @@ public class DrawingTests : EngineTest
         Assert.InRange(label.TextSize.X, 50, 190.5f);
     }
 
+    [Theory]
+    [InlineData("en", "Fill the calendar and win the month’s medal.")]
+    [InlineData("ja", "ミッションを達成してバッジを集めよう。")]
+    public void A_wrapped_text_shares_its_words_evenly_among_its_lines(string language, string text)
+    {
+        Run.Scene.Language = language;
+        var label = new Node("Text").Add(new Label { Text = text });
+        var whole = label.PreferredWidth;
+
+        label.Sized(whole * 0.9f, 200);
+
+        Assert.Equal(2, label.LineCount);
+        Assert.InRange(label.TextSize.X, whole * 0.45f, whole * 0.7f);
+    }
+
     [Fact]
     public void A_character_that_no_font_has_is_noticed()
     {

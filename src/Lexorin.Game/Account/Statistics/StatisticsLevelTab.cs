@@ -16,6 +16,10 @@ public sealed class StatisticsLevelTab(Button button, Node selected, Label title
         .Row(0, Art.Box(Shape.Plain).Tinted(Color.White.WithAlpha(0.14f)).Floating().AlongBottom(2, gap: 3))
         .Holding(tabs.Select(tab => tab.Flexible().Tall(cHeight))).Named("Toggles").AlongTop(cHeight).Node;
 
+    /// <summary>Puts a mark, such as a red dot, at the end of the title.</summary>
+    public StatisticsLevelTab Marked(IElement mark) =>
+        this.Set(_ => title.Holding(mark.With(new BesideText(title, new Vector2(36, Space.S)))));
+
     public void SetClickListener(Action onClick) => button.Clicked += onClick;
 
     public void SetSelected(bool isSelected)

@@ -7,6 +7,7 @@ public sealed class SettlementBtnModule : SettlementModuleBase
     private const float cButtonWidth = 800;
     private const float cMainY = -590;
     private const float cHomeY = -760;
+    private const float cSink = 0.22f;
 
     /// <summary>Up to this many wins, the next level starts without a choice of difficulty.</summary>
     private const int cWinsBeforeChoice = 2;
@@ -25,11 +26,11 @@ public sealed class SettlementBtnModule : SettlementModuleBase
 
     public static SettlementBtnModule Build() => new Node("Buttons",
             new Node("BtnBg").Fill().Add(new Button()).As(out var background),
-            new Node("Bottom",
+            Foot(new Node("Bottom",
                 Place(Buttons.Primary("ui_settle_next"), cMainY).Named("BtnNewGame").As(out var newGame),
                 Place(Buttons.Primary("ui_settle_great"), cMainY).Named("BtnGreat").As(out var great),
                 Place(Buttons.Glass("ui_home"), cHomeY).Named("BtnHome").As(out var home))
-                .At(0, 90).Hidden().As(out var bottom))
+                .At(0, 90).Hidden().As(out var bottom)))
         .Fill()
         .Add(new SettlementBtnModule
         {
@@ -64,6 +65,10 @@ public sealed class SettlementBtnModule : SettlementModuleBase
     public void HideHomeBtn() => BtnHome.Node.Active = false;
 
     public void SetClosePageAction(Action closePageAction) => mClosePageAction = closePageAction;
+
+    /// <summary>In the middle of the lowest canvas, and further down the higher the canvas is.</summary>
+    private static Node Foot(Node buttons) => new Node("Foot", buttons)
+        .AnchoredTo(new Vector2(0.5f, 0.5f - cSink), 0, cSink * Space.LeastHeight);
 
     private static Button Place(Button button, float y) => button.Wide(cButtonWidth).At(0, y);
 

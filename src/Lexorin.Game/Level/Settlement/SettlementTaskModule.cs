@@ -17,11 +17,11 @@ public sealed class SettlementTaskModule : SettlementModuleBase
     public static SettlementTaskModule Build() => new Node("Task",
             SettlementCard.Paper(230, SettlementCard.Points(out var points)).At(0, 120).AsNode(out var pointsCard),
             SettlementCard.Paper(250,
-                    Text.Body().Quiet().Aligned(Anchor.Left).Named("Txt_NewReward").Sized(480, 112)
-                        .Pin(Anchor.Left, 52, 36).As(out var line),
+                    Text.Body().Quiet().Aligned(Anchor.Left).OneLine().Named("Txt_NewReward").Sized(628, 70)
+                        .Pin(Anchor.Left, 52, 42).As(out var line),
                     Text.Heading().Aligned(Anchor.Right).OneLine().Named("Txt_Progress").Sized(140, 70)
-                        .Pin(Anchor.Left, 540, 36).As(out var progress),
-                    ProgressBar.Build(40).Wide(628).Pin(Anchor.Left, 52, -56).As(out var bar),
+                        .Pin(Anchor.Left, 540, -42).As(out var progress),
+                    ProgressBar.Build(40).Wide(480).Pin(Anchor.Left, 52, -42).As(out var bar),
                     SettlementTaskReward.Build().AnchoredTo(Anchor.Right, -124).As(out var reward))
                 .Named("TaskBar").At(0, -156).AsNode(out var barCard))
         .Add(new SettlementTaskModule

@@ -15,7 +15,8 @@ public static class FestivalTemplates
         }
     }
 
-    /// <summary>Three lengths, for the widest screen.</summary>
+    /// <summary>Five lengths, to reach the edges of the widest window.</summary>
     private static StackLayout Garland(string sprite) =>
-        Stack.Row(0, Enumerable.Range(0, 3).Select(_ => Art.Picture(sprite))).Pin(Anchor.Top);
+        Stack.Row(0, Enumerable.Range(0, 5).Select(_ => Art.Picture(sprite).Set(length => length.Bleeds = true)))
+            .Pin(Anchor.Top);
 }

@@ -6,6 +6,9 @@ public sealed class HomeLayout(Node brand, Node cards, Node buttons) : Component
     private const float cTwoColumnWidth = 2200;
     private const float cWideScale = 1.12f;
 
+    /// <summary>Below this height the blocks shrink, so that they keep clear of each other.</summary>
+    private const float cRoomyHeight = 1700;
+
     protected override void OnEnable() => LateUpdate();
 
     protected override void LateUpdate()
@@ -18,8 +21,9 @@ public sealed class HomeLayout(Node brand, Node cards, Node buttons) : Component
             return;
         }
 
-        brand.AnchoredTo(new Vector2(0.5f, 0.82f)).Scaled(1);
-        cards.AnchoredTo(new Vector2(0.5f, 0.455f)).Scaled(1);
-        buttons.AnchoredTo(new Vector2(0.5f, 0.135f)).Scaled(1);
+        var scale = MathF.Min(Node.Height / cRoomyHeight, 1);
+        brand.AnchoredTo(new Vector2(0.5f, 0.82f)).Scaled(scale);
+        cards.AnchoredTo(new Vector2(0.5f, 0.455f)).Scaled(scale);
+        buttons.AnchoredTo(new Vector2(0.5f, 0.135f)).Scaled(scale);
     }
 }

@@ -18,7 +18,8 @@ public sealed class BannerAdArea(Node background) : Component
     {
         var close = Buttons.Round("close", ButtonStyle.Glass, 80).Named("BtnClose").OnClick(OfferRemoval);
         var background = Art.Box(Shape.Plain, close.Pin(Anchor.Bottom, Space.Content / 2 - 40, Space.S))
-            .Tinted(Palette.Night.WithAlpha(0.7f)).Named("ImgBg").AlongTop(cHeight).Solid().Hidden();
+            .Tinted(Palette.Night.WithAlpha(0.7f)).Named("ImgBg").AlongTop(cHeight).Solid().Hidden()
+            .Set(strip => strip.Bleeds = true);
         return new Node(nameof(BannerAdArea), background).Fill().Sorted(UILayer.UI, cOrder)
             .Add(new BannerAdArea(background.Node));
     }

@@ -14,8 +14,7 @@ public static class ShopAdsMagicUI
             Stack.Column(0,
                 Text.Body("ui_shop_free_hint").Heavy().Aligned(Anchor.Left).OneLine().Tall(58),
                 Text.Small("ui_shop_free_hint_text").Aligned(Anchor.Left).OneLine().Tall(44)).Flexible(),
-            Buttons.Go("ui_shop_watch", "ad").Named("Btn_Claim").Sized(360, 104).OnClick(Claim)
-                .Set(claim => claim.Caption.OneLine().Fill(new Insets(104, 10, Space.M, 10))))
+            Buttons.Go("ui_shop_watch", "ad").Named("Btn_Claim").Sized(360, 104).OnClick(Claim))
         .Padded(Space.M).On(Shapes.Well).Named("AdsMagic");
 
     private static void Claim() => Interface.ShowRewardedAd(Grant, null, RewardedAds.CurrentLevelMode, cScene);

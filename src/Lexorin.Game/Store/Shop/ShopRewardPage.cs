@@ -30,7 +30,7 @@ public sealed class ShopRewardPage : PageBase
                         Buttons.Primary("ui_shop_collect").Named("Btn_Collect").At(0, -500)
                             .OnClick(page.Collect).As(out page.mCollect))
                     .As(out page.mCommon))
-            .Set(root => root.Find(cBackgroundName)!.Require<Image>().Color = Palette.Night.WithAlpha(0.94f))
+            .Set(root => root.Find(cBackgroundName)!.Require<Image>().Color = Palette.Night.WithAlpha(0.99f))
             .With(page);
     }
 

@@ -6,6 +6,8 @@ public static class Buttons
     public const float cHeight = 132;
     public const float cWidth = 720;
     private const float cRoundSize = 104;
+    private const float cIconSize = 56;
+    private const float cCaptionMargin = 30;
 
     public static Button Primary(string? key = null, string? icon = null) =>
         Pill(ButtonStyle.Amber, key, icon).Tall(148).Set(button => button.Caption.FontSize = 56);
@@ -20,12 +22,17 @@ public static class Buttons
     /// <summary>The lesser choice, on the table.</summary>
     public static Button Glass(string? key = null, string? icon = null) => Pill(ButtonStyle.Glass, key, icon);
 
-    /// <summary>A pill with a caption that shrinks to fit, and an icon at its left if one is named.</summary>
+    /// <summary>A pill with a caption that shrinks to fit, and an icon before it if one is named.</summary>
     public static Button Pill(ButtonStyle style, string? key = null, string? icon = null)
     {
-        var caption = Text.Heading(key).Tinted(style.Ink).Named("Caption")
-            .Fill(new Insets(icon == null ? 30 : 104, 10));
-        return Pill(style, caption, icon == null ? null : Art.Icon(icon, 56, style.Ink).Pin(Anchor.Left, 38));
+        var caption = Text.Heading(key).Tinted(style.Ink).Named("Caption");
+        if (icon == null)
+            return Pill(style, caption.Fill(new Insets(cCaptionMargin, 10)));
+
+        var beside = new BesideText(caption, new Vector2(-Space.S - cIconSize / 2, 0));
+        return Pill(style, caption.OneLine()
+            .Fill(new Insets(cCaptionMargin + cIconSize + Space.S, 10, cCaptionMargin, 10))
+            .Holding(Art.Icon(icon, cIconSize, style.Ink).With(beside)));
     }
 
     /// <summary>A pill with any contents, which are placed on its face.</summary>

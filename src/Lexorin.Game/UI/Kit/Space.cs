@@ -11,4 +11,6 @@ public static class Space
 
     /// <summary>The width of a page's contents, which stay in the middle of a wider screen.</summary>
     public const float Content = 980;
+
+    public const float LeastHeight = 1790;
 }

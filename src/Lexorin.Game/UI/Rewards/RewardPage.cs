@@ -9,7 +9,7 @@ public sealed class RewardPage : PageBase
     public const string cLandingEffect = "ef_shouji_star";
 
     private const float cCommonFadeDuration = 0.3f;
-    private const float cVeilAlpha = 0.97f;
+    private const float cVeilAlpha = 0.99f;
     private const float cSpFlyDuration = 0.5f;
     private const float cLandedScale = 0.4f;
     private const int cLandingEffectMs = 1000;

@@ -7,7 +7,7 @@ public sealed class AboutGamePage : PageBase
     {
         var page = new AboutGamePage();
         var identity = Stack.Centered(Space.XS,
-            Art.Picture("logo", 560, 296),
+            Art.Picture("logo"),
             Text.Hero().Saying(LoadingScreen.cGameName),
             VersionLabel().OnTable().Named("Txt_Version"));
         var links = Rows.Group(
@@ -17,7 +17,8 @@ public sealed class AboutGamePage : PageBase
 
         var title = Sheet.TitleBar(Text.Title("ui_hub_about"), out var back);
         back.OnClick(page.Leave);
-        var root = Sheet.Screen(title, Stack.Column(Space.XL, identity, links).Padded(new Insets(0, Space.XL)).Fill());
+        var root = Sheet.Screen(title,
+            Stack.Column(0, Stack.Spring(), identity, Stack.Gap(2 * Space.XL), links, Stack.Spring(1.6f)).Fill());
         root.Find($"{cRootName}/Backdrop")!.Add(new Button()).OnClick(page.Leave);
         return root.With(page);
     }

@@ -4,21 +4,23 @@ namespace Lexorin.Game.UI;
 public sealed class TextSizePage(ButtonGroup sizes, CategoryCardArt category, Label[] words, Node zoomArea)
     : PageBase
 {
-    private const float cSampleScale = 1.25f;
-    private const float cSampleSpacing = 300;
+    private const float cSampleScale = 1.6f;
+
+    private static readonly Vector2 sSampleSpread = new(210, 255);
 
     private static ThemeController Theme => GameplayManager.Instance.Theme;
 
     public static Node Build()
     {
         var sizes = Segments.Build(ThemeController.TextSizeKeys.Select(key => (key, Text.Body("ui_text_size_" + key))));
-        var sample = new Node("Sample",
-            WordCard("ui_sample_short_word", out var shortWord).At(-cSampleSpacing, 0),
-            CategoryCardArt.Build().Scaled(cSampleScale).As(out var category),
-            WordCard("ui_sample_long_word", out var longWord).At(cSampleSpacing, 0)).Tall(560);
+        var sample = Art.Box(Shapes.Bar,
+            CategoryCardArt.Build().Scaled(cSampleScale).At(0, sSampleSpread.Y).As(out var category),
+            WordCard("ui_sample_short_word", out var shortWord).At(-sSampleSpread.X, -sSampleSpread.Y),
+            WordCard("ui_sample_long_word", out var longWord).At(sSampleSpread.X, -sSampleSpread.Y));
         var root = Sheet.Screen(
             Sheet.TitleBar(Text.Title("ui_hub_text_size"), out var back),
-            Scroller.Column(Space.M, sample, Sheet.Card(0, sizes), ZoomArea().AsNode(out var zoomArea)));
+            Stack.Column(Space.M, sample.Flexible(), Sheet.Card(0, sizes), ZoomArea().AsNode(out var zoomArea))
+                .Padded(new Insets(0, Space.S, 0, Space.L)).Fill());
 
         var page = new TextSizePage(sizes, category, [shortWord, longWord], zoomArea);
         back.OnClick(() => page.ClosePage(PageDirection.Bottom, EBgAnimStyle.NoBg));

@@ -40,7 +40,7 @@ public sealed class WhatsNewCellView(Image icon, Label title, Label content) : C
                 Art.Picture(null, 170, 170).As(out var icon),
                 Stack.Column(0,
                     Text.Body().Heavy().Aligned(Anchor.Left).OneLine().Tall(64).As(out var title),
-                    Text.Caption().Aligned(Anchor.TopLeft).Tall(140).As(out var content)).Flexible())
+                    Text.Caption().Aligned(Anchor.Left).As(out var content)).Flexible())
             .Padded(new Insets(Space.M, 0)).On(Shapes.Well).Fill(new Insets(0, Space.XS)))
         .With(new WhatsNewCellView(icon, title, content));
 

@@ -6,16 +6,16 @@ public sealed class ThemeButton(ThemeContainer container, WordOrvoThemeConfigura
 {
     public const string cAdScene = "皮肤商城";
 
-    public static Vector2 Size => new(192, 256);
+    public static Vector2 Size => new(252, 336);
 
     public WordOrvoThemeConfiguration Config => config;
 
     public static ThemeButton Build(ThemeContainer container, WordOrvoThemeConfiguration config) => Buttons.Plain(
             Art.Picture(config.ThemeButtonResName).Fill(),
             config is FrontWordOrvoThemeConfiguration front
-                ? Art.Picture(front.ThemeButtonIconResName, 76, 76).Tinted(front.ThemeButtonIconColor)
+                ? Art.Picture(front.ThemeButtonIconResName, 100, 100).Tinted(front.ThemeButtonIconColor)
                 : null,
-            Art.Box(Shape.Outline(32, 7), Art.Picture("tick_badge", 64, 64).AnchoredTo(Anchor.TopRight, -16, -16))
+            Art.Box(Shape.Outline(40, 7), Art.Picture("tick_badge", 64, 64).AnchoredTo(Anchor.TopRight, -16, -16))
                 .Tinted(Palette.Green).Named("Go_Choose").Fill(-11).AsNode(out var chosen),
             Art.Box(Shape.Pill, Art.Icon("ad", 44, Palette.OnTable)).Tinted(Palette.Night.WithAlpha(0.82f))
                 .Named("Go_Ad").Sized(96, 60).Pin(Anchor.Bottom, 0, Space.S).AsNode(out var adBadge))

@@ -3,6 +3,10 @@ namespace Lexorin.Game.UI;
 /// <summary>Where the player chooses card fronts, backs and the table. It may be given an <see cref="Args"/>.</summary>
 public sealed class ThemesPage : PageBase
 {
+    // The sheet's height for each unit of the preview's.
+    private const float cChoiceShare = 2.7f;
+    private const float cNoticeShare = 0.9f;
+
     private static readonly (string Name, string Key)[] sTabs =
     [
         ("Btn_Front", "ui_themespage_fronts"),
@@ -51,7 +55,7 @@ public sealed class ThemesPage : PageBase
             ? ThemeFestivalButton.Build(FestivalMgr.Instance.GetCurFestivalThemeIndex())
             : null;
         var body = Stack.Column(Space.M,
-            ThemePreview.Build().Flexible(), festival, Art.Box(Shapes.Paper, choice, notice).Flexible(2));
+            ThemePreview.Build().Flexible(), festival, Art.Box(Shapes.Paper, choice, notice).Flexible(cChoiceShare));
 
         var page = new ThemesPage
         {
@@ -100,6 +104,7 @@ public sealed class ThemesPage : PageBase
     private void ShowNotice(string picture, string key)
     {
         (Area_Btns.Active, Area_Empty.Active) = (false, true);
+        Area_Empty.Parent!.Flex = cNoticeShare;
         UIUtils.SetSprite(Img_Empty, picture);
         UIUtils.Lang(Txt_Empty, key);
     }
@@ -107,6 +112,7 @@ public sealed class ThemesPage : PageBase
     private void OnClickAreaBtn(int idx)
     {
         (Area_Btns.Active, Area_Empty.Active) = (true, false);
+        Area_Btns.Parent!.Flex = cChoiceShare;
         mPageIdx = idx;
         foreach (var shelf in Shelves)
             shelf.Node.Active = shelf == Shelves[idx];

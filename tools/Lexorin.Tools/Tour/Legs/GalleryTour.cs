@@ -21,15 +21,15 @@ internal static class GalleryTour
         Show(tour, game, "Cards", Fronts(), Family(@"t_card_back_[^_]+", 10, 216, 288));
         Show(tour, game, "Tables", Family(@"t_wordorvo_bg_.+", 5, 440));
         Show(tour, game, "Festivals",
-            Stack.Row(Space.L, Family(@"t_festival_.+_home", 3, 380, 676), Family(@"t_festival_.+_start", 3, 380, 676)),
-            Family(@"logo.*", 4, 560, 296), Family(@"t_festival_.+_garland", 3, 780, 130),
+            Family(@"t_festival_.+_home", 3, 740, 440), Family(@"t_festival_.+_start", 3, 740, 460),
+            Family(@"logo.*", 4, 440, 232), Family(@"t_festival_.+_garland", 3, 740, 124),
             Family(@"t_festival_.+_(emblem|card|button)", 9, 240, 170));
         Show(tour, game, "Medals", Family(@"t_medal_m\d+(_\d)?", 8, 250));
         Show(tour, game, "Badges", Family(@"t_badge_.+_\d", 6, 216));
         Show(tour, game, "Pictures", Family(@"t_jigsaw_pic_.+", 3, 600, 800));
         Show(tour, game, "Postcards", Shelf(3, JigsawPostcard.Size, Postcards()));
         Show(tour, game, "Rewards",
-            Family(@"t_task_theme_\d|t_shop_(coinpile_\d|no_ads)|t_rank_.+|t_daily_win\d", 9, 240),
+            Family(@"t_task_theme_\d|t_shop_(coinpile_\d|no_ads)|t_rank_.+|t_daily_win\d", 10, 200),
             Family(@"t_day_.+", 9, 160), Family(@"empty_.+", 6, 380, 285),
             Family(@"app_icon|tutorial_hand|flame.*", 9, 240));
         Show(tour, game, "Icons", Family(@"icon_.+", 12, 150));

@@ -46,7 +46,7 @@ public sealed record HomeCardFace(Node Root, Label TxtTitle, Label TxtDes)
             Text.Small(titleKey).Heavy().Tinted(Palette.OnTable).Fill(new Insets(86, 10, 20, 46)).As(out var title),
             Text.Small(descriptionKey).OnTable().Named("TxtDes").Fill(new Insets(86, 46, 20, 10)).As(out var text));
         return new HomeCardFace(
-            root.Tinted(Palette.Night.WithAlpha(0.88f)).Named(name).Sized(cChipWidth, cChipHeight).Node,
+            root.Tinted(Palette.Night).Named(name).Sized(cChipWidth, cChipHeight).Node,
             title.OneLine().Aligned(Anchor.Left),
             text.OneLine().Aligned(Anchor.Left));
     }

@@ -47,7 +47,8 @@ public sealed class JigsawActivityPage : PageBase
                     Buttons.Round("image", ButtonStyle.Glass).Named("Btn_Mark")
                         .OnClick(() => AwardsSubPage.OpenPostcards()),
                     JigsawPlayButton.Build().As(out var play),
-                    Buttons.Round("help", ButtonStyle.Glass).Named("Btn_Explain").OnClick(OpenRules))).At(0, Space.M))
+                    Buttons.Round("help", ButtonStyle.Glass).Named("Btn_Explain").OnClick(OpenRules))
+                    .Padded(new Insets(0, Space.M, 0, 0))).At(0, Space.S))
         .With(new JigsawActivityPage
         {
             Book = book, Play = play, Txt_Title = title, Time_Clock = clock, Btn_Close = close,

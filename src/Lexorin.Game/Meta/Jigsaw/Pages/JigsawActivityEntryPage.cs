@@ -15,7 +15,8 @@ public sealed class JigsawActivityEntryPage : PageBase
     public required Label Txt_Text { get; init; }
 
     public static Node Build() => Sheet.Page(
-            Art.Box(new Shape { Fill = Palette.VioletLight, FillBottom = Palette.Violet }).Tall(380).FillWidth(),
+            Art.Box(new Shape { Fill = Palette.VioletLight, FillBottom = Palette.Violet }).Tall(380).FillWidth()
+                .Set(band => band.Bleeds = true),
             Text.Hero().OfSize(88).OneLine().Named("Txt_Title").Sized(900, 130).At(0, 80).As(out var title),
             Text.Body().OnTable().Named("Txt_Text").Sized(900, 130).At(0, -70).As(out var text))
         .With(new JigsawActivityEntryPage { Txt_Title = title, Txt_Text = text });

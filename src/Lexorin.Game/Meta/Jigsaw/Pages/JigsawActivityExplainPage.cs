@@ -19,8 +19,8 @@ public sealed class JigsawActivityExplainPage : PageBase
     public required Button Btn_Close { get; init; }
 
     public static Node Build() => Sheet.Page(
-            Art.Scrim(PageControl.ColorBgSubDark),
-            Text.Title("ui_jigsaw_rules_title").OnTable().At(0, 720).Faded(0).As(out var title),
+            Art.Backdrop(),
+            Text.Hero("ui_jigsaw_rules_title").OneLine(Space.Content).At(0, 720).Faded(0).As(out var title),
             ClipPlayer.Create("sp_jigsaw_rules").At(-290, 0).Hidden().As(out var spine),
             new Node("Steps", Enumerable.Range(1, 3).Select(BuildStep)).As(out var steps),
             Text.Body("ui_tap_continue").Quiet().OnTable().At(0, -730).Hidden().As(out var hint),
@@ -47,7 +47,7 @@ public sealed class JigsawActivityExplainPage : PageBase
     }
 
     private static Label BuildStep(int step) => Text.Heading($"ui_jigsaw_rules_{step}").OnTable().Aligned(Anchor.Left)
-        .Named($"0{step}").Sized(560, 300).At(200, (2 - step) * cStepGap - cRise).Hidden();
+        .Named($"0{step}").Sized(530, 300).At(205, (2 - step) * cStepGap - cRise).Hidden();
 
     private void ShowStep(string name)
     {

@@ -42,7 +42,7 @@ public sealed class AwardsSubPage : SubPage
     protected override void OnDispose() => Array.ForEach(mSubPages, page => page.Dispose());
 
     private static StatisticsLevelTab BuildTab(string name, string titleKey, string redDotPath) =>
-        StatisticsLevelTab.Build(name, titleKey).Holding(RedDotItem.Build(redDotPath).At(-Space.M, -Space.M));
+        StatisticsLevelTab.Build(name, titleKey).Marked(RedDotItem.Build(redDotPath));
 
     private static int DefaultTab() => Archives.Level.GetCurLevelIndexer().LevelMode switch
     {
