@@ -2,7 +2,9 @@ using Lexorin.Game.Modes.Orvo;
 
 namespace Lexorin.Packer;
 
-/// <summary>Packs each table under <c>content/levels/orvo</c> by its file name, which also says what its rows are.</summary>
+/// <summary>
+/// Packs each table under <c>content/levels/orvo</c> by its file name, which also says what its rows are.
+/// </summary>
 public sealed class OrvoLevelStep : IPackStep
 {
     public void Run(PackContext context)

@@ -4,7 +4,9 @@ using Lexorin.Tools.Solver;
 
 namespace Lexorin.Tools.Bot;
 
-/// <summary>Follows the solver, and asks it again whenever the board is not as its last move should have left it.</summary>
+/// <summary>
+/// Follows the solver, and asks it again whenever the board is not as its last move should have left it.
+/// </summary>
 public sealed class OrvoPlayer : IModePlayer
 {
     private Queue<OrvoStep> mPlan = [];

@@ -61,10 +61,15 @@ public class OrvoBoardTests
         Assert.Empty(BoardInspector.Inspect(game.BoardUI));
     }
 
-    [Fact]
-    public void Every_word_fits_its_card_and_most_are_14_pixels_high_on_five_columns_in_the_default_window()
+    [Theory]
+    [InlineData("en", 0.9)]
+    [InlineData("de", 0.8)]
+    [InlineData("ru", 0.8)]
+    public void Every_word_fits_its_card_and_most_are_14_pixels_high_on_five_columns(string language, double share)
     {
-        using var game = TestGame.AtHome(options: new() { Width = 505, Height = 972 }).StartLevel(LevelMode.Hard, 1);
+        // The default window on a display of 1920 by 1080.
+        using var game = TestGame.AtHome(options: new() { Width = 505, Height = 972, Language = language })
+            .StartLevel(LevelMode.Hard, 1);
         var card = game.BoardUI.Cards.First(view => view.Card is CategoryCard);
         var label = card.Face.Txt_Info;
         var pixelsPerUnit = card.Node.WorldRect.Width / card.Node.Width * game.Runtime.Viewport.Scale;
@@ -73,7 +78,7 @@ public class OrvoBoardTests
 
         Assert.All(words, word => Assert.True(Print(word, CardLook.cStripHeight).Fits && Print(word, null).Fits));
         var readable = words.Count(word => Print(word, null).FittedFontSize * pixelsPerUnit >= 14);
-        Assert.InRange((float)readable / words.Count, 0.9f, 1);
+        Assert.InRange((double)readable / words.Count, share, 1);
 
         Label Print(string word, float? strip)
         {

@@ -3,7 +3,9 @@ using Lexorin.Tools.Driver;
 
 namespace Lexorin.Tests.Modes.Orvo;
 
-/// <summary>Levels for tests. "A" is a category card, "a1" one of its words, and slots are written bottom first.</summary>
+/// <summary>
+/// Levels for tests. "A" is a category card, "a1" one of its words, and slots are written bottom first.
+/// </summary>
 internal static class OrvoLevels
 {
     public static GameplayLevelData Laid(

@@ -5,7 +5,9 @@ using Lexorin.Tools.Solver;
 
 namespace Lexorin.Tools.Tour;
 
-/// <summary>The main mode's board: its tutorial, a level from the deal to the parade, and the limits of its layout.</summary>
+/// <summary>
+/// The main mode's board: its tutorial, a level from the deal to the parade, and the limits of its layout.
+/// </summary>
 internal static class OrvoTour
 {
     private static WordOrvoBoard Model => WordOrvoEnvironment.Default.Board;
@@ -61,7 +63,9 @@ internal static class OrvoTour
         tour.ShotNow(game, "Board-Orvo-Parade");
     }
 
-    /// <summary>A player who only ever deals meets the undo lesson, the redeal lesson and at last the offer of help.</summary>
+    /// <summary>
+    /// A player who only ever deals meets the undo lesson, the redeal lesson and at last the offer of help.
+    /// </summary>
     public static void WalkLessons(TourLeg tour)
     {
         using var game = TestGame.AtHome(wins: 5, tour.Options);
@@ -140,7 +144,9 @@ internal static class OrvoTour
         }
     }
 
-    /// <summary>Deals the whole stock onto the first column, which has the most face-down cards that a level has.</summary>
+    /// <summary>
+    /// Deals the whole stock onto the first column, which has the most face-down cards that a level has.
+    /// </summary>
     private static void BuildLongestColumn(TestGame game)
     {
         while (Model.HomeSlot.Top is { Info: var next })

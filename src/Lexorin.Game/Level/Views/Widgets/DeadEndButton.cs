@@ -7,10 +7,10 @@ public static class DeadEndButton
     {
         var halo = new ParticleStyle(AssetLoader.LoadByName<Sprite>("ring_soft"))
         {
-            Burst = 1, Rate = 0.6f, Duration = float.PositiveInfinity, Lifetime = 1.2f, Size = 150, EndScale = 1.7f,
+            Burst = 1, Rate = 0.6f, Duration = float.PositiveInfinity, Lifetime = 1.2f, Size = 134, EndScale = 1.7f,
             Colors = [Palette.AmberLight], Fade = (0.1f, 0.8f),
         };
-        var button = Buttons.Round("bulb", ButtonStyle.Amber, 140).Named("Btn_EndGame").Hidden();
+        var button = Buttons.Round("bulb", ButtonStyle.Amber, 124).Named("Btn_EndGame").Hidden();
         Effects.Emit(halo).Under(button.Node).Node.SendToBack();
         return button;
     }

@@ -1,6 +1,8 @@
 namespace Lexorin.Game.Modes.Orvo;
 
-/// <summary>What a deal depends on beside the level tables. The game gives the player's; a tool gives its own.</summary>
+/// <summary>
+/// What a deal depends on beside the level tables. The game gives the player's; a tool gives its own.
+/// </summary>
 public interface IWordOrvoDealOptions
 {
     WordOrvoSetting Setting { get; }

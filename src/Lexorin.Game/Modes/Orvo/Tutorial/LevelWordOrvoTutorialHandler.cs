@@ -1,6 +1,8 @@
 namespace Lexorin.Game.Modes.Orvo;
 
-/// <summary>The first level's script. Beside dealing, it teaches the empty column and what finishes a category.</summary>
+/// <summary>
+/// The first level's script. Beside dealing, it teaches the empty column and what finishes a category.
+/// </summary>
 public sealed class LevelWordOrvoTutorialHandler(LevelTutorialModule module) : IdleHintTutorialHandler(module)
 {
     private const string cEmptyColumnTip = "ui_tutorial_empty_column";

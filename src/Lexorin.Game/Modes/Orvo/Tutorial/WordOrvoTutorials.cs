@@ -5,7 +5,9 @@ namespace Lexorin.Game.Modes.Orvo;
 /// <summary>The main mode's lessons.</summary>
 public static class WordOrvoTutorials
 {
-    /// <summary>Follows the fixed layout of the first level: its first category card, then the word beside it.</summary>
+    /// <summary>
+    /// Follows the fixed layout of the first level: its first category card, then the word beside it.
+    /// </summary>
     public static Node BuildLevel1() => Of(
         Move(column: 0, idx: 1, "ui_tutorial_level1_tip1"),
         Move(column: 1, idx: 2, "ui_tutorial_level1_tip2"));

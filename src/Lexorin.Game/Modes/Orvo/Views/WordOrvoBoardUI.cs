@@ -1,6 +1,8 @@
 namespace Lexorin.Game.Modes.Orvo;
 
-/// <summary>The main mode's table: stock and waste at the top, the category piles below them, then the columns.</summary>
+/// <summary>
+/// The main mode's table: stock and waste at the top, the category piles below them, then the columns.
+/// </summary>
 public sealed class WordOrvoBoardUI : WordGameBoardUI<EWordOrvoSlotType>
 {
     private const float cStockTop = 132;
@@ -8,7 +10,7 @@ public sealed class WordOrvoBoardUI : WordGameBoardUI<EWordOrvoSlotType>
     private const float cColumnsTop = cPilesTop + CardLook.cHeight + 84;
     private const float cLeastHeight = cColumnsTop + CardLook.cHeight + 8 * CardLook.cStripHeight + 24;
     private const float cStockWidth = WordOrvoHomeSlotUI.cFanWidth + CardLook.cWidth;
-    private const float cDeadEndRoom = 170;
+    private const float cDeadEndRoom = 152;
     private const int cLeastRowSlots = 4;
     private const int cFruitlessPassesToHelp = 2;
     private const int cLeastCardsToHelp = 4;

@@ -24,7 +24,9 @@ public sealed class WordOrvoFinishUIController : Component
         return new Node("Finish", finish.mRays, finish.mCardNode, prompt, button).Fill().Hidden().Becomes(finish);
     }
 
-    /// <summary>Takes the cards over from their slots: the words run the parade round the sealed category cards.</summary>
+    /// <summary>
+    /// Takes the cards over from their slots: the words run the parade round the sealed category cards.
+    /// </summary>
     public void Show(string parade, List<WordGameCardUI> cards)
     {
         Node.Active = true;

@@ -17,7 +17,9 @@ public interface IWordOrvoSlot : IWordGameSlot<EWordOrvoSlotType>
     IEnumerable<IWordOrvoCard> CardsFromBottom { get; }
 }
 
-/// <summary>What the four kinds of slot share. Each kind says what it accepts and which of its cards can move.</summary>
+/// <summary>
+/// What the four kinds of slot share. Each kind says what it accepts and which of its cards can move.
+/// </summary>
 public abstract class WordOrvoBaseSlot(int index)
     : BaseSlot<WordOrvoBoard>(index), IMementoOriginator<WordOrvoSlotMemento>, IWordOrvoSlot
 {

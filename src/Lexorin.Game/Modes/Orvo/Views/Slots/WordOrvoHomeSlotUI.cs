@@ -6,7 +6,7 @@ public sealed class WordOrvoHomeSlotUI : WordGameSlotUI
     public const float cFanWidth = cMaxCardsIdx * cCardDistance;
 
     private const int cMaxCardsIdx = 11;
-    private const float cCardDistance = 10;
+    private const float cCardDistance = 12;
     private const float cCounterInset = 22;
     private const float cCounterHeight = 36;
     private const float cAdMarkDrop = 66;
