@@ -83,7 +83,7 @@ public class DrawingTests : EngineTest
     public void A_wrapped_text_shares_its_words_evenly_among_its_lines(string language, string text)
     {
         Run.Scene.Language = language;
-        var label = new Node("Text").Add(new Label { Text = text });
+        var label = new Node("Text").Add(new Label { Text = text, FontSize = 40, MinFontSize = 40 });
         var whole = label.PreferredWidth;
 
         label.Sized(whole * 0.9f, 200);
