@@ -11,6 +11,8 @@ internal sealed class MenuWalker(TestGame game, LevelMode goal, EEnvironmentType
     private bool WantsJigsaw => goal == LevelMode.Jigsaw && JigsawActivity.IsUnlock;
     private bool WantsHome => WantsDaily || WantsJigsaw;
 
+    private bool IsBetweenPictures => WantsJigsaw && JigsawActivity.Instance.State == EJigsawActivityState.WaitOpen;
+
     /// <summary>The wanted main mode, or the one whose wins lead towards it.</summary>
     private LevelMode MainMode => ((LevelMode[])[LevelMode.Hard, LevelMode.Normal]).FirstOrDefault(
         mode => GameplayUtils.IsMainLevel(goal) && mode <= goal && Archives.User.IsLevelUnlock(mode), LevelMode.Easy);
@@ -20,6 +22,9 @@ internal sealed class MenuWalker(TestGame game, LevelMode goal, EEnvironmentType
     {
         if (UIRoot.Instance.EventMask.Active || PageControl.Instance.Pages.Any(page => page.IsAnim))
             return;
+
+        if (IsBetweenPictures && JigsawActivity.SecondsToNextPeriod > 0)
+            game.Host.Clock.Advance(TimeSpan.FromSeconds(JigsawActivity.SecondsToNextPeriod));
 
         var page = PageControl.Instance.GetPage(game.TopPage);
         var named = Choices().Concat(sWaysOut).SelectMany(game.FindAll);
@@ -40,17 +45,21 @@ internal sealed class MenuWalker(TestGame game, LevelMode goal, EEnvironmentType
         ResName.SettlementPage when WantsHome => ["BtnGreat", "BtnHome", "BtnBg"],
         ResName.SettlementPage => ["BtnGreat", "BtnNewGame", "BtnBg"],
         ResName.NewGamePage when !WantsHome => [$"Btn_{MainMode}"],
+        ResName.AdsRemoverPage => ["BtnContinueWithAds"],
         ResName.DailyNewGamePage => ["Btn_Easy", "Btn_Normal", "Btn_Hard"],
         ResName.DailyCalendarPage when WantsDaily => ["BtnPlay", .. UnfinishedDays(), "BtnLastMonth"],
         ResName.JigsawActivityPage when WantsJigsaw => WayToNextPiece(),
         _ => [],
     };
 
-    /// <summary>Selects the first open piece with the wanted rules, and then plays it.</summary>
+    /// <summary>
+    /// Selects the first open piece with the wanted rules, and then plays it. When there is none, the other pieces are
+    /// played, since only a finished picture makes way for the next.
+    /// </summary>
     private IEnumerable<string> WayToNextPiece() => PageControl.Instance.Node.AllInChildren<JigsawBook>()
         .SelectMany(book => book.Jigsaws)
         .Where(piece => piece.Status != JigsawUI.EJigsawStatus.Completed)
-        .Where(piece => int.IsEvenInteger(piece.Index) == (rules == EEnvironmentType.WordSpider))
+        .OrderByDescending(piece => int.IsEvenInteger(piece.Index) == (rules == EEnvironmentType.WordSpider))
         .Take(1)
         .Select(piece => piece.Status == JigsawUI.EJigsawStatus.Selected ? "Btn_Play" : $"Piece{piece.Index}");
 

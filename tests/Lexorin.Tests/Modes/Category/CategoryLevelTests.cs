@@ -17,6 +17,7 @@ public class CategoryLevelTests
             .ToList();
 
         var level = WordCategoryLevelGenerator.GenerateLevelData(new() { Categories = kvps }, isOpened, 7);
+        level.Mode = LevelMode.Jigsaw;
 
         Assert.Equal("330333302222022", string.Concat(level.OperateSlots.Select(column => column.Infos.Count)));
         Assert.Equal((piles, 6 - piles), (level.TargetSlots.Count, level.HomeSlot!.Infos.Count));

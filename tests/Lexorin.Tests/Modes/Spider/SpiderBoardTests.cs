@@ -97,6 +97,18 @@ public class SpiderBoardTests
         Assert.True(game.CanTap("Btn_EndGame"));
     }
 
+    [Fact]
+    public void A_dead_end_is_noticed_when_the_card_that_led_to_it_is_caught_in_flight()
+    {
+        using var game = Play("red apple | blue pear | green banana mars", stock: "");
+        game.DragToSlot(game.Card("pear"), game.Card("apple").SlotUI);
+        Assert.True(game.Card("pear").IsFlying);
+
+        game.TapAt(Screen.FromWorld(game.Card("apple").Node.Position + new Vector2(0, 100)));
+
+        game.WaitForPage(ResName.WordGameMagicPage);
+    }
+
     [Theory]
     [InlineData(20, 1)]
     [InlineData(14, 2)]
@@ -144,6 +156,33 @@ public class SpiderBoardTests
 
         Assert.True(Archives.Jigsaw.IsCollected(0, 2));
         Assert.Empty(game.Errors);
+    }
+
+    [Fact]
+    public void The_last_collapse_is_seen_to_its_end_before_the_table_is_cleared()
+    {
+        using var game = Play("apple | banana | pear | peach | grapes | lemon");
+        foreach (var word in (string[])["banana", "pear", "peach", "grapes"])
+            game.Drag(word, onto: "apple");
+
+        game.DragToSlot(game.Card("lemon"), game.Card("apple").SlotUI);
+        var pile = ((WordSpiderBoardUI)game.BoardUI).TargetSlot;
+        game.WaitUntil(() => !pile.Node.Active);
+
+        Assert.False(pile.IsFinishAnimPlaying);
+    }
+
+    [Fact]
+    public void The_stock_counts_its_deals_anew_while_the_cards_of_a_hint_are_still_in_the_air()
+    {
+        using var game = Play("apple | mars", stock: "venus earth pear lemon");
+        var counter = game.BoardUI.StartSlot.Node.AllInChildren<Label>().Last();
+        Assert.Equal("2", counter.Text);
+
+        Model.TryUseMagicHint(2);
+        game.Advance(2);
+
+        Assert.Equal("1", counter.Text);
     }
 
     private static bool IsFarFromWin(int categories) => Model.CurProgress < Model.TargetProgress - categories;

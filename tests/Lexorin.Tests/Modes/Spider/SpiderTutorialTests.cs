@@ -59,6 +59,17 @@ public class SpiderTutorialTests
         Assert.True(Archives.Jigsaw.IsCollected(0, 2));
     }
 
+    [Fact]
+    public void The_bot_finishes_a_picture_with_the_other_kind_of_piece_and_goes_on_in_the_next_period()
+    {
+        using var game = TestGame.InJigsawPeriod(Enumerable.Range(0, JigsawIndex.cPieceCount).Except([1]));
+
+        new PlayerBot(game, LevelMode.Jigsaw, EEnvironmentType.WordSpider).Play(levels: 1);
+
+        Assert.True(Archives.Jigsaw.IsPeriodCompleted(0));
+        Assert.True(Archives.Jigsaw.IsCollected(1, 0));
+    }
+
     private static TestGame AfterOpeningLesson()
     {
         var game = TestGame.InJigsawPeriod([]).StartPiece(0);

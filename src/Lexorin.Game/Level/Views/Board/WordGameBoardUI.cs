@@ -25,6 +25,7 @@ public abstract class WordGameBoardUI : Component, IWordGameBoardUI
     private readonly WordGameBoardTipControllerUI mTip = WordGameBoardTipControllerUI.Build();
     private Vector2 mFittedSize;
     private bool mIsDeadEndCheckDue;
+    private bool mIsNoValidPop;
 
     public abstract EEnvironmentType Type { get; }
 
@@ -78,6 +79,9 @@ public abstract class WordGameBoardUI : Component, IWordGameBoardUI
     /// <summary>The last verdict on the board.</summary>
     protected EDeadEnd DeadLockType { get; private set; }
 
+    private bool CanPopDeadLockPage =>
+        DeadLockType != EDeadEnd.None && !PageControl.Instance.ContainsPage(ResName.WordGameMagicPage);
+
     public abstract string GetCardTemplate(EWordGameCardType type);
 
     public void Setup(LevelController controller)
@@ -86,6 +90,7 @@ public abstract class WordGameBoardUI : Component, IWordGameBoardUI
             return;
 
         IsSetup = true;
+        mIsNoValidPop = false;
         Controller = controller;
         UpdateOperateAreaHeight();
         mMask.Setup();
@@ -141,6 +146,19 @@ public abstract class WordGameBoardUI : Component, IWordGameBoardUI
         return Scope.Hold(() => locked.ForEach(card => card.EnableAllInputs()));
     }
 
+    /// <summary>Keeps the bar's buttons and the level's finish waiting. Gives back what lets them go on.</summary>
+    public Action HoldLevel()
+    {
+        var bar = GameplayManager.Instance.GamePanel.GetComp<GameplayPanelTableBar>();
+        bar?.SetLock(true);
+        Controller.GameLock++;
+        return Scope.Hold(() =>
+        {
+            bar?.SetLock(false);
+            Controller.GameLock--;
+        });
+    }
+
     public virtual void FinishGame()
     {
         Controller.GetModule<LevelTutorialModule>()?.Clear();
@@ -177,7 +195,7 @@ public abstract class WordGameBoardUI : Component, IWordGameBoardUI
 
     public void PopDeadLockPage(bool needWait)
     {
-        if (DeadLockType == EDeadEnd.None || PageControl.Instance.ContainsPage(ResName.WordGameMagicPage))
+        if (!CanPopDeadLockPage)
             return;
 
         if (!needWait)
@@ -233,8 +251,18 @@ public abstract class WordGameBoardUI : Component, IWordGameBoardUI
 
     protected abstract EDeadEnd JudgeDeadEnd();
 
-    /// <summary>Runs after a card has landed and the dead end has been judged again.</summary>
-    protected abstract void OnDeadEndChecked(EDeadEnd before);
+    /// <summary>
+    /// Runs after a card has landed and the dead end has been judged again. Unless a mode says otherwise, the offer
+    /// comes by itself only once in a level; after that, the button brings it.
+    /// </summary>
+    protected virtual void OnDeadEndChecked(EDeadEnd before)
+    {
+        if (mIsNoValidPop || !CanPopDeadLockPage || !SettingManager.Instance.Get(SettingKey.cEndGameAlert))
+            return;
+
+        mIsNoValidPop = true;
+        PopDeadLockPage(needWait: true);
+    }
 
     protected override void LateUpdate()
     {

@@ -8,6 +8,8 @@ public abstract class WordGameDisplayHandler<TBoardUI, TType, TSlot, TCard>(Leve
     where TSlot : IWordGameSlot
     where TCard : IWordGameCard
 {
+    private const int cLandingMargin = 100;
+
     public LevelController Controller => controller;
 
     protected TBoardUI Board => controller.GetBoard<TBoardUI>()!;
@@ -78,8 +80,14 @@ public abstract class WordGameDisplayHandler<TBoardUI, TType, TSlot, TCard>(Leve
         return new PileHintCardMoveAnim(view, origin, pile, cardIdx) { PlayFinish = playFinish };
     }
 
-    private void Fly(WordGameCardUI view, bool audioOrVibrate) =>
-        view.PlayCardMoveAnim(Board.CardFlyDuration, endCB: () => OnLanded(view, audioOrVibrate));
+    // A card that is picked up or sent anew in mid-flight never lands, yet its move may have led into a dead end.
+    private void Fly(WordGameCardUI view, bool audioOrVibrate)
+    {
+        var cancelLateCheck = Board.Scope.After(
+            (int)(Board.CardFlyDuration * 1000) + cLandingMargin,
+            () => EventManager.Instance.PushEvent(EventID.WordGameDeadLockRefresh));
+        view.PlayCardMoveAnim(Board.CardFlyDuration, endCB: cancelLateCheck + (() => OnLanded(view, audioOrVibrate)));
+    }
 
     /// <summary>Hands the views of cards that all come from one slot over to another.</summary>
     private List<WordGameCardUI> Transfer(IList<CardLocator<TType>> cards, SlotLocator<TType> to, bool needRebuildSlot)

@@ -19,7 +19,6 @@ public sealed class WordCategoryBoardUI : WordGameBoardUI<EWordCategorySlotType>
     private readonly Node mLayout = new("Layout");
     private readonly GridLayout mPileRow = Grid("TargetSlots", cPilesTop);
     private readonly GridLayout mColumnGrid = Grid("OperateSlots", cColumnsTop);
-    private bool mIsNoValidPop;
     private long mLastSingleMoveFxTime;
     private Action? mStopDeadLockFlash;
 
@@ -86,7 +85,7 @@ public sealed class WordCategoryBoardUI : WordGameBoardUI<EWordCategorySlotType>
 
     protected override void OnSetup()
     {
-        (mIsNoValidPop, mLastSingleMoveFxTime) = (false, -cFlowEffectStepCooldown);
+        mLastSingleMoveFxTime = -cFlowEffectStepCooldown;
         mLayout.Active = true;
         foreach (var pile in Board.TargetSlots)
             AddSlot<WordGameSlotUI>("WordCategory_TargetSlot", mPileRow.Node, pile);
@@ -101,19 +100,12 @@ public sealed class WordCategoryBoardUI : WordGameBoardUI<EWordCategorySlotType>
     protected override EDeadEnd JudgeDeadEnd()
     {
         var isCompleting = Board.TargetSlots.Any(pile => pile is { IsActivate: true, IsLock: true });
-        var isStuck = !isCompleting && !HintController.IsPlaying && Board.IsNoValidMove();
-        return isStuck ? EDeadEnd.NoValidMove : EDeadEnd.None;
+        return !isCompleting && Board.IsNoValidMove() ? EDeadEnd.NoValidMove : EDeadEnd.None;
     }
 
     protected override void OnDeadEndChecked(EDeadEnd before)
     {
-        var isAlertDue = DeadLockType != EDeadEnd.None && !mIsNoValidPop;
-        if (isAlertDue && SettingManager.Instance.Get(SettingKey.cEndGameAlert))
-        {
-            mIsNoValidPop = !PageControl.Instance.ContainsPage(ResName.WordGameMagicPage);
-            PopDeadLockPage(needWait: true);
-        }
-
+        base.OnDeadEndChecked(before);
         var now = TimerManager.Instance.CurrentTime;
         if (Board.HasSingleMove() && now - mLastSingleMoveFxTime >= cFlowEffectStepCooldown)
         {

@@ -21,10 +21,7 @@ public sealed class WordCategoryDisplayHandler(LevelController controller)
     public void OnTargetSlotActivated(IWordCategorySlot targetSlot, IWordCategoryCard? card)
     {
         if (Board.HomeSlot.Cards.FirstOrDefault(view => view.Card == card) is { } queued)
-        {
-            Board.HomeSlot.RemoveCard(queued);
-            queued.Node.Destroy();
-        }
+            Dequeue(queued).Node.Destroy();
 
         AudioPlayer.Ins.Play("sfx_collection_fly");
         PileAt(targetSlot.GetLocator()).PlayActivateAnim(card);
@@ -34,13 +31,13 @@ public sealed class WordCategoryDisplayHandler(LevelController controller)
         (WordCategoryTargetSlotUI)Board.GetSlot(locator);
 
     /// <summary>The view lies on the queue until its pile is ready, but no longer counts among its cards.</summary>
-    private WordCategoryCardUI? TakeFromQueue(WordCategoryCardLocator dealCard)
-    {
-        if (!dealCard.IsValid)
-            return null;
+    private WordCategoryCardUI? TakeFromQueue(WordCategoryCardLocator dealCard) =>
+        dealCard.IsValid ? Dequeue(Board.GetCard(dealCard)) : null;
 
-        var view = Board.GetCard(dealCard);
+    private WordCategoryCardUI Dequeue(WordGameCardUI view)
+    {
         Board.HomeSlot.RemoveCard(view);
+        Board.HomeSlot.ResetAllCardsPos(immediate: false);
         return (WordCategoryCardUI)view;
     }
 

@@ -10,7 +10,6 @@ public sealed class WordSpiderBoardUI : WordGameBoardUI<EWordSpiderSlotType>
 
     private readonly Node mTopRow = new Node("TopRow").AnchoredTo(Anchor.Top, 0, -cTopRowTop - CardLook.cHeight / 2);
     private readonly StackLayout mColumnRow = Row("OperateSlots", cColumnsTop);
-    private bool mIsNoValidPop;
 
     public override EEnvironmentType Type => EEnvironmentType.WordSpider;
     public override float CardFlyDuration => GameplayManager.Instance.Config.WordSpider.CardFlyDuration;
@@ -42,7 +41,6 @@ public sealed class WordSpiderBoardUI : WordGameBoardUI<EWordSpiderSlotType>
 
     protected override void OnSetup()
     {
-        mIsNoValidPop = false;
         TargetSlot = AddSlot<WordSpiderTargetSlotUI>("WordSpider_TargetSlot", mTopRow, Board.TargetSlot);
         AddRow("WordSpider_OperateSlot", mColumnRow, Board.OperateSlots);
         HomeSlot = AddSlot<WordSpiderHomeSlotUI>("WordSpider_HomeSlot", mTopRow, Board.HomeSlot);
@@ -50,16 +48,6 @@ public sealed class WordSpiderBoardUI : WordGameBoardUI<EWordSpiderSlotType>
     }
 
     protected override EDeadEnd JudgeDeadEnd() => Board.IsNoValidMove() ? EDeadEnd.NoValidMove : EDeadEnd.None;
-
-    /// <summary>The offer comes by itself only once in a level; after that, the button brings it.</summary>
-    protected override void OnDeadEndChecked(EDeadEnd before)
-    {
-        if (mIsNoValidPop || DeadLockType == EDeadEnd.None || !SettingManager.Instance.Get(SettingKey.cEndGameAlert))
-            return;
-
-        mIsNoValidPop = true;
-        PopDeadLockPage(needWait: true);
-    }
 
     /// <summary>At their widest, the pile and the stock line up with the ends of the row of columns.</summary>
     private void FitTopRow()

@@ -119,8 +119,13 @@ public sealed class WordSpiderDisplayHandler(LevelController controller)
         words.ForEach(column.RemoveCard);
 
         var anim = Board.TargetSlot.PrepareFinishAnim(collapse.CategoryCard, words);
-        anim.OnStarted = HoldLevel();
         anim.OnMoveCompleted = unlockColumn + (() => column.ResetAllCardsPos(immediate: false));
+
+        // The finish soon clears the table, and would cut the last collapse short if it began with the flights.
+        if (Board.Board.CheckIsWin())
+            anim.OnMoveCompleted += Board.HoldLevel();
+        else
+            anim.OnStarted = Board.HoldLevel();
         anim.PlayAfter(landingTime + cCollapsePause);
     }
 
@@ -128,18 +133,5 @@ public sealed class WordSpiderDisplayHandler(LevelController controller)
     {
         column.Slot.SetLock(true);
         return Board.LockInputs(column.Cards) + Board.Scope.Hold(() => column.Slot.SetLock(false));
-    }
-
-    /// <summary>Keeps the bar's buttons and the level's finish waiting. Gives back what lets them go on.</summary>
-    private Action HoldLevel()
-    {
-        var bar = GameplayManager.Instance.GamePanel.GetComp<GameplayPanelTableBar>();
-        bar?.SetLock(true);
-        Controller.GameLock++;
-        return Board.Scope.Hold(() =>
-        {
-            bar?.SetLock(false);
-            Controller.GameLock--;
-        });
     }
 }

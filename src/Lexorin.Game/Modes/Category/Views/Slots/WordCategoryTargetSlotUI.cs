@@ -27,7 +27,7 @@ public sealed class WordCategoryTargetSlotUI : WordGamePileSlotUI
     public void PlayTargetFinishedAnim(WordGameCardUI lastWord, WordCategoryCardUI? dealCard)
     {
         var celebrate = PrepareCompletion(dealCard, onAnimEnd: null);
-        var release = mReleaseLevel = HoldLevel();
+        var release = mReleaseLevel = Board.HoldLevel();
         Cards[0].StopAllMoveAnims();
         ((CategoryCardFace)Cards[0].Face).SetMain(false);
         lastWord.PlayAfterMoveAnim(() =>
@@ -50,6 +50,7 @@ public sealed class WordCategoryTargetSlotUI : WordGamePileSlotUI
         {
             RemoveCard(dealt);
             dealt.StopAllAnims();
+            BoardUI.HomeSlot.ResetAllCardsPos(immediate: false);
             BoardUI.HomeSlot.AddCard(dealt);
             dealt.PlayCardMoveAnim(Board.CardFlyDuration);
             dealt.PlayCardFlipAnim();
@@ -118,18 +119,6 @@ public sealed class WordCategoryTargetSlotUI : WordGamePileSlotUI
             anim.Play();
             EventManager.Instance.PushEvent(EventID.WordGameCategoryFinished);
         };
-    }
-
-    private Action HoldLevel()
-    {
-        var bar = GameplayManager.Instance.GamePanel.GetComp<GameplayPanelTableBar>()!;
-        bar.SetLock(true);
-        Board.Controller.GameLock++;
-        return Board.Scope.Hold(() =>
-        {
-            bar.SetLock(false);
-            Board.Controller.GameLock--;
-        });
     }
 
     private void Unlock()

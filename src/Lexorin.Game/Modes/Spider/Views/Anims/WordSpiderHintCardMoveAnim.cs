@@ -10,13 +10,14 @@ public sealed class WordSpiderHintCardMoveAnim(
     private readonly WordSpiderOperateSlotUI mColumn = column;
     private WordSpiderFinishCategoryAnim? mCollapse;
     private bool mIsOriginATarget;
+    private bool mIsLast;
 
     /// <summary>Finds every step's views before any moves, since a step's places follow from the last's.</summary>
     public static List<WordSpiderHintCardMoveAnim> Plan(WordSpiderBoardUI board, List<WordSpiderHintResult> results)
     {
         board.TargetSlot.ForceFinishAllAnims();
         var lists = board.Slots.ToDictionary(slot => slot, slot => slot.Cards.ToList());
-        return results.ConvertAll(step =>
+        var flights = results.ConvertAll(step =>
         {
             var origin = board.GetSlot(step.OriginCard.SlotLocator);
             var column = board.GetColumn(step.TargetSlot.SlotIndex);
@@ -38,12 +39,20 @@ public sealed class WordSpiderHintCardMoveAnim(
                 mIsOriginATarget = results.Exists(each => each.TargetSlot == step.OriginCard.SlotLocator),
             };
         });
+        flights[^1].mIsLast = true;
+        return flights;
     }
 
     public override void Play(Vector2 center, Vector2 place, Action onFlyEnd)
     {
         mCard.HidePoints();
         base.Play(center, place, onFlyEnd);
+        if (!mIsLast)
+            return;
+
+        // Every card that the hint takes from the stock has left it by now.
+        mCard.Board.HomeSlot.Refresh();
+        mCard.Board.HomeSlot.ResetAllCardsPos(immediate: false);
     }
 
     /// <summary>A column that is still to receive cards can't look as the model has it until they land.</summary>
