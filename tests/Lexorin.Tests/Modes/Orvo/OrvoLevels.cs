@@ -23,6 +23,7 @@ internal static class OrvoLevels
     public static GameplayLevelData Dealt(int seed, int waste = 1)
     {
         var level = WordOrvoLevelGenerator.GenerateLevelData(Row(categories: 8, words: 5), 0.1f, 0.25f, seed);
+        level.Mode = LevelMode.Normal;
         level.PrepareSlotCnt = waste;
         return level;
     }
