@@ -7,7 +7,7 @@ public sealed class GameplayPanelLanguage : GameplayPanelComponent
 
     public static GameplayPanelLanguage Build() =>
         new Node("Language",
-                Buttons.Round("language", ButtonStyle.Glass).Named("BtnLanguage").OnClick(OnLanguageBtnClick)
+                Buttons.Round("globe", ButtonStyle.Glass).Named("BtnLanguage").OnClick(OnLanguageBtnClick)
                     .Pin(Anchor.TopRight, -Space.L, -Space.L))
             .Fill()
             .Becomes(new GameplayPanelLanguage());

@@ -13,11 +13,12 @@ public static class Effects
         });
 
     /// <summary>Stars that come and go all over the node's rectangle, for as long as it is active.</summary>
-    public static ParticleEmitter Twinkle(float rate = 6, float size = 56) => Emit(new ParticleStyle(Load("sparkle"))
-    {
-        Rate = rate, Duration = float.PositiveInfinity, Lifetime = (0.6f, 1.1f), Size = (size / 2, size),
-        Spin = (-40, 40), Fade = (0.4f, 0.5f), Colors = [Palette.AmberLight, Color.White],
-    });
+    public static ParticleEmitter Twinkle(float rate = 6, float size = 56, string sprite = "sparkle") =>
+        Emit(new ParticleStyle(Load(sprite))
+        {
+            Rate = rate, Duration = float.PositiveInfinity, Lifetime = (0.6f, 1.1f), Size = (size / 2, size),
+            Spin = (-40, 40), Fade = (0.4f, 0.5f), Colors = [Palette.AmberLight, Color.White],
+        });
 
     /// <summary>One ring that widens to the diameter and fades.</summary>
     public static ParticleEmitter Shockwave(float diameter, Color? color = null) =>

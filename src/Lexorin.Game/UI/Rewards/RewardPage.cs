@@ -40,7 +40,7 @@ public sealed class RewardPage : PageBase
     public static Node Build()
     {
         var all = new Node("Cg_All",
-            Art.Scrim(PageControl.ColorBgSubDark.WithAlpha(cVeilAlpha)).AsNode(out var background),
+            Art.Scrim(Palette.Night.WithAlpha(cVeilAlpha)).AsNode(out var background),
             Art.Backdrop().Faded(0).Hidden().As(out var table),
             new Node("Cg_Common",
                 Text.Hero().OfSize(88).OneLine().Sized(Space.Content, 130).At(0, 600).As(out var title),

@@ -4,7 +4,7 @@ namespace Lexorin.Game.UI;
 public sealed class PreLanguageSelectPage(Button save) : PageBase
 {
     public static Node Build() => Sheet.Dialog(
-            Stack.Row(Space.S, Art.Icon("language", 64), Text.Title("ui_hub_language")),
+            Stack.Row(Space.S, Art.Icon("globe", 64), Text.Title("ui_hub_language")),
             LanguageChoice.Build(),
             Stack.Gap(Space.XS),
             Buttons.Go("ui_save").Named("Btn_Save").As(out var save))

@@ -47,7 +47,7 @@ public sealed class SettingBasePage(ClipPlayer shop, Image themeButtonBg, Node d
 
     private static StackLayout GameRows() => Rows.Group(
         Rows.Link("settings", "ui_hub_options").Named("Btn_Setting").OnClick(() => Show(ResName.SettingPage)),
-        Reported("Btn_Language", "language", "ui_hub_language", "语言", () => Show(ResName.LanguageSelectPage)),
+        Reported("Btn_Language", "globe", "ui_hub_language", "语言", () => Show(ResName.LanguageSelectPage)),
         Reported("Btn_TextSize", "text_size", "ui_hub_text_size", "文本字号", () => Show(ResName.TextSizePage)));
 
     private static StackLayout ContactRows(out Node developer, out Node restore) => Rows.Group(

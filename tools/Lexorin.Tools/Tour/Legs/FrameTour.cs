@@ -29,7 +29,7 @@ internal static class FrameTour
         Scroller.Column(Space.M,
             Rows.Group(
                 Captioned(Rows.Toggle("sound", null, out var toggle), "Switch").Set(_ => toggle.Show(true, false)),
-                Captioned(Rows.Link("language", null, Art.Badge(out var badge)), "Link").Set(_ => badge.Text = "3")),
+                Captioned(Rows.Link("globe", null, Art.Badge(out var badge)), "Link").Set(_ => badge.Text = "3")),
             Sheet.Card(Space.M,
                 Sheet.Header(Text.Title().Saying("A sheet"), out _),
                 Text.Body().Saying("Sort <color=#1fae8e>words</color> · Слова · 言葉を並べる · 단어 · 词语 · 詞語 · Şişe 🦊"),

@@ -18,7 +18,7 @@ internal static class GalleryTour
         Node Family(string pattern, int columns, float width, float? height = null) => Shelf(columns,
             new Vector2(width, height ?? width), Matching(sprites, pattern).Select(name => Art.Picture(name)));
 
-        Show(tour, game, "Cards", Fronts(), Family(@"t_card_back_[^_]+", 10, 216, 288));
+        Show(tour, game, "Cards", Fronts(), Family(@"t_card_back_[^_]+", 8, 252, 336));
         Show(tour, game, "Tables", Family(@"t_wordorvo_bg_.+", 5, 440));
         Show(tour, game, "Festivals",
             Family(@"t_festival_.+_home", 3, 740, 440), Family(@"t_festival_.+_start", 3, 740, 460),
@@ -29,9 +29,10 @@ internal static class GalleryTour
         Show(tour, game, "Pictures", Family(@"t_jigsaw_pic_.+", 3, 600, 800));
         Show(tour, game, "Postcards", Shelf(3, JigsawPostcard.Size, Postcards()));
         Show(tour, game, "Rewards",
-            Family(@"t_task_theme_\d|t_shop_(coinpile_\d|no_ads)|t_rank_.+|t_daily_win\d", 10, 200),
-            Family(@"t_day_.+", 9, 160), Family(@"empty_.+", 6, 380, 285),
-            Family(@"app_icon|tutorial_hand|flame.*", 9, 240));
+            Shelf(7, new Vector2(240), Matching(sprites, "t_box_.+_body").Select(ClosedBox)),
+            Family(@"t_shop_(coinpile_\d|no_ads)|t_rank_.+|t_daily_win\d", 7, 200),
+            Family(@"t_day_.+", 17, 104), Family(@"empty_.+", 6, 380, 285),
+            Family(@"app_icon|tutorial_hand|flame.*|padlock|trophy", 9, 180));
         Show(tour, game, "Icons", Family(@"icon_.+", 12, 150));
     }
 
@@ -53,7 +54,10 @@ internal static class GalleryTour
     private static Node Shelf(int columns, Vector2 cell, IEnumerable<IElement> things) =>
         Stack.Grid(columns, cell, Space.M, things).Node;
 
-    private static Node Fronts() => Shelf(10, CategoryCardArt.Size,
+    private static Image ClosedBox(string body) =>
+        Art.Picture(body).Holding(Art.Picture(body.Replace("_body", "_lid")).Fill());
+
+    private static Node Fronts() => Shelf(7, CategoryCardArt.Size,
         Theme.Front.Configs.Values.Select(front => CategoryCardArt.Build().Set(card => card.Refresh(front))));
 
     private static IEnumerable<IElement> Postcards() => Enumerable

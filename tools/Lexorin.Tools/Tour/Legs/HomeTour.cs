@@ -30,7 +30,7 @@ internal static class HomeTour
 
         AccountManager.Instance.SetJustUnlock((int)LevelMode.Hard, true);
         game.Tap("Btn_NewGame");
-        game.Advance(2);
+        tour.Strip(game, "NewGamePage-Unlocking", 2);
         tour.ShotNow(game, "NewGamePage-Unlock");
 
         game.CloseAllPages();

@@ -21,7 +21,7 @@ internal static class SettingsTour
 
         NewVersionMgr.Instance.UpdateNotes.AddRange(
         [
-            new() { Title = "ui_setting_word_assistant", Content = "ui_setting_word_assistant_note", Image = "crown" },
+            new() { Title = "ui_setting_word_assistant", Content = "ui_setting_word_assistant_note", Image = "trophy" },
             new() { Title = "ui_setting_match_hint", Content = "ui_setting_match_hint_note", Image = "star_gold" },
         ]);
         Show(tour, game, ResName.WhatsNewPage);

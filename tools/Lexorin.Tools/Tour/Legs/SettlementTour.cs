@@ -38,7 +38,7 @@ internal static class SettlementTour
         game.WaitUntil(() => game.Find("GoRankUp") != null);
         game.Advance(1.2);
         tour.ShotNow(game, "Settlement-RankRising");
-        game.Advance(2);
+        tour.Strip(game, "Settlement-RankBadge", seconds: 2);
         tour.Shot(game, "Settlement-Rank");
     }
 

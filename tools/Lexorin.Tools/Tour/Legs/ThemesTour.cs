@@ -67,7 +67,7 @@ internal static class ThemesTour
         ];
         foreach (var (name, reward) in reveals)
         {
-            var box = Art.Picture("t_box_item", 200, 200).At(300, -500).Under(UIRoot.Instance.FlyNode);
+            var box = Art.Picture("t_box_item_body", 200, 200).At(300, -500).Under(UIRoot.Instance.FlyNode);
             PageControl.Instance.Open(
                 ResName.RewardPage, PageDirection.None, new RewardPage.Args { Source = box.Node, Reward = reward });
             tour.Shot(game, name);

@@ -7,7 +7,7 @@ public sealed class MissionTaskCard : MissionCardBase
     private const int cRewardDelayMs = 200;
 
     private ClipPlayer Sp_Box { get; } = ClipPlayer.Create("sp_task_box").Sized(260);
-    private ParticleEmitter Pi_Theme { get; } = Effects.Twinkle(rate: 4).Sized(260);
+    private Node Pi_Theme { get; } = new("Pi_Theme");
 
     private static TaskMgr Tasks => TaskMgr.Instance;
 
@@ -28,7 +28,9 @@ public sealed class MissionTaskCard : MissionCardBase
         Progress.Bar.Value = (float)wins / size;
 
         var holdsTheme = RewardHelper.IsAnyThemeRewardAvailable();
-        Pi_Theme.Node.Active = holdsTheme && !Tasks.IsBoxFull;
+        Pi_Theme.Children.FirstOrDefault()?.Destroy();
+        if (holdsTheme && !Tasks.IsBoxFull)
+            Effects.Twinkle(rate: 4, sprite: "t_task_theme_" + Tasks.GetThemeSPSkin()).Sized(260).Under(Pi_Theme);
         Sp_Box.Node.Active = true;
         Sp_Box.SetSkin(holdsTheme ? Tasks.GetThemeSPSkin() : cItemSkin);
         Sp_Box.Play(Tasks.IsBoxFull ? "ready" : "idle", loop: true);
