@@ -3,7 +3,7 @@ namespace Lexorin.Server;
 /// <summary>The players who scored in one week or in all time, in one country or in the world, best first.</summary>
 internal sealed class Board(List<(long Uid, int Score)> rows)
 {
-    public const int AllTime = 0;
+    public const int cAllTime = 0;
 
     public IReadOnlyList<(long Uid, int Score)> Rows => rows;
 

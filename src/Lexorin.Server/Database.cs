@@ -86,7 +86,7 @@ internal sealed class Database : IDisposable
         var command = mConnection.CreateCommand();
         command.CommandText = sql;
         for (var i = 0; i < arguments.Length; i++)
-            command.Parameters.AddWithValue(FormattableString.Invariant($"${i + 1}"), arguments[i] ?? DBNull.Value);
+            command.Parameters.AddWithValue(Invariant($"${i + 1}"), arguments[i] ?? DBNull.Value);
         return command;
     }
 }

@@ -15,11 +15,11 @@ internal sealed class Scores(Database database)
         Validate(report);
         var country = Board.Country(report.country);
         (int Week, string? Country)[] boards =
-            [(Board.AllTime, null), (report.week, null), (Board.AllTime, country), (report.week, country)];
+            [(Board.cAllTime, null), (report.week, null), (Board.cAllTime, country), (report.week, country)];
         var before = Array.ConvertAll(boards, board => Standing(uid, board).Rank);
 
         StoreProfile(uid, report, country);
-        StoreScore(uid, Board.AllTime, report.totalScore);
+        StoreScore(uid, Board.cAllTime, report.totalScore);
         StoreScore(uid, report.week, report.weekScore);
 
         var now = Array.ConvertAll(boards, board => Standing(uid, board));

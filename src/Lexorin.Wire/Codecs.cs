@@ -9,10 +9,10 @@ namespace Lexorin.Wire;
 public static class Codecs
 {
     /// <summary>The characters of nonces, keys and fillers.</summary>
-    public const string Alphabet = "ABCDEFGHIJKLMNOPQRSTUVWXYZabcdefghijklmnopqrstuvwxyz0123456789";
+    public const string cAlphabet = "ABCDEFGHIJKLMNOPQRSTUVWXYZabcdefghijklmnopqrstuvwxyz0123456789";
 
     /// <summary>The most that a compressed value may unfold to, so that a tiny one can't fill the memory.</summary>
-    public const int MaxInflatedBytes = 8 << 20;
+    public const int cMaxInflatedBytes = 8 << 20;
 
     public static string GetMD5(string text) => Convert.ToBase64String(MD5.HashData(Encoding.UTF8.GetBytes(text)));
 
@@ -24,7 +24,7 @@ public static class Codecs
         for (var i = 0; i < length; i++)
         {
             var value = BinaryPrimitives.ReadUInt32LittleEndian(bytes.AsSpan(i * sizeof(uint)));
-            text[i] = Alphabet[(int)(value % Alphabet.Length)];
+            text[i] = cAlphabet[(int)(value % cAlphabet.Length)];
         }
         return new string(text);
     }
@@ -42,7 +42,7 @@ public static class Codecs
         return output.ToArray();
     }
 
-    public static byte[] Unzip(byte[] data, int maxLength = MaxInflatedBytes)
+    public static byte[] Unzip(byte[] data, int maxLength = cMaxInflatedBytes)
     {
         using var zlib = new ZLibStream(new MemoryStream(data), CompressionMode.Decompress);
         using var output = new MemoryStream();
@@ -79,7 +79,7 @@ public static class Codecs
         var salted = new StringBuilder(text.Length + text.Length / interval);
         var start = 0;
         for (; text.Length - start > interval; start += interval)
-            salted.Append(text, start, interval).Append(Alphabet[random.Next(Alphabet.Length)]);
+            salted.Append(text, start, interval).Append(cAlphabet[random.Next(cAlphabet.Length)]);
         return salted.Append(text.AsSpan(start)).ToString();
     }
 

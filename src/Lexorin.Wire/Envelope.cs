@@ -21,7 +21,7 @@ public sealed record Envelope(
     public static Envelope Seal(string body, long time, string secret, string nonce)
     {
         var digest = Codecs.GetMD5(body);
-        var signed = Encoding.UTF8.GetBytes(FormattableString.Invariant($"{digest}\n{nonce}\n{time}"));
+        var signed = Encoding.UTF8.GetBytes(Invariant($"{digest}\n{nonce}\n{time}"));
         var signature = Convert.ToBase64String(HMACSHA256.HashData(Encoding.UTF8.GetBytes(secret), signed));
         return new Envelope(body, "POST", digest, nonce, time, signature);
     }

@@ -12,7 +12,7 @@ namespace Lexorin.Wire;
 public sealed class FrameCipher(string secret, int fillerInterval)
 {
     /// <summary>The largest frame that either side reads.</summary>
-    public const int MaxFrameBytes = 2 << 20;
+    public const int cMaxFrameBytes = 2 << 20;
 
     private const int cKeyLength = 8;
     private const int cFreshSecretLength = 32;

@@ -20,7 +20,7 @@ public static class FrameReader
                 return null;
             if (part.MessageType == WebSocketMessageType.Text)
                 continue;
-            if (frame.Length + part.Count > FrameCipher.MaxFrameBytes)
+            if (frame.Length + part.Count > FrameCipher.cMaxFrameBytes)
                 throw new InvalidDataException("The frame is too large.");
             frame.Write(chunk, 0, part.Count);
             if (part.EndOfMessage)

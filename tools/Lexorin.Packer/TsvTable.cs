@@ -10,7 +10,7 @@ public readonly record struct Origin(string File, int Line = 1)
         return new Origin(file, Math.Max(index, 0) + 1);
     }
 
-    public override string ToString() => FormattableString.Invariant($"{File}({Line})");
+    public override string ToString() => Invariant($"{File}({Line})");
 }
 
 /// <summary>One row of a <see cref="TsvTable"/>, with exactly one cell per column.</summary>

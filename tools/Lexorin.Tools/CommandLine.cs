@@ -29,7 +29,8 @@ public sealed class CommandLine(IEnumerable<string> words)
 
     public string? OneOf(string name, IEnumerable<string> choices) => Text(name) switch
     {
-        { } text when !choices.Contains(text) => throw new UsageException($"{name} is one of: {string.Join(", ", choices)}."),
+        { } text when !choices.Contains(text) =>
+            throw new UsageException($"{name} is one of: {string.Join(", ", choices)}."),
         var text => text,
     };
 

@@ -23,9 +23,6 @@ public sealed class ParticleEmitter(ParticleStyle style) : Graphic
         (mTime, mOwed, mHasBurst, IsEmitting) = (-style.Delay, 0, false, true);
     }
 
-    /// <summary>Emits no more; the particles that are alive finish their lives.</summary>
-    public void Stop() => IsEmitting = false;
-
     public void Clear()
     {
         mParticles.Clear();

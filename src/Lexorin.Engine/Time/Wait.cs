@@ -25,10 +25,6 @@ public sealed class Wait
         return new Wait(() => Time.Real >= end);
     }
 
-    public static Wait For(Tween tween) => new(() => !tween.IsActive);
-
-    public static Wait For(Routine routine) => new(() => !routine.IsRunning);
-
     /// <summary>Goes on, on the main thread, once work on another thread has ended in any way.</summary>
     public static Wait For(Task task) => new(() => task.IsCompleted);
 }

@@ -103,5 +103,5 @@ public sealed partial class AccountManager
     public void SetJustUnlock(int levelMode, bool isUnlock) =>
         PlayerPrefsUtils.SetBool(JustUnlockKey(levelMode), isUnlock);
 
-    private static string JustUnlockKey(int levelMode) => FormattableString.Invariant($"just_unlock_{levelMode}");
+    private static string JustUnlockKey(int levelMode) => Invariant($"just_unlock_{levelMode}");
 }

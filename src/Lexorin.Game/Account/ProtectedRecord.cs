@@ -7,7 +7,7 @@ namespace Lexorin.Game.Account;
 public static class ProtectedRecord
 {
     /// <summary>Appended to a key to keep its unreadable value, in case someone can still recover it.</summary>
-    public const string DamagedSuffix = "_damaged";
+    public const string cDamagedSuffix = "_damaged";
 
     /// <summary>The record under a key; null when there is none, or when it was damaged and is now set aside.</summary>
     public static T? ReadOrSetAside<T>(string key) where T : class
@@ -23,7 +23,7 @@ public static class ProtectedRecord
             error is FormatException or CryptographicException or MessagePackSerializationException)
         {
             Logger.LogEF("[Archive] {0} is unreadable and starts anew: {1}", key, error.Message);
-            PlayerPrefsUtils.SetString(key + DamagedSuffix, PlayerPrefsUtils.GetString(key));
+            PlayerPrefsUtils.SetString(key + cDamagedSuffix, PlayerPrefsUtils.GetString(key));
             PlayerPrefsUtils.Delete(key);
             return null;
         }

@@ -26,7 +26,7 @@ public static class GameplayUtils
         _ => "",
     };
 
-    public static string GetLevelModeName(LevelMode mode) => LocalizeManager.Instance.Lang(GetLevelModeNameKey(mode));
+    public static string GetLevelModeName(LevelMode mode) => UIUtils.Lang(GetLevelModeNameKey(mode));
 
     public static void DoAllMainLevelModes(Action<LevelMode>? cb)
     {

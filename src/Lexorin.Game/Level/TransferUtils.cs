@@ -1,5 +1,3 @@
-using static System.FormattableString;
-
 namespace Lexorin.Game.Level;
 
 /// <summary>Durations and time stamps as text.</summary>

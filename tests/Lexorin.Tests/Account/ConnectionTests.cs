@@ -83,7 +83,7 @@ public sealed class ConnectionTests : IDisposable
     {
         using var game = Connect();
         Ask("a", cSilent);
-        mServer.SendFrame(new byte[FrameCipher.MaxFrameBytes + 1]);
+        mServer.SendFrame(new byte[FrameCipher.cMaxFrameBytes + 1]);
 
         game.WaitUntil(() => mOutcomes.Count == 1, 1);
         Assert.Equal(["a -1001"], mOutcomes);
@@ -197,6 +197,6 @@ public sealed class ConnectionTests : IDisposable
         type,
         new WithUidReqData(),
         _ => mOutcomes.Add($"{name} ok"),
-        (code, _) => mOutcomes.Add(FormattableString.Invariant($"{name} {code}")),
+        (code, _) => mOutcomes.Add(Invariant($"{name} {code}")),
         timeout);
 }

@@ -56,7 +56,7 @@ public class StoredFormTests
         game.Relaunch();
         Assert.Equal(("Zoë", 1), (Archives.User.DisplayName, Archives.Level.GetWeight(LevelMode.Easy, "birds")));
         Assert.Equal(0, Archives.Task.DailyCompletedCount);
-        Assert.Equal("AAAA", PlayerPrefsUtils.GetString("archive_task" + ProtectedRecord.DamagedSuffix));
+        Assert.Equal("AAAA", PlayerPrefsUtils.GetString("archive_task" + ProtectedRecord.cDamagedSuffix));
         Assert.NotEmpty(AccountManager.Instance.GameSettingsInfo.ShopSetting.Cfgs);
         Assert.Empty(AccountManager.Instance.SettingsHash);
     }

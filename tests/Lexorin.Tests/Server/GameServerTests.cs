@@ -59,8 +59,8 @@ public sealed class GameServerTests : IDisposable
         [
             [],
             [1, 2, 3, 4, 5, 6, 7, 8, 9],
-            new byte[FrameCipher.MaxFrameBytes + 1],
-            Codecs.Zip(new byte[8 * Codecs.MaxInflatedBytes]),
+            new byte[FrameCipher.cMaxFrameBytes + 1],
+            Codecs.Zip(new byte[8 * Codecs.cMaxInflatedBytes]),
             ServerEndpoints.Wire.InitialCipher.Encode("""{"body":null}""", new Random(1)),
         ];
         foreach (var frame in frames)

@@ -12,7 +12,7 @@ public sealed class FlagStep : IPackStep
         foreach (var (first, second) in indicators.SelectMany(_ => indicators, ValueTuple.Create))
         {
             var flag = SpriteCodec.EncodeEmoji(char.ConvertFromUtf32(first) + char.ConvertFromUtf32(second));
-            var name = FormattableString.Invariant($"{first:x}-{second:x}");
+            var name = Invariant($"{first:x}-{second:x}");
             context.Add(new Origin("flags"), name, EAssetKind.Sprite, flag);
         }
     }

@@ -49,7 +49,7 @@ public sealed class ContentAudit
     internal void RequireAtLeast(double least, double actual, Origin origin, string what)
     {
         if (actual < least)
-            Fault(origin, FormattableString.Invariant($"{what}: {actual:0.#}, where at least {least} are needed"));
+            Fault(origin, Invariant($"{what}: {actual:0.#}, where at least {least} are needed"));
     }
 
     /// <summary>Content too broken to load stops one check, and must not hide the faults that explain why.</summary>

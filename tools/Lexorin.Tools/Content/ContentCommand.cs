@@ -8,7 +8,7 @@ internal static class ContentCommand
         arguments.RejectOthers();
         var audit = ContentAudit.Run(Repository.Root, TimeProvider.System.GetUtcNow().Year);
         foreach (var (name, value) in audit.Figures)
-            Console.WriteLine(FormattableString.Invariant($"{name} {value:0.#}"));
+            Console.WriteLine(Invariant($"{name} {value:0.#}"));
         foreach (var fault in audit.Faults)
             Console.Error.WriteLine(fault);
         return audit.Faults.Count == 0 ? 0 : 1;

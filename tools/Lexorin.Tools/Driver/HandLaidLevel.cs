@@ -2,10 +2,14 @@ using Lexorin.Game.Modes.Orvo;
 
 namespace Lexorin.Tools.Driver;
 
-/// <summary>A main-mode level written out card by card: slots from the bottom up, with "|" between the columns.</summary>
+/// <summary>
+/// A main-mode level written out card by card: slots from the bottom up, with "|" between the columns.
+/// </summary>
 public sealed record HandLaidLevel(string Columns, string Stock = "", int Piles = 2, int Waste = 1, int Moves = -1)
 {
-    /// <summary>The level, with those categories of a catalogue that it has cards of, cut down to those cards.</summary>
+    /// <summary>
+    /// The level, with those categories of a catalogue that it has cards of, cut down to those cards.
+    /// </summary>
     public GameplayLevelData ToLevelData(IEnumerable<WordKVPInfo> catalogue)
     {
         var columns = Columns.Split('|').Select(Slot).ToList();

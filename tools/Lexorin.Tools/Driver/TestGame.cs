@@ -43,7 +43,9 @@ public sealed partial class TestGame : IDisposable
     public Runtime Runtime { get; private set; } = null!;
     public DesktopDevice Device { get; private set; } = null!;
 
-    /// <summary>Makes the device's services slow, empty, failing or silent, from now on and over all launches.</summary>
+    /// <summary>
+    /// Makes the device's services slow, empty, failing or silent, from now on and over all launches.
+    /// </summary>
     public DeviceConditions Conditions { get; } = new();
 
     public Renderer Renderer => mRenderer ??= new Renderer(Runtime);
@@ -163,7 +165,9 @@ public sealed partial class TestGame : IDisposable
 
     public SKImage Picture() => Renderer.Snapshot();
 
-    /// <summary>Keeps the screen in the temporary folder, for the message of a failure. Gives the file's path.</summary>
+    /// <summary>
+    /// Keeps the screen in the temporary folder, for the message of a failure. Gives the file's path.
+    /// </summary>
     public string SavePicture(string name)
     {
         var path = Path.Combine(Path.GetTempPath(), $"lexorin-{name}.png");

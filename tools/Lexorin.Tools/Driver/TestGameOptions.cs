@@ -26,7 +26,9 @@ public sealed record TestGameOptions
     /// <summary>The server to play against, which several games may share; by default the game is offline.</summary>
     public TestServer? Server { get; init; }
 
-    /// <summary>Whether an exception that the game does not catch is only logged, instead of failing the step.</summary>
+    /// <summary>
+    /// Whether an exception that the game does not catch is only logged, instead of failing the step.
+    /// </summary>
     public bool ToleratesExceptions { get; init; }
 
     /// <summary>Sets how the device's services behave from the first launch on.</summary>

@@ -5,7 +5,9 @@ using Lexorin.Tools.Soak;
 
 namespace Lexorin.Tools.Fuzz;
 
-/// <summary>Sends the server requests that are damaged at every layer, while another player keeps an archive there.</summary>
+/// <summary>
+/// Sends the server requests that are damaged at every layer, while another player keeps an archive there.
+/// </summary>
 internal sealed class ServerTarget : IFuzzTarget
 {
     private const string cArchive = """{"Version":5,"Score":1234}""";
@@ -16,7 +18,8 @@ internal sealed class ServerTarget : IFuzzTarget
     public ServerTarget()
     {
         mBystander = new WireClient(mServer.Address).Register().Login("bystander");
-        mBystander.Ask<EmptyRespData>(Protocol.cPreferenceReq, new PreferenceReqData { key = "user", value = cArchive });
+        mBystander.Ask<EmptyRespData>(
+            Protocol.cPreferenceReq, new PreferenceReqData { key = "user", value = cArchive });
     }
 
     public string Input { get; private set; } = "";

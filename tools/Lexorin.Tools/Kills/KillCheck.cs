@@ -5,8 +5,9 @@ using Lexorin.Tools.Soak;
 namespace Lexorin.Tools.Kills;
 
 /// <summary>
-/// Plays the real program with a real mouse and kills it at a random moment, over and over on one profile. A move counts
-/// as made once the screen has shown it; after the kill the profile must hold that move or the one that was under way.
+/// Plays the real program with a real mouse and kills it at a random moment, over and over on one profile. A move
+/// counts as made once the screen has shown it; after the kill the profile must hold that move or the one that was
+/// under way.
 /// </summary>
 public sealed class KillCheck(int seed) : IDisposable
 {

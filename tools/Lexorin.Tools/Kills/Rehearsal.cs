@@ -45,8 +45,8 @@ internal sealed class ScreenChange
 }
 
 /// <summary>
-/// What a headless twin did with a copy of the profile: it continued the stored level and made some moves. The real game
-/// is then given the same gestures, and its screen says whether it has followed.
+/// What a headless twin did with a copy of the profile: it continued the stored level and made some moves. The real
+/// game is then given the same gestures, and its screen says whether it has followed.
 /// </summary>
 internal sealed record Rehearsal(ScreenChange Home, IReadOnlyList<Gesture> Gestures, Progress Progress)
 {

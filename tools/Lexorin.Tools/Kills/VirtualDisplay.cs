@@ -1,6 +1,5 @@
 using System.Buffers.Binary;
 using System.Diagnostics;
-using System.Globalization;
 
 namespace Lexorin.Tools.Kills;
 
@@ -78,5 +77,5 @@ public sealed class VirtualDisplay : IDisposable
     private byte[] ReadDump() => File.ReadAllBytes(Path.Combine(mFolder, "Xvfb_screen0"));
 
     private static string MoveTo(Vector2 point) =>
-        string.Create(CultureInfo.InvariantCulture, $"mousemove {(int)point.X} {(int)point.Y} sleep 0.04");
+        Invariant($"mousemove {(int)point.X} {(int)point.Y} sleep 0.04");
 }

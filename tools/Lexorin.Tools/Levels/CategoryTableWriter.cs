@@ -37,5 +37,5 @@ public sealed class CategoryTableWriter(PackContext sources, TableLibrary librar
             row.Clone(), autoActivateTargetSlot: false, JigsawSeeds.OfDeal(row.LevelID, 0)));
 
     protected override string Format(WordCategoryLevelData row) =>
-        FormattableString.Invariant($"{row.LevelID}\t{LevelCells.Write(row.Categories)}");
+        Invariant($"{row.LevelID}\t{LevelCells.Write(row.Categories)}");
 }

@@ -31,8 +31,6 @@ public abstract class JigsawTableWriter<TRow>(PackContext sources, TableLibrary 
     private const int cDrafts = 60;
     private const double cCloseEnough = 0.08;
 
-    protected TableLibrary Library => library;
-
     public void Write()
     {
         var path = sources.PathOf(file);

@@ -40,7 +40,7 @@ public sealed class SpiderTableWriter(PackContext sources, TableLibrary library)
     protected override double GetWinRate(WordSpiderLevelData row) => SpiderSimplePlayer.GetWinRate(
         WordSpiderLevelGenerator.GenerateLevelData(row.Clone(), JigsawSeeds.OfDeal(row.LevelID, 0)), cGames);
 
-    protected override string Format(WordSpiderLevelData row) => FormattableString.Invariant(
+    protected override string Format(WordSpiderLevelData row) => Invariant(
         $"{row.LevelID}\t{string.Join(' ', row.OperateSlotSizes)}\t{LevelCells.Write(row.Categories)}");
 
     private static bool IsGentle(JigsawPiece piece) => piece.Id <= cLastGentlePiece;

@@ -41,7 +41,9 @@ public sealed class ScriptedServer : IDisposable
 
     public ConcurrentQueue<Req> Requests { get; } = [];
 
-    /// <summary>Given a request, its answer's text and the cipher: a frame to send ahead of that answer, or null.</summary>
+    /// <summary>
+    /// Given a request, its answer's text and the cipher: a frame to send ahead of that answer, or null.
+    /// </summary>
     public Func<Req, string, FrameCipher, byte[]?>? Precede { get; set; }
 
     public void CloseConnection() =>

@@ -4,8 +4,8 @@ using Lexorin.Tools.Driver;
 namespace Lexorin.Tools.Soak;
 
 /// <summary>
-/// Looks at the game after every frame. An error in the log and lost progress fail at once; what is normal for a moment,
-/// such as a mask or a card out of place, fails when it lasts.
+/// Looks at the game after every frame. An error in the log and lost progress fail at once; what is normal for a
+/// moment, such as a mask or a card out of place, fails when it lasts.
 /// </summary>
 public sealed class Watchdog(TestGame game)
 {
@@ -95,5 +95,6 @@ public sealed class Watchdog(TestGame game)
 
     // The first level is never resumed: every launch deals it anew.
     private bool IsStored() =>
-        game.Level.IsTutorialLevel || LevelCode.Write(game.Level.Memento) == LevelCode.Write(game.Level.SaveToMemento());
+        game.Level.IsTutorialLevel
+        || LevelCode.Write(game.Level.Memento) == LevelCode.Write(game.Level.SaveToMemento());
 }

@@ -2,7 +2,9 @@ using Lexorin.Tools.Driver;
 
 namespace Lexorin.Tools.Tour;
 
-/// <summary>Finds what is wrong with a screen that a machine can tell: texts that do not fit, buttons out of reach.</summary>
+/// <summary>
+/// Finds what is wrong with a screen that a machine can tell: texts that do not fit, buttons out of reach.
+/// </summary>
 internal static class ScreenInspector
 {
     private const float cTolerance = 4;

@@ -3,7 +3,9 @@ using SkiaSharp;
 
 namespace Lexorin.Tools.Tour;
 
-/// <summary>One walk through a part of the game, on a thread of its own. It takes pictures and notes problems.</summary>
+/// <summary>
+/// One walk through a part of the game, on a thread of its own. It takes pictures and notes problems.
+/// </summary>
 public sealed class TourLeg(TestGameOptions options, string directory)
 {
     /// <summary>The window and language that the tour was asked for; launch games with these.</summary>

@@ -6,6 +6,6 @@ public static class MarketEventUtils
     public static void ReportPassLevel(int winRecord)
     {
         if (winRecord is 5 or 8 or 10 or 13 or 15 or 18 or 20 or 25 or 30 or 35)
-            DataReport.MarketEvent(FormattableString.Invariant($"A_{winRecord:D2}0"));
+            DataReport.MarketEvent(Invariant($"A_{winRecord:D2}0"));
     }
 }

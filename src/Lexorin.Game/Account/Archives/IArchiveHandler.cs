@@ -1,6 +1,6 @@
 namespace Lexorin.Game.Account;
 
-/// <summary>What the account manager and the login need of an archive, whatever its record.</summary>
+/// <summary>What the account manager needs of an archive, whatever its record.</summary>
 public interface IArchiveHandler
 {
     bool IsDirty { get; }
@@ -12,5 +12,4 @@ public interface IArchiveHandler
     void ResetData();
     void UpdateToLocal();
     void UploadToServer();
-    void Reconcile(string? serverCopy);
 }

@@ -16,7 +16,7 @@ internal static class LoginDevice
         model = Interface.DeviceModel,
         originalModel = Interface.DeviceModel,
         os_ver = Interface.OperatingSystem,
-        resolution = FormattableString.Invariant($"{Screen.Width},{Screen.Height}"),
+        resolution = Invariant($"{Screen.Width},{Screen.Height}"),
         lang = Interface.GetLanguageCode(),
         network = Utils.IsNetworkAvailable() ? "WIFI" : "UNKNOWN",
         country = Interface.GetCountryCode(),

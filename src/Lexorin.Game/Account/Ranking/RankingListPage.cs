@@ -34,7 +34,7 @@ public sealed class RankingListPage : TabbedPage
 
     protected override void OnOpen(object?[] args) => Select(args is not [1, ..], [.. args.Skip(1)]);
 
-    protected override void OnRegisterEvent() => Events.On(EventID.NameChanged, OnNameChanged);
+    protected override void OnRegisterEvent() => Listeners.On(EventID.NameChanged, OnNameChanged);
 
     private void Select(bool isWeekly, object?[] args)
     {

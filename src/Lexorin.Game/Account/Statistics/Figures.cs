@@ -5,7 +5,7 @@ internal static class Figures
 {
     public static string Count(long count) => count.ToString("N0", LocalizeManager.Instance.Culture);
 
-    public static string Plain(int number) => FormattableString.Invariant($"{number}");
+    public static string Plain(int number) => Invariant($"{number}");
 
     public static string Place(int rank) => "#" + Plain(rank);
 

@@ -82,9 +82,9 @@ public sealed class StatisticsPage : TabbedPage
 
     protected override void OnRegisterEvent()
     {
-        Events.On(EventID.ArchiveReset, () => ClosePage(PageDirection.Bottom));
-        Events.On(EventID.NameChanged, () => RankSubPage.UpdateName(Archives.User.Name));
-        Events.On(EventID.RankSettlementShow, shown => BtnClose.Node.Active = !shown.GetParameter<bool>(0));
+        Listeners.On(EventID.ArchiveReset, () => ClosePage(PageDirection.Bottom));
+        Listeners.On(EventID.NameChanged, () => RankSubPage.UpdateName(Archives.User.Name));
+        Listeners.On(EventID.RankSettlementShow, shown => BtnClose.Node.Active = !shown.GetParameter<bool>(0));
     }
 
     protected override void Dismiss()

@@ -19,9 +19,6 @@ public abstract class TabbedPage : PageBase
 
     public Button BtnClose { get; private set; } = null!;
 
-    /// <summary>Listeners that are removed when the page closes.</summary>
-    protected Subscriptions Events { get; } = new();
-
     /// <summary>Builds the page around its tabs, and around the panels that take turns in filling its body.</summary>
     protected Node Frame(IEnumerable<IElement> tabs, params IEnumerable<IElement?> panels)
     {
@@ -39,8 +36,6 @@ public abstract class TabbedPage : PageBase
         veil.Clicked += Dismiss;
         return page.With(this);
     }
-
-    protected override void OnUnRegisterEvent() => Events.Clear();
 
     /// <summary>The player has asked to leave.</summary>
     protected virtual void Dismiss() => ClosePage(PageDirection.Bottom);

@@ -13,7 +13,7 @@ public static class PlayerPrefsUtils
 
     private static Preferences Store => Runtime.Current.Preferences;
 
-    private static CultureInfo Invariant => CultureInfo.InvariantCulture;
+    private static CultureInfo Culture => CultureInfo.InvariantCulture;
 
     public static bool HasKey(string key) => Store.HasKey(key);
 
@@ -36,20 +36,20 @@ public static class PlayerPrefsUtils
 
     public static void SetFloat(string key, float value) => Store.SetFloat(key, value);
 
-    public static long GetLong(string key) => long.TryParse(GetString(key), Invariant, out var value) ? value : 0;
+    public static long GetLong(string key) => long.TryParse(GetString(key), Culture, out var value) ? value : 0;
 
-    public static void SetLong(string key, long value) => SetString(key, value.ToString(Invariant));
+    public static void SetLong(string key, long value) => SetString(key, value.ToString(Culture));
 
     public static bool GetBool(string key) => GetInt(key) == 1;
 
     public static void SetBool(string key, bool value) => SetInt(key, value ? 1 : 0);
 
     public static List<T> GetList<T>(string key) where T : IConvertible => GetString(key) is { Length: > 0 } text
-        ? [.. text.Split(cSeparator).Select(part => (T)Convert.ChangeType(part, typeof(T), Invariant))]
+        ? [.. text.Split(cSeparator).Select(part => (T)Convert.ChangeType(part, typeof(T), Culture))]
         : [];
 
     public static void SetList<T>(string key, IEnumerable<T> values) where T : IConvertible =>
-        SetString(key, string.Join(cSeparator, values.Select(value => value.ToString(Invariant))));
+        SetString(key, string.Join(cSeparator, values.Select(value => value.ToString(Culture))));
 
     public static T? GetMessagePack<T>(string key) =>
         GetString(key).Length > 0 ? MessagePackSerializer.Deserialize<T>(GetBytes(key)) : default;

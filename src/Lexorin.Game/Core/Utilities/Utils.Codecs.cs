@@ -1,6 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
 using System.Text;
-using Lexorin.Wire;
 
 namespace Lexorin.Game.Core;
 
@@ -34,7 +33,7 @@ public static partial class Utils
 
     public static string DecryptDes(string cipherText, string key, string iv) => Codecs.DecryptDes(cipherText, key, iv);
 
-    public static string RandomCharacter() => Codecs.Alphabet[Dice.Next(Codecs.Alphabet.Length)].ToString();
+    public static string RandomCharacter() => Codecs.cAlphabet[Dice.Next(Codecs.cAlphabet.Length)].ToString();
 
     [return: NotNullIfNotNull(nameof(text))]
     public static string? AddSalt(string? text, int slatCount) =>

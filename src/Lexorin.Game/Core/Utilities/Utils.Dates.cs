@@ -22,8 +22,6 @@ public static partial class Utils
     /// <summary>The date as the integer yyyymmdd.</summary>
     public static int ToDayNumber(DateTime date) => date.Year * 10000 + date.Month * 100 + date.Day;
 
-    public static DateTime FromDayNumber(int day) => new(day / 10000, day / 100 % 100, day % 100);
-
     public static bool IsSameDay(long ts1, long ts2) => LocalDate(ts1) == LocalDate(ts2);
 
     /// <summary>Whether <paramref name="ts2"/> lies on the day before <paramref name="ts1"/>.</summary>

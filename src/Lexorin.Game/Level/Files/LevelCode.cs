@@ -1,4 +1,3 @@
-using Lexorin.Wire;
 using MessagePack;
 
 namespace Lexorin.Game.Level;

@@ -78,9 +78,9 @@ public abstract class WordGameLevelData
     protected string Describe(FormattableString details)
     {
         var wordCnt = KVPs.Sum(kvp => kvp.Words.Count);
-        var summary = FormattableString.Invariant($"ID: {ID}, Mode: {Mode}, 总类型牌数: {KVPs.Count}, 总单词牌数: {wordCnt}, ");
+        var summary = Invariant($"ID: {ID}, Mode: {Mode}, 总类型牌数: {KVPs.Count}, 总单词牌数: {wordCnt}, ");
         var text = new BoardText()
-            .Line(summary + FormattableString.Invariant(details))
+            .Line(summary + Invariant(details))
             .Slots("OperateSlots:", OperateSlots.Select(Marked))
             .Cards(Marked(HomeSlot), "HomeSlots:")
             .Line();

@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Text;
 
 namespace Lexorin.Game.Level;
@@ -19,7 +18,7 @@ public sealed class BoardText
     {
         Line(heading);
         foreach (var (index, infos) in slots.Index())
-            Cards(infos, string.Create(CultureInfo.InvariantCulture, $"Slot{index}:")).Line();
+            Cards(infos, Invariant($"Slot{index}:")).Line();
         return this;
     }
 

@@ -24,7 +24,7 @@ public sealed class GameplayDailyPageState(LevelController controller) : Gamepla
     private bool TryShowMotto(Action next)
     {
         var (year, month, day) = GameplayUtils.SplitDate(mController.Date);
-        var shownKey = FormattableString.Invariant($"motto_{month}_{day}");
+        var shownKey = Invariant($"motto_{month}_{day}");
         if (!SettingManager.Instance.Get(SettingKey.cDailyQuote) || PlayerPrefsUtils.GetBool(shownKey))
             return false;
 

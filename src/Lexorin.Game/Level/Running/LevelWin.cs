@@ -1,5 +1,3 @@
-using Lexorin.Wire;
-
 namespace Lexorin.Game.Level;
 
 /// <summary>One win: records it in the archives, tells the server and the platform, and shows the result.</summary>

@@ -47,14 +47,10 @@ public sealed class SettlementPage : PageBase
     protected override void OnRegisterEvent()
     {
         BtnModule.OnBtnBgClicked += OnClickBtnBg;
-        EventManager.Instance.RegisterEvent(EventID.DailySettlementDefeat, OnDailyDefeat);
+        Listeners.On(EventID.DailySettlementDefeat, OnDailyDefeat);
     }
 
-    protected override void OnUnRegisterEvent()
-    {
-        BtnModule.OnBtnBgClicked -= OnClickBtnBg;
-        EventManager.Instance.UnRegisterEvent(EventID.DailySettlementDefeat, OnDailyDefeat);
-    }
+    protected override void OnUnRegisterEvent() => BtnModule.OnBtnBgClicked -= OnClickBtnBg;
 
     protected override void OnOpen(object?[] args) => OpenWithData((SettlementData)args[0]!);
 

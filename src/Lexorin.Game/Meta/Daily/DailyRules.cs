@@ -37,7 +37,7 @@ public static class DailyRules
 
     /// <summary>A month's medal: gold without a suffix, else as the Daily archive names the others.</summary>
     public static string MedalSprite(int month, string suffix = "") =>
-        FormattableString.Invariant($"t_medal_m{month}{suffix}");
+        Invariant($"t_medal_m{month}{suffix}");
 
     public static string WeekDayKey(DayOfWeek day) => day switch
     {

@@ -12,7 +12,7 @@ public sealed partial class HomePanelUI : Component
     private const float cAnimInterval = 0.15f;
 
     private readonly HomeStateMachine mMachine = new();
-    private readonly Subscriptions mSubscriptions = new();
+    private readonly Subscriptions mListeners = new();
     private LentIcon? mSettingIcon;
     private LentIcon? mStatisticsIcon;
     private Tween? mGlobalTween;
@@ -39,9 +39,9 @@ public sealed partial class HomePanelUI : Component
     {
         Node.Active = true;
         Refresh();
-        mSubscriptions.Clear();
-        mSubscriptions.On(EventID.CollectFlyEnd, () => mStatisticsIcon?.Sparkle());
-        mSubscriptions.On(EventID.GlobalThemeChanged, RefreshByTheme);
+        mListeners.Clear();
+        mListeners.On(EventID.CollectFlyEnd, () => mStatisticsIcon?.Sparkle());
+        mListeners.On(EventID.GlobalThemeChanged, RefreshByTheme);
         EventManager.Instance.PushEvent(EventID.EnterHome);
         mGlobalTween?.Kill();
 
@@ -182,6 +182,6 @@ public sealed partial class HomePanelUI : Component
         foreach (var card in Cards)
             card.Clear();
         Node.Active = false;
-        mSubscriptions.Clear();
+        mListeners.Clear();
     }
 }

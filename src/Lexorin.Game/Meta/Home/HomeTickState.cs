@@ -5,7 +5,7 @@ namespace Lexorin.Game.Meta;
 /// </summary>
 public sealed class HomeTickState(LevelController controller) : HomeStateBase
 {
-    private readonly Subscriptions mSubscriptions = new();
+    private readonly Subscriptions mListeners = new();
 
     private readonly GameplayPopStateMachine mNotices = new(
         new GameplayCloseActivityState(controller),
@@ -14,10 +14,10 @@ public sealed class HomeTickState(LevelController controller) : HomeStateBase
     protected override void OnEnter(object?[] args)
     {
         Check();
-        mSubscriptions.On(EventID.GlobalTimeTick, Check);
+        mListeners.On(EventID.GlobalTimeTick, Check);
     }
 
-    protected override void OnExit() => mSubscriptions.Clear();
+    protected override void OnExit() => mListeners.Clear();
 
     private void Check()
     {

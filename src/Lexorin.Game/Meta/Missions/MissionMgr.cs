@@ -61,7 +61,7 @@ public sealed class MissionMgr : PureSingleton<MissionMgr>
     public long GetMissionMedalTime(EMissionType type, int index) => Archive.GetMissionMedalTime(type, index);
     public bool HasAnyMedal() => GetAllMedalCount() > 0;
     public int GetAllMedalCount() => Types.Sum(type => GetMissionMedalIndex(type) + 1);
-    public string GetName(EMissionType type) => LocalizeManager.Instance.Lang(mMissions[type].nameKey);
+    public string GetName(EMissionType type) => UIUtils.Lang(mMissions[type].nameKey);
     public string GetDesc(EMissionType type, int index) => Describe(type, GetMissionRequireNumByIndex(type, index));
 
     public string GetDescWithColorNum(EMissionType type, int index) =>
@@ -101,5 +101,5 @@ public sealed class MissionMgr : PureSingleton<MissionMgr>
     }
 
     private string Describe(EMissionType type, object threshold) =>
-        LocalizeManager.Instance.Lang(mMissions[type].descKey, threshold);
+        UIUtils.Lang(mMissions[type].descKey, threshold);
 }

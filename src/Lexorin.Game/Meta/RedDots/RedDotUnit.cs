@@ -18,5 +18,5 @@ public static class RedDotUnit
     public static string Postcard(int period) => Below(Statistics_Award_Event_Tab, $"{period}");
 
     private static string Below(string tab, FormattableString segment) =>
-        tab + RedDotManager.cSeparator + FormattableString.Invariant(segment);
+        tab + RedDotManager.cSeparator + Invariant(segment);
 }

@@ -114,7 +114,7 @@ public static class TolvaSDKUtil
     public static void appCrash() => Traced("appCrash", Native.appCrash);
 
     private static string RevenueDetails(string eventName, double revenue, string currency) =>
-        FormattableString.Invariant($"  eventName: {eventName} revenue: {revenue} currency: {currency}");
+        Invariant($"  eventName: {eventName} revenue: {revenue} currency: {currency}");
 
     private static void Show(string operation, Action<string> call, string showParams) =>
         Traced(operation, () => call(showParams), $" showParams: {showParams}");

@@ -48,14 +48,10 @@ public sealed class AdsLoadingPage : PageBase
     protected override void OnRegisterEvent()
     {
         GameApp.Instance.OnUpdate += WatchNetwork;
-        EventManager.Instance.RegisterEvent(EventID.GlobalTimeTick, OnTick);
+        Listeners.On(EventID.GlobalTimeTick, OnTick);
     }
 
-    protected override void OnUnRegisterEvent()
-    {
-        GameApp.Instance.OnUpdate -= WatchNetwork;
-        EventManager.Instance.UnRegisterEvent(EventID.GlobalTimeTick, OnTick);
-    }
+    protected override void OnUnRegisterEvent() => GameApp.Instance.OnUpdate -= WatchNetwork;
 
     protected override void OnOpen(object?[] args)
     {
@@ -95,7 +91,7 @@ public sealed class AdsLoadingPage : PageBase
             Enter(EState.Loading);
     }
 
-    private void OnTick(GameEvent tick)
+    private void OnTick()
     {
         if (mState != EState.Loading)
             return;

@@ -30,23 +30,19 @@ public sealed class ShopPage : PageBase
             .With(page);
     }
 
-    protected override void OnRegisterEvent() =>
-        EventManager.Instance.RegisterEvent(EventID.AdsRemoverRefresh, RefreshAdsRemover);
-
-    protected override void OnUnRegisterEvent() =>
-        EventManager.Instance.UnRegisterEvent(EventID.AdsRemoverRefresh, RefreshAdsRemover);
+    protected override void OnRegisterEvent() => Listeners.On(EventID.AdsRemoverRefresh, RefreshAdsRemover);
 
     protected override void OnOpen(object?[] args)
     {
         var shop = ChargeManager.Instance.Shop;
         for (var index = 0; index < shop.ItemCount; index++)
             AssetLoader.Instantiate<ShopItemUI>(ShopItemUI.cTemplate, mPacks).Refresh(shop.GetItemCfg(index), index);
-        RefreshAdsRemover(null);
+        RefreshAdsRemover();
         DataReport.ReportPurchasePageArise("商城页");
         DataReport.ReportRewardPageShow(ShopAdsMagicUI.cScene);
     }
 
-    private void RefreshAdsRemover(GameEvent? change)
+    private void RefreshAdsRemover()
     {
         mAdsRemover.Refresh();
         mGoods.RebuildLayout();

@@ -38,12 +38,6 @@ public static class Art
     public static Image Rays(float size) =>
         Picture("rays", size, size).Tinted(Color.White.WithAlpha(0.2f)).With(new Spin(degreesPerSecond: -10));
 
-    /// <summary>The dot that says that there is something new; pin it to a corner.</summary>
-    public static Image RedDot() => Box(new Shape
-    {
-        Radius = Shape.cRound, Fill = Palette.CoralLight, Stroke = Palette.OnTable, StrokeWidth = 4,
-    }).Named("RedDot").Sized(34);
-
     /// <summary>A small amber pill that grows with the number or word in it.</summary>
     public static Node Badge(out Label label) =>
         Stack.Row(0, Text.Small().Tinted(Palette.AmberInk).Heavy().As(out label))

@@ -1,6 +1,8 @@
 namespace Lexorin.Game.UI;
 
-/// <summary>Keeps a child of a centred label next to its words, however long they are and however they shrink.</summary>
+/// <summary>
+/// Keeps a child of a centred label next to its words, however long they are and however they shrink.
+/// </summary>
 /// <param name="offset">From the words' end to the child's middle: a negative x is before them.</param>
 public sealed class BesideText(Label label, Vector2 offset) : Component
 {

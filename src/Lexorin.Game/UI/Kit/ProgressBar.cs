@@ -3,8 +3,6 @@ namespace Lexorin.Game.UI;
 /// <summary>A pill that fills from the left.</summary>
 public sealed class ProgressBar(Image fill) : Component
 {
-    public Image Fill => fill;
-
     /// <summary>From 0 to 1.</summary>
     public float Value
     {

@@ -18,10 +18,6 @@ public static class Rows
 
     public static Image Divider() => Art.Box(Shape.Plain).Tinted(Palette.PaperLine).Named("Divider").Tall(2);
 
-    /// <summary>The small words on the table above a group.</summary>
-    public static IElement Section(string key) =>
-        Stack.Column(0, Text.Caption(key).OnTable().Aligned(Anchor.Left)).Padded(new Insets(Space.M, Space.S, 0, 0));
-
     /// <summary>A name at the left and a figure at the right.</summary>
     public static StackLayout Value(string? key, out Label value) => Stack.Row(Space.M,
         Text.Body(key).Quiet().Aligned(Anchor.Left).Named("Name").Flexible().Tall(100),

@@ -27,6 +27,9 @@ public abstract class PageBase : Component
 
     internal bool IsBeingRemoved { get; set; }
 
+    /// <summary>Dropped when the page closes.</summary>
+    protected Subscriptions Listeners { get; } = new();
+
     public void ClosePage(PageDirection direction, EBgAnimStyle bgStyle = EBgAnimStyle.Normal, Action? call = null) =>
         PageControl.Instance.ClosePage(this, direction, bgStyle, call);
 
@@ -78,6 +81,7 @@ public abstract class PageBase : Component
     {
         Runtime.Current.Guard(OnClose);
         Runtime.Current.Guard(OnUnRegisterEvent);
+        Listeners.Clear();
         IsOpen = false;
     }
 

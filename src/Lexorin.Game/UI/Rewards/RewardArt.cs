@@ -20,7 +20,7 @@ public static class RewardArt
 
     public static Node FreeItem(int count, out Node counter) => new(name: "p_reward_free_item",
         Art.Picture("magic_wand", 380, 380),
-        Text.Hero().Saying(FormattableString.Invariant($"x{count}")).Named("Txt_Cnt").At(0, -270).Faded(0)
+        Text.Hero().Saying(Invariant($"x{count}")).Named("Txt_Cnt").At(0, -270).Faded(0)
             .AsNode(out counter));
 
     public static Node Glow(Color color) => new("Glow",

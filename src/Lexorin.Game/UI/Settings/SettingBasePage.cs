@@ -27,14 +27,8 @@ public sealed class SettingBasePage(ClipPlayer shop, Image themeButtonBg, Node d
 
     protected override void OnRegisterEvent()
     {
-        EventManager.Instance.RegisterEvent(EventID.GlobalThemeChanged, RefreshThemeButton);
-        EventManager.Instance.RegisterEvent(EventID.AdsRemoverRefresh, RefreshShop);
-    }
-
-    protected override void OnUnRegisterEvent()
-    {
-        EventManager.Instance.UnRegisterEvent(EventID.GlobalThemeChanged, RefreshThemeButton);
-        EventManager.Instance.UnRegisterEvent(EventID.AdsRemoverRefresh, RefreshShop);
+        Listeners.On(EventID.GlobalThemeChanged, RefreshThemeButton);
+        Listeners.On(EventID.AdsRemoverRefresh, RefreshShop);
     }
 
     protected override void OnOpen(object?[] args)
@@ -88,9 +82,9 @@ public sealed class SettingBasePage(ClipPlayer shop, Image themeButtonBg, Node d
         DataReport.KeyButtonClick("恢复购买点击");
     }
 
-    private void RefreshShop(GameEvent? _ = null) => shop.Play(ShopAnimation + "_idle", loop: true);
+    private void RefreshShop() => shop.Play(ShopAnimation + "_idle", loop: true);
 
-    private void RefreshThemeButton(GameEvent? _ = null)
+    private void RefreshThemeButton()
     {
         var festival = FestivalMgr.Instance.GetCurFestivalThemeIndex();
         if (!GameplayManager.Instance.Theme.Global.TryGetConfig(festival, out var look))

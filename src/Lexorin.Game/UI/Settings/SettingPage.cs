@@ -37,11 +37,7 @@ public sealed class SettingPage : PageBase
         return Sheet.Screen(title, Scroller.Column(Space.M, play, display, deal)).With(page);
     }
 
-    protected override void OnRegisterEvent() =>
-        EventManager.Instance.RegisterEvent(EventID.SettingChanged, OnSettingChanged);
-
-    protected override void OnUnRegisterEvent() =>
-        EventManager.Instance.UnRegisterEvent(EventID.SettingChanged, OnSettingChanged);
+    protected override void OnRegisterEvent() => Listeners.On(EventID.SettingChanged, OnSettingChanged);
 
     private static void Flip(string key, string reportName)
     {

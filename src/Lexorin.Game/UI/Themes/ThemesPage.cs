@@ -73,11 +73,7 @@ public sealed class ThemesPage : PageBase
         Tabs.DoAllBtns(tab => tab.OnClick(() => OnClickAreaBtn(tab.Node.SiblingIndex)));
     }
 
-    protected override void OnRegisterEvent() =>
-        EventManager.Instance.RegisterEvent(EventID.GlobalThemeChanged, OnGlobalThemeChanged);
-
-    protected override void OnUnRegisterEvent() =>
-        EventManager.Instance.UnRegisterEvent(EventID.GlobalThemeChanged, OnGlobalThemeChanged);
+    protected override void OnRegisterEvent() => Listeners.On(EventID.GlobalThemeChanged, () => Refresh(0));
 
     protected override void OnOpen(object?[] args)
     {
@@ -87,8 +83,6 @@ public sealed class ThemesPage : PageBase
     }
 
     protected override void OnClose() => mArgs.Callback?.Invoke();
-
-    private void OnGlobalThemeChanged(GameEvent _) => Refresh(0);
 
     private void Refresh(int tab)
     {

@@ -18,6 +18,6 @@ public sealed class MultiText : LangConvert
             return;
 
         foreach (var label in Node.AllInChildren<Label>())
-            label.Text = LocalizeManager.Instance.Lang(Key);
+            label.Text = UIUtils.Lang(Key);
     }
 }

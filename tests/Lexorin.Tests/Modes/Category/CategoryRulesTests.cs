@@ -56,7 +56,8 @@ public class CategoryRulesTests
         }
 
         Assert.Equal(
-            ["tools saw", "planets mars venus", "colors red blue green", ""], Enumerable.Range(0, 4).Select(board.Pile));
+            ["tools saw", "planets mars venus", "colors red blue green", ""],
+            Enumerable.Range(0, 4).Select(board.Pile));
         var stored = MessagePackSerializer.Serialize(board.Env.SaveToMemento());
         board.Tap("hammer");
         Assert.Equal(EGameplayOverType.Win, board.Env.OverType);

@@ -82,7 +82,7 @@ public class OrvoBoardTests
 
         Label Print(string word, float? strip)
         {
-            label.Text = LocalizeManager.Instance.Lang(GameplayUtils.GetCardLangInfoKey(word));
+            label.Text = UIUtils.Lang(GameplayUtils.GetCardLangInfoKey(word));
             card.Face.Lay(strip, anim: false);
             return label;
         }

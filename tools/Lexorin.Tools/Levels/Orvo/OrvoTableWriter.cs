@@ -140,7 +140,7 @@ public sealed class OrvoTableWriter(PackContext sources, TableLibrary library)
     {
         var columns = string.Join(' ', row.OperateSlotSizes);
         var categories = LevelCells.Write(row.Categories);
-        return FormattableString.Invariant(
+        return Invariant(
             $"{row.LevelID}\t{row.TargetSlotCnt}\t{columns}\t{row.LeftMoveCnt}\t{row.DifficultyType}\t{categories}");
     }
 }

@@ -55,5 +55,5 @@ public sealed class WordInvalidDragInfo
     public int Cnt { get; set; }
     public string CardInfo { get; set; } = "";
 
-    public override string ToString() => FormattableString.Invariant($"{CardInfo}:{Cnt}");
+    public override string ToString() => Invariant($"{CardInfo}:{Cnt}");
 }

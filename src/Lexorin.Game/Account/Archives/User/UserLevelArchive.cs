@@ -7,7 +7,7 @@ namespace Lexorin.Game.Account;
 public sealed class UserLevelArchive
 {
     /// <summary>A best time that has not been set.</summary>
-    public const long NoTime = long.MaxValue;
+    public const long cNoTime = long.MaxValue;
 
     public int Play { get; set; }
     public int Win { get; set; }
@@ -15,12 +15,12 @@ public sealed class UserLevelArchive
     /// <summary>Lifetime wins, which outlast a reset of the statistics.</summary>
     public int WinRecord { get; set; }
 
-    public long BestTime { get; set; } = NoTime;
-    public long MonthBestTime { get; set; } = NoTime;
+    public long BestTime { get; set; } = cNoTime;
+    public long MonthBestTime { get; set; } = cNoTime;
     public long MonthRecord { get; set; }
-    public long WeekBestTime { get; set; } = NoTime;
+    public long WeekBestTime { get; set; } = cNoTime;
     public long WeekRecord { get; set; }
-    public long TodayBestTime { get; set; } = NoTime;
+    public long TodayBestTime { get; set; } = cNoTime;
     public long TodayRecord { get; set; }
     public long PlayTime { get; set; }
     public long WinTime { get; set; }
@@ -70,12 +70,12 @@ public sealed class UserLevelArchive
     public bool ClearStaleBestTimes(long now)
     {
         var before = (MonthBestTime, WeekBestTime, TodayBestTime);
-        if (MonthBestTime != NoTime && !Utils.IsSameMonth(now, MonthRecord))
-            (MonthBestTime, MonthRecord) = (NoTime, now);
-        if (WeekBestTime != NoTime && !Utils.IsSameWeek(now, WeekRecord))
-            (WeekBestTime, WeekRecord) = (NoTime, now);
-        if (TodayBestTime != NoTime && !Utils.IsSameDay(now, TodayRecord))
-            (TodayBestTime, TodayRecord) = (NoTime, now);
+        if (MonthBestTime != cNoTime && !Utils.IsSameMonth(now, MonthRecord))
+            (MonthBestTime, MonthRecord) = (cNoTime, now);
+        if (WeekBestTime != cNoTime && !Utils.IsSameWeek(now, WeekRecord))
+            (WeekBestTime, WeekRecord) = (cNoTime, now);
+        if (TodayBestTime != cNoTime && !Utils.IsSameDay(now, TodayRecord))
+            (TodayBestTime, TodayRecord) = (cNoTime, now);
         return before != (MonthBestTime, WeekBestTime, TodayBestTime);
     }
 }

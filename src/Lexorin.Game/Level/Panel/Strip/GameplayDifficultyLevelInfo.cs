@@ -6,8 +6,6 @@ public sealed class GameplayDifficultyLevelInfo : GameplayLevelInfo
     /// <summary>Moves to the middle when the player has switched the readouts beside it off.</summary>
     public bool IsDynamicPos { get; init; }
 
-    private static LocalizeManager Localize => LocalizeManager.Instance;
-
     /// <param name="isAlone">Only the level's number, in the middle of an empty strip.</param>
     public static GameplayDifficultyLevelInfo Build(bool isAlone)
     {
@@ -24,16 +22,16 @@ public sealed class GameplayDifficultyLevelInfo : GameplayLevelInfo
         {
             case LevelMode.Jigsaw:
                 var piece = new JigsawIndex(id);
-                Localize.Lang(Texts.Title, JigsawActivity.Instance.GetPicture(piece.Period).LocalName);
-                Localize.Lang(Texts.Value, "ui_jigsaw_level", JigsawActivity.Instance.GetShowIndex(piece) + 1);
+                UIUtils.Lang(Texts.Title, JigsawActivity.Instance.GetPicture(piece.Period).LocalName);
+                UIUtils.Lang(Texts.Value, "ui_jigsaw_level", JigsawActivity.Instance.GetShowIndex(piece) + 1);
                 break;
             case LevelMode.Daily:
-                Localize.Lang(Texts.Title, FormattableString.Invariant($"ui_daily_top_{extraID}"));
-                Localize.Lang(Texts.Value, () => DayText(id));
+                UIUtils.Lang(Texts.Title, Invariant($"ui_daily_top_{extraID}"));
+                UIUtils.Lang(Texts.Value, () => DayText(id));
                 break;
             case var mode:
-                Localize.Lang(Texts.Title, GameplayUtils.GetLevelModeNameKey(mode));
-                Localize.Lang(Texts.Value, "ui_level_x", id);
+                UIUtils.Lang(Texts.Title, GameplayUtils.GetLevelModeNameKey(mode));
+                UIUtils.Lang(Texts.Value, "ui_level_x", id);
                 break;
         }
     }
@@ -41,8 +39,8 @@ public sealed class GameplayDifficultyLevelInfo : GameplayLevelInfo
     protected override void OnRegisterEvent() => Listeners.OnSetting(SettingKey.cProgressTime, RefreshTexPos);
 
     private static string DayText(int date) => GameplayUtils.IsTodayChallenge(date)
-        ? Localize.Lang("ui_today")
-        : GameplayUtils.ToDateTime(date).ToString("M", Localize.Culture);
+        ? UIUtils.Lang("ui_today")
+        : GameplayUtils.ToDateTime(date).ToString("M", LocalizeManager.Instance.Culture);
 
     private void RefreshTexPos()
     {

@@ -20,7 +20,7 @@ public class GameplayTxtProgressLevelInfo : GameplayLevelInfo
     public override void Refresh()
     {
         Node.Active = IsProgressTimeOn || !IsControlledByProgressTime;
-        Texts.Value.Text = FormattableString.Invariant($"{Board.CurProgress}/{Board.TargetProgress}");
+        Texts.Value.Text = Invariant($"{Board.CurProgress}/{Board.TargetProgress}");
     }
 
     protected override void OnRegisterEvent()

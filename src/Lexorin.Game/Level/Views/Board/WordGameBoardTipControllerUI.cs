@@ -26,7 +26,7 @@ public sealed class WordGameBoardTipControllerUI : Component
 
     public void ShowTip(string key)
     {
-        LocalizeManager.Instance.Lang(mText, key);
+        UIUtils.Lang(mText, key);
         FadeTo(1);
     }
 

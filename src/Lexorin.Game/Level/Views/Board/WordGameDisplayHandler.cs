@@ -49,7 +49,7 @@ public abstract class WordGameDisplayHandler<TBoardUI, TType, TSlot, TCard>(Leve
 
     public virtual void OnDragSuccess() => AudioPlayer.Ins.Play("sfx_deal");
 
-    public void OnUndoFailed() => UIRoot.Instance.ShowToast(LocalizeManager.Instance.Lang("ui_cannot_undo"));
+    public void OnUndoFailed() => UIRoot.Instance.ShowToast(UIUtils.Lang("ui_cannot_undo"));
 
     /// <param name="audioOrVibrate">The card is the one of its run that is heard and felt.</param>
     protected virtual void OnLanded(WordGameCardUI view, bool audioOrVibrate)

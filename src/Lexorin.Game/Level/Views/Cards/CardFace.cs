@@ -34,7 +34,7 @@ public abstract class CardFace(float textHeight) : Component
     {
         View = view;
         Txt_Info.Node.Active = true;
-        LocalizeManager.Instance.Lang(Txt_Info, GameplayUtils.GetCardLangInfoKey(view.Card.Info));
+        UIUtils.Lang(Txt_Info, GameplayUtils.GetCardLangInfoKey(view.Card.Info));
         listeners.On(EventID.TextSizeThemeChanged, () => Lay(mStrip, anim: false));
         listeners.On(EventID.SelectedLanguageChanged, () => Lay(mStrip, anim: false));
         OnSetup(listeners);

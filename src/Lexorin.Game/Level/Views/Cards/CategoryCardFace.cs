@@ -69,7 +69,7 @@ public sealed class CategoryCardFace() : CardFace(textHeight: 170)
         if (isCovered)
             return;
 
-        mProgress.Text = FormattableString.Invariant($"{CountWordsBeneath()}/{View.WordCnt}");
+        mProgress.Text = Invariant($"{CountWordsBeneath()}/{View.WordCnt}");
         var leastHeight = GameplayManager.Instance.Config.CategoryCardLineMinHeight;
         mLine.Tall(Math.Max(leastHeight, Txt_Info.TextSize.Y + cLinePadding));
     }

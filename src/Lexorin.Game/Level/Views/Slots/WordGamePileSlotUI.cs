@@ -25,7 +25,7 @@ public abstract class WordGamePileSlotUI : WordGameSlotUI
 
     /// <summary>The note of a card that lands at that height: each is a step higher than the last.</summary>
     public static void PlayLandingSound(int cardIdx) =>
-        AudioPlayer.Ins.Play(FormattableString.Invariant($"sfx_base_{Math.Min(cardIdx + 1, cHighestNote)}"));
+        AudioPlayer.Ins.Play(Invariant($"sfx_base_{Math.Min(cardIdx + 1, cHighestNote)}"));
 
     public override Vector2 GetCardLocalPos(int idx) =>
         idx == 0 && Slot.CardsCnt > 1 && !IsComplete ? new Vector2(0, CardLook.cStripHeight) : Vector2.Zero;

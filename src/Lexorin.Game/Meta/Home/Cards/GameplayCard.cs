@@ -7,7 +7,7 @@ public abstract class GameplayCard(HomeCardFace face) : Component, IPointerHandl
     private const float cHoveredScale = 1.015f;
     private const float cScaleDuration = 0.2f;
 
-    private readonly Subscriptions mSubscriptions = new();
+    private readonly Subscriptions mListeners = new();
     private bool mInitialized;
     private bool mPointerEnabled = true;
     private bool mPointerEventFlag;
@@ -28,8 +28,8 @@ public abstract class GameplayCard(HomeCardFace face) : Component, IPointerHandl
 
         Refresh();
         RefreshByTheme();
-        mSubscriptions.On(EventID.GlobalTimeTick, OnGlobalTimeTick);
-        mSubscriptions.On(EventID.GlobalThemeChanged, RefreshByTheme);
+        mListeners.On(EventID.GlobalTimeTick, OnGlobalTimeTick);
+        mListeners.On(EventID.GlobalThemeChanged, RefreshByTheme);
         mInitialized = true;
     }
 
@@ -51,7 +51,7 @@ public abstract class GameplayCard(HomeCardFace face) : Component, IPointerHandl
     public void Clear()
     {
         mDecorationGo?.Destroy();
-        mSubscriptions.Clear();
+        mListeners.Clear();
         mInitialized = false;
     }
 
@@ -93,7 +93,7 @@ public abstract class GameplayCard(HomeCardFace face) : Component, IPointerHandl
 
     protected virtual void OnClickGo() { }
 
-    protected override void OnDestroy() => mSubscriptions.Clear();
+    protected override void OnDestroy() => mListeners.Clear();
 
     private void ScaleTo(float scale)
     {

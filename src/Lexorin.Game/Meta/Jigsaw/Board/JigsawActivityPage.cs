@@ -60,11 +60,7 @@ public sealed class JigsawActivityPage : PageBase
         Btn_Close.Clicked += () => Leave(PageDirection.Bottom);
     }
 
-    protected override void OnRegisterEvent() =>
-        EventManager.Instance.RegisterEvent(EventID.SelectJigsaw, OnSelectJigsaw);
-
-    protected override void OnUnRegisterEvent() =>
-        EventManager.Instance.UnRegisterEvent(EventID.SelectJigsaw, OnSelectJigsaw);
+    protected override void OnRegisterEvent() => Listeners.On(EventID.SelectJigsaw, OnSelectJigsaw);
 
     protected override void OnOpen(object?[] args)
     {

@@ -21,13 +21,13 @@ public sealed class JigsawActivityExplainPage : PageBase
     public static Node Build() => Sheet.Page(
             Art.Backdrop(),
             Text.Hero("ui_jigsaw_rules_title").OneLine(Space.Content).At(0, 720).Faded(0).As(out var title),
-            ClipPlayer.Create("sp_jigsaw_rules").At(-290, 0).Hidden().As(out var spine),
+            ClipPlayer.Create("sp_jigsaw_rules").At(-290, 0).Hidden().As(out var clip),
             new Node("Steps", Enumerable.Range(1, 3).Select(BuildStep)).As(out var steps),
             Text.Body("ui_tap_continue").Quiet().OnTable().At(0, -730).Hidden().As(out var hint),
             Buttons.Plain().Named("Btn_Close").Fill().As(out var close))
         .With(new JigsawActivityExplainPage
         {
-            Spine = spine, Title = title, Txt_Continue = hint, Steps = steps, Btn_Close = close,
+            Spine = clip, Title = title, Txt_Continue = hint, Steps = steps, Btn_Close = close,
         });
 
     protected override void OnInit()

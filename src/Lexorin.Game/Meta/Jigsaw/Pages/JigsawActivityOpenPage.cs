@@ -35,9 +35,7 @@ public sealed class JigsawActivityOpenPage : PageBase
         Btn_Close.Clicked += () => ClosePage(PageDirection.Bottom);
     }
 
-    protected override void OnRegisterEvent() => EventManager.Instance.RegisterEvent(EventID.GlobalTimeTick, OnTick);
-    protected override void OnUnRegisterEvent() =>
-        EventManager.Instance.UnRegisterEvent(EventID.GlobalTimeTick, OnTick);
+    protected override void OnRegisterEvent() => Listeners.On(EventID.GlobalTimeTick, OnTick);
 
     protected override void OnOpen(object?[] args)
     {
@@ -56,7 +54,7 @@ public sealed class JigsawActivityOpenPage : PageBase
 
     protected override void OnClose() => mOnClosed?.Invoke();
 
-    private void OnTick(GameEvent _)
+    private void OnTick()
     {
         if (IsPeriodOpen && Activity.IsCurPeriodEnd)
             ClosePage(PageDirection.Bottom);

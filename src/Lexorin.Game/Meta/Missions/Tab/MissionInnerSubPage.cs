@@ -3,7 +3,7 @@ namespace Lexorin.Game.Meta;
 /// <summary>A carousel of cards, above today's task or the list of missions.</summary>
 public sealed class MissionInnerSubPage : SubPage
 {
-    private readonly Subscriptions mEvents = new();
+    private readonly Subscriptions mListeners = new();
 
     public MissionCarousel CardList { get; } =
         MissionCarousel.Build(MissionDailyCard.Build(), MissionJigsawEventCard.Build(), MissionTaskCard.Build());
@@ -49,14 +49,14 @@ public sealed class MissionInnerSubPage : SubPage
         tasks.CheckDailyReset();
         Select(showsDailyTask: tasks is { IsTaskActive: true, IsDailyTaskFinished: false });
         DailyTaskSubPage.RefreshTime();
-        mEvents.Clear();
-        mEvents.On(EventID.GlobalTimeTick, DailyTaskSubPage.RefreshTime);
+        mListeners.Clear();
+        mListeners.On(EventID.GlobalTimeTick, DailyTaskSubPage.RefreshTime);
     }
 
     protected override void OnHide()
     {
         CardList.Release();
-        mEvents.Clear();
+        mListeners.Clear();
     }
 
     protected override void OnDispose()

@@ -108,8 +108,8 @@ public sealed class WordCategoryTutorialPage : PageBase
         (Skeleton.Node.Active, Skeleton2.Node.Active) = (isMove, !isMove);
         (isMove ? Skeleton : Skeleton2).Play(isMove ? "01_1" : "02_2", loop: true);
         var description = isMove ? "ui_wordcategory_tutorial_des_0" : "ui_wordcategory_tutorial_des_1";
-        LocalizeManager.Instance.Lang(Txt_Des, description);
-        LocalizeManager.Instance.Lang(Btn.Caption, IsLastStage ? "ui_ok_cool" : "ui_next");
+        UIUtils.Lang(Txt_Des, description);
+        UIUtils.Lang(Btn.Caption, IsLastStage ? "ui_ok_cool" : "ui_next");
         foreach (var (i, point) in mPoints.Index())
             point.Color = i == idx ? Palette.Green : Palette.PaperLine;
     }

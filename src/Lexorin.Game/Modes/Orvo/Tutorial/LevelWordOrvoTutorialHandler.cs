@@ -21,7 +21,7 @@ public sealed class LevelWordOrvoTutorialHandler(LevelTutorialModule module) : I
 
     public override void ReportNewBeeSteps() => Interface.CustomDataReport("newbee_steps", new()
     {
-        ["steps"] = FormattableString.Invariant($"step{MainStep + 1 ?? cStepAfterLesson}"),
+        ["steps"] = Invariant($"step{MainStep + 1 ?? cStepAfterLesson}"),
         ["info"] = Board.Env.GetEnvInfo(),
     });
 

@@ -28,7 +28,7 @@ public class AutoPassWeakTutorialBlock : WeakTutorialBlock
 
     protected override void CustomPass() => Finish(cTapStep, SuccessCB);
 
-    private void TimeOut() => Finish(FormattableString.Invariant($"弱引导等待{Time}毫秒后自动关闭"), FailCB);
+    private void TimeOut() => Finish(Invariant($"弱引导等待{Time}毫秒后自动关闭"), FailCB);
 
     private void Finish(string step, Action? callback)
     {

@@ -40,6 +40,6 @@ public class CustomTxtPanelTutorialComponent : CustomPrefabTutorialComponent
     private void Bind(Node? panel)
     {
         if (panel?.GetInChildren<Label>() is { } label)
-            LocalizeManager.Instance.Lang(label, mCurTxtKey);
+            UIUtils.Lang(label, mCurTxtKey);
     }
 }

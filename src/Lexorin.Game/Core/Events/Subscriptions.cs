@@ -1,4 +1,4 @@
-namespace Lexorin.Game.Level;
+namespace Lexorin.Game.Core;
 
 /// <summary>Listeners that come and go together, so that none can be left behind.</summary>
 public sealed class Subscriptions
