@@ -26,11 +26,13 @@ internal sealed class TextLayout : IRasterSource
         mStyle = style;
         mHyphen = FontBook.Shape("-", style.Weight, style.Language)[0];
         mSpace = FontBook.Shape(" ", style.Weight, style.Language)[0].Width;
-        mWords = new WordSplitter(style, style.BreaksAnywhere).Split(text);
+        var breaks = style.BreaksAnywhere ? EBreaks.Anywhere : EBreaks.Words;
+        mWords = new WordSplitter(style, breaks).Split(text);
 
         // A slightly smaller word reads better than a divided one.
         var undivided = MathF.Max(style.MinSize, style.Size * cShrinkBeforeBreaking);
         Fits = (!text.Contains(' ') && float.IsFinite(box.Y) && Shrink(box, undivided, wraps: false))
+            || (style is { Language: "ja", Wraps: true, BreaksAnywhere: false } && FitPhrases(text, box, undivided))
             || Shrink(box, undivided, style.Wraps, hyphenates: false)
             || Shrink(box, style.MinSize, style.Wraps);
         if (Fits && !style.BreaksAnywhere)
@@ -38,7 +40,7 @@ internal sealed class TextLayout : IRasterSource
         if (Fits || !style.Wraps)
             return;
 
-        mWords = new WordSplitter(style, breaksAnywhere: true).Split(text);
+        mWords = new WordSplitter(style, EBreaks.Anywhere).Split(text);
         Shrink(box, style.MinSize, wraps: true);
     }
 
@@ -86,6 +88,17 @@ internal sealed class TextLayout : IRasterSource
 
         if (words[^1].End == EWordEnd.SoftHyphen)
             mHyphen.Draw(canvas, pen, FontSize, paint);
+    }
+
+    private bool FitPhrases(string text, Vector2 box, float smallest)
+    {
+        var words = mWords;
+        mWords = new WordSplitter(mStyle, EBreaks.Phrases).Split(text);
+        if (Shrink(box, smallest, wraps: true, hyphenates: false))
+            return true;
+
+        mWords = words;
+        return false;
     }
 
     private bool Shrink(Vector2 box, float smallest, bool wraps, bool hyphenates = true)

@@ -13,6 +13,15 @@ internal enum EWordEnd
     NewLine,
 }
 
+/// <summary>Where a line may end, from the choosiest rule to the most lenient.</summary>
+internal enum EBreaks
+{
+    /// <summary>For Japanese: after punctuation, and after the hiragana that close a phrase.</summary>
+    Phrases,
+    Words,
+    Anywhere,
+}
+
 /// <summary>A stretch of text that is never broken, in runs that each have a colour or take the label's.</summary>
 internal sealed record Word(List<(GlyphRun Run, Color? Color)> Runs, EWordEnd End)
 {
@@ -20,11 +29,12 @@ internal sealed record Word(List<(GlyphRun Run, Color? Color)> Runs, EWordEnd En
 }
 
 /// <summary>Reads a text's colour tags and splits it wherever a line may end.</summary>
-internal sealed class WordSplitter(TextStyle style, bool breaksAnywhere)
+internal sealed class WordSplitter(TextStyle style, EBreaks breaks)
 {
     private const string cOpenTag = "<color=";
     private const string cCloseTag = "</color>";
     private const string cNeverFirst = "、。，．・：；？！ー〜）」』】》〉”’…ぁぃぅぇぉっゃゅょァィゥェォッャュョ々,.:;?!)%";
+    private const string cPauses = "、。！？：・";
     private const string cNeverLast = "（「『【《〈“‘(";
 
     private readonly List<Word> mWords = [];
@@ -52,6 +62,8 @@ internal sealed class WordSplitter(TextStyle style, bool breaksAnywhere)
     }
 
     private static bool IsIdeographic(char c) => c is >= '\u2E80' and <= '\u9FFF' or >= '\uFF00' and <= '\uFF9F';
+
+    private static bool IsHiragana(char c) => c is >= '\u3041' and <= '\u309F';
 
     private int ReadTag(ReadOnlySpan<char> rest)
     {
@@ -100,7 +112,12 @@ internal sealed class WordSplitter(TextStyle style, bool breaksAnywhere)
     {
         if (mLast == default || cNeverFirst.Contains(next) || cNeverLast.Contains(mLast))
             return false;
-        return breaksAnywhere || IsIdeographic(mLast) || IsIdeographic(next) || (mLast == '-' && char.IsLetter(next));
+        return breaks switch
+        {
+            EBreaks.Phrases => cPauses.Contains(mLast) || (IsHiragana(mLast) && !IsHiragana(next)),
+            EBreaks.Words => IsIdeographic(mLast) || IsIdeographic(next) || (mLast == '-' && char.IsLetter(next)),
+            _ => true,
+        };
     }
 
     private void EndRun()

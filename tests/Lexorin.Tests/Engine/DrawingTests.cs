@@ -93,6 +93,17 @@ public class DrawingTests : EngineTest
     }
 
     [Fact]
+    public void Japanese_wraps_between_phrases_where_they_fit()
+    {
+        Run.Scene.Language = "ja";
+        var label = new Node("Text").Add(new Label { Text = "最初のポストカード", FontSize = 40, MinFontSize = 40 });
+
+        label.Sized(label.Measure("最初のポストカ").X, 200);
+
+        Assert.Equal(label.Measure("ポストカード").X, label.TextSize.X, 0.5f);
+    }
+
+    [Fact]
     public void A_character_that_no_font_has_is_noticed()
     {
         Assert.True(new Node("Word").Add(new Label { Text = "a\U000E0FFF\U0010FFFD" }).LacksGlyph);

@@ -45,8 +45,7 @@ public sealed class DifficultyButton(LevelMode mode) : Component
             new Node("Stars", Star(-360), Star(360)).As(out var stars),
             Art.Badge(out var badge).AnchoredTo(Anchor.TopRight, -120, -4).As(out var fresh));
         UIUtils.Lang(badge, "ui_new");
-        button.Node.Require<ButtonFeel>().FadesWhenDisabled = false;
-        return button.Named($"Btn_{mode}").Tall(176).Becomes(new DifficultyButton(mode)
+        return button.Unfading().Named($"Btn_{mode}").Tall(176).Becomes(new DifficultyButton(mode)
         {
             Btn = button, BtnImage = face, DifficultyText = name, TipsText = tips, LockSpine = padlock,
             TxtNew = fresh, GoStars = stars,

@@ -37,7 +37,7 @@ public sealed class AdsLoadingPage : PageBase
                         Art.Picture("t_ads_tv", 320, 320).Named("Go_Ad").AsNode(out page.mAd),
                         Art.Picture("empty_offline").Named("Go_NoWifi").AsNode(out page.mNoWifi))
                     .Tall(360),
-                Buttons.Go().Named("Btn_TryAgain").OnClick(page.OnClickTryAgain).As(out page.mTryAgain),
+                Buttons.Go().Unfading().Named("Btn_TryAgain").OnClick(page.OnClickTryAgain).As(out page.mTryAgain),
                 Buttons.Quiet("ui_store_cancel").Named("Btn_Cancel").OnClick(page.OnClickCancel))
             .With(page);
     }

@@ -77,6 +77,9 @@ public static class Buttons
         public Button Wearing(params IEnumerable<IElement?> extras) =>
             button.Set(self => self.Node.Require<ButtonFeel>().Face.Holding(extras));
 
+        /// <summary>Stays opaque when it is switched off, for a button that shows that in its own way.</summary>
+        public Button Unfading() => button.Set(self => self.Node.Require<ButtonFeel>().FadesWhenDisabled = false);
+
         public Button OnClick(Action action) => button.Set(self => self.Clicked += action);
 
         /// <summary>Clicks with another sound, or with null silently.</summary>

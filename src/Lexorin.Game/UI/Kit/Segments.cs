@@ -18,7 +18,7 @@ public static class Segments
             resting is null ? null : Art.Box(resting).Fill(),
             Art.Box(Shapes.AmberFill).Named("on").Fill().Hidden(),
             caption.OneLine().Fill(new Insets(Space.M, Space.XS)))
-        .Named(name).Tall(cHeight).Set(button => button.Node.Require<ButtonFeel>().FadesWhenDisabled = false);
+        .Named(name).Tall(cHeight).Unfading();
 
     /// <summary>A group of <see cref="Choice"/>s. The selected one does not click.</summary>
     public static ButtonGroup Group(IEnumerable<Button> choices)

@@ -10,10 +10,10 @@ public sealed class DailyDifficultyButton(DailyLevelMode mode, Node difficultyTe
         return Buttons.Pill(ButtonStyle.Green,
                 Text.Heading(nameKey).OnTable().OfSize(54).Aligned(Anchor.Left).Fill(new Insets(70, 10, 280, 10))
                     .AsNode(out var name),
-                Stack.Row(Space.S, Art.Icon("check", 64, Palette.OnTable), Text.Heading(nameKey).OnTable())
+                Stack.Row(Space.S, Art.Picture("tick_badge", 68, 68), Text.Heading(nameKey).OfSize(54).Quiet())
                     .Named("Finished").Pin(Anchor.Left, 56).AsNode(out var finished),
                 Stack.Row(Space.XS, stars).Pin(Anchor.Right, -56))
-            .Named($"Btn_{mode}").Tall(156)
+            .Named($"Btn_{mode}").Tall(156).Unfading()
             .Becomes(new DailyDifficultyButton(mode, name, finished));
     }
 
@@ -23,5 +23,7 @@ public sealed class DailyDifficultyButton(DailyLevelMode mode, Node difficultyTe
         Node.Require<Button>().OnClick(() => onSelected(mode)).Interactable = !isFinished;
         difficultyText.Active = !isFinished;
         finishMark.Active = isFinished;
+        if (isFinished)
+            Node.GetInChildren<Image>()!.Sprite = ButtonStyle.Quiet.Face;
     }
 }

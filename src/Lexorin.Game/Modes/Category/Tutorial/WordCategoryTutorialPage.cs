@@ -46,7 +46,7 @@ public sealed class WordCategoryTutorialPage : PageBase
         var button = Buttons.Plain(
                 Art.Picture("t_common_grayButton").Fill().As(out var face),
                 Text.Heading().Fill(new Insets(30, 10, 30, 20)))
-            .Sized(Buttons.cWidth, Buttons.cHeight).Named("Btn_Next");
+            .Sized(Buttons.cWidth, Buttons.cHeight).Named("Btn_Next").Unfading();
         return Sheet.Dialog(
                 Text.Title("ui_wordcategory_tutorial_title"),
                 Art.Box(Shapes.Night, move, deal).Tall(620),
