@@ -1,3 +1,4 @@
+using System.Text.Json;
 using System.Text.Json.Serialization;
 
 namespace Lexorin.Game.Account;
@@ -6,6 +7,20 @@ namespace Lexorin.Game.Account;
 public static class AccountJson
 {
     public static JsonFormat Format { get; } = new(AccountRecords.Default);
+
+    /// <summary>Whether a record can travel: the form allows no null where the record's type allows none.</summary>
+    public static bool IsWhole<T>(T record) where T : class
+    {
+        try
+        {
+            Format.Read<T>(Format.Write(record));
+            return true;
+        }
+        catch (Exception error) when (error is JsonException or ArgumentException)
+        {
+            return false;
+        }
+    }
 }
 
 [JsonSourceGenerationOptions(GenerationMode = JsonSourceGenerationMode.Metadata)]

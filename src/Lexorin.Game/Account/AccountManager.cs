@@ -108,7 +108,7 @@ public sealed partial class AccountManager : PureSingleton<AccountManager>
     private static GameSettingsInfo LoadSettings()
     {
         var wasStored = PlayerPrefsUtils.HasKey(cGameSettingInfoKey);
-        if (ProtectedRecord.ReadOrSetAside<GameSettingsInfo>(cGameSettingInfoKey) is { } stored)
+        if (ProtectedRecord.ReadOrSetAside<GameSettingsInfo>(cGameSettingInfoKey, AccountJson.IsWhole) is { } stored)
             return stored;
 
         // With the hash of lost settings, the server would never send them again.

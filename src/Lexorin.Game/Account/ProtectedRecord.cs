@@ -10,14 +10,17 @@ public static class ProtectedRecord
     public const string cDamagedSuffix = "_damaged";
 
     /// <summary>The record under a key; null when there is none, or when it was damaged and is now set aside.</summary>
-    public static T? ReadOrSetAside<T>(string key) where T : class
+    /// <param name="isSound">Judges a record that could be read, since damage can leave it readable.</param>
+    public static T? ReadOrSetAside<T>(string key, Predicate<T> isSound) where T : class
     {
         if (!PlayerPrefsUtils.HasKey(key))
             return null;
 
         try
         {
-            return PlayerPrefsUtils.GetDecrypted<T>(key);
+            return PlayerPrefsUtils.GetDecrypted<T?>(key) is { } record && isSound(record)
+                ? record
+                : throw new FormatException("It holds impossible values.");
         }
         catch (Exception error) when (
             error is FormatException or CryptographicException or MessagePackSerializationException)

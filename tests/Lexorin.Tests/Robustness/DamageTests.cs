@@ -25,6 +25,36 @@ public class DamageTests
     }
 
     [Fact]
+    public void A_readable_archive_with_impossible_values_is_set_aside_and_no_other()
+    {
+        using var game = TestGame.AtHome(wins: 3);
+        PlayerPrefsUtils.SetEncrypted("archive_theme", new ThemeArchive { UnlockBackThemes = null! });
+        PlayerPrefsUtils.SetEncrypted("archive_daily", new DailyArchive { Years = [new() { Lst = [new()] }] });
+        PlayerPrefsUtils.SetLong("last_login_time", long.MaxValue);
+
+        game.Relaunch();
+
+        Assert.Equal(
+            ["archive_daily_damaged", "archive_theme_damaged"],
+            game.Runtime.Preferences.Keys.Where(key => key.EndsWith("_damaged")).Order());
+        Assert.Equal(3, Archives.User.WinRecord);
+    }
+
+    [Fact]
+    public void A_stored_level_whose_history_does_not_fit_its_board_is_dealt_anew()
+    {
+        using var game = TestGame.AtLevel(LevelMode.Easy, 3);
+        var dealt = game.Level.Memento!.WordOrvoSnapShot!.Board;
+        game.TapStock();
+        game.Gameplay.ExitLevel();
+        game.Level.Memento!.WordOrvoSnapShot!.Board = dealt;
+
+        game.ResumeLevel().Tap("Btn_Undo");
+
+        Assert.False(game.Level.IsFromSnapShot);
+    }
+
+    [Fact]
     public void The_code_of_a_daily_level_is_played_and_replayed_as_todays()
     {
         using var game = TestGame.AtHome();

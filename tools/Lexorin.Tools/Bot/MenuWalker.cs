@@ -5,7 +5,7 @@ namespace Lexorin.Tools.Bot;
 /// <summary>Finds the way through whatever is on the screen to the next level that serves the bot's goal.</summary>
 internal sealed class MenuWalker(TestGame game, LevelMode goal, EEnvironmentType rules)
 {
-    private static readonly string[] sWaysOut = ["Btn_Close", "BtnClose", "Btn_Back", "Btn_Finish"];
+    private static readonly string[] sWaysOut = ["Btn_Close", "BtnClose", "Btn_Back", "Btn_Finish", "Btn_Save"];
 
     private bool WantsDaily => goal == LevelMode.Daily && Archives.User.IsDailyUnlock;
     private bool WantsJigsaw => goal == LevelMode.Jigsaw && JigsawActivity.IsUnlock;

@@ -18,7 +18,7 @@ public sealed class OrvoPlayer : IModePlayer
     {
         var board = (WordOrvoBoardUI)game.BoardUI;
         if (!step.IsTurn)
-            game.DragToSlot(board.GetSlot(step.From).Cards[^1], board.GetSlot(step.To));
+            DragRun(game, board.GetSlot(step.From).Cards[^1], board.GetSlot(step.To));
         else if (board.HomeSlot.Cards is [.., var top])
             game.Tap(top);
         else
@@ -38,6 +38,15 @@ public sealed class OrvoPlayer : IModePlayer
         Play(game, step);
         step.PlayOn(mExpected!.Board);
         return true;
+    }
+
+    /// <summary>Brings the run's first card over a column: a long run held lower would cover a pile better.</summary>
+    private static void DragRun(TestGame game, WordGameCardUI top, WordGameSlotUI slot)
+    {
+        var first = game.BoardUI.GetCard(WordGameBoardStrategy.GetMovableCards(game.Board.Searcher, top.Card)[0]);
+        var target = (slot.Cards is [.., var last] ? last.Node : slot.Node).WorldRect.Center;
+        game.Hold(top, slot.Role == ESlotRole.Column ? target + top.Node.Position - first.Node.Position : target);
+        game.Release();
     }
 
     /// <summary>A lesson leaves the player one card to touch, whatever the solver would prefer.</summary>

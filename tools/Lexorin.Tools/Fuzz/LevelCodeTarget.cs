@@ -30,7 +30,7 @@ internal sealed class LevelCodeTarget : IFuzzTarget
         {
             0 => random.Mutate(code),
             1 => Convert.ToBase64String(random.Mutate(packed)),
-            _ => Convert.ToBase64String(Codecs.Zip(MutateRecord(random, Codecs.Unzip(packed)))),
+            _ => Convert.ToBase64String(Codecs.Zip(random.MutateRecord(Codecs.Unzip(packed)))),
         };
 
         var (progress, board) = (Progress.Now(), mGame.Level.Board);
@@ -51,12 +51,4 @@ internal sealed class LevelCodeTarget : IFuzzTarget
     }
 
     public void Dispose() => mGame.Dispose();
-
-    // Most of a record is words, but its numbers and switches lie at its two ends.
-    private static byte[] MutateRecord(Random random, byte[] record) => random.Next(4) switch
-    {
-        0 => [.. random.Mutate(record[..8]), .. record[8..]],
-        1 => [.. record[..^24], .. random.Mutate(record[^24..])],
-        _ => random.Mutate(record),
-    };
 }

@@ -2,6 +2,7 @@ using System.Text;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 using Lexorin.Tools.Soak;
+using MessagePack;
 
 namespace Lexorin.Tools.Fuzz;
 
@@ -16,6 +17,12 @@ internal static class Mutations
         "null", "true", "0", "-1", "7", "1.5", "2147483647", "-2147483648", "9223372036854775807", "1e400", "\"\"",
         "\"0\"", "\"{0}<color=\"", "\"../../x\"", "\"' OR 1=1 --\"", $"\"{new string('W', 3000)}\"", "[]", "[null]",
         "[0,-1]", "[[]]", "{}",
+    ];
+
+    private static readonly byte[][] sTellingRecords =
+    [
+        .. ((string[])["-1", "0", "99", "2147483647", "-2147483648", "9223372036854775807", "\"\"", "[]", "[null]", "{}"])
+            .Select(json => MessagePackSerializer.ConvertFromJson(json)),
     ];
 
     public static byte[] Mutate(this Random random, byte[] original)
@@ -80,6 +87,35 @@ internal static class Mutations
         }
 
         return root.ToJsonString();
+    }
+
+    /// <summary>Replaces one value of a MessagePack record, so that the rest still parses; or garbles the bytes.</summary>
+    public static byte[] MutateRecord(this Random random, byte[] record)
+    {
+        if (random.OneIn(3))
+            return random.Mutate(record);
+
+        List<(int Start, int End)> values = [];
+        for (var reader = new MessagePackReader(record); !reader.End;)
+        {
+            var whole = reader.CreatePeekReader();
+            whole.Skip();
+            values.Add(((int)reader.Consumed, (int)whole.Consumed));
+            if (reader.NextMessagePackType == MessagePackType.Array)
+                reader.ReadArrayHeader();
+            else if (reader.NextMessagePackType == MessagePackType.Map)
+                reader.ReadMapHeader();
+            else
+                reader.Skip();
+        }
+
+        // A value of the same kind is the likeliest to be believed.
+        var value = random.Pick(values);
+        var kind = MessagePackCode.ToMessagePackType(record[value.Start]);
+        var alike = values.Select(other => record[other.Start..other.End]).Concat(sTellingRecords)
+            .Where(other => MessagePackCode.ToMessagePackType(other[0]) == kind);
+        var replacement = random.OneIn(4) ? [MessagePackCode.Nil] : random.Pick([.. alike.DistinctBy(Convert.ToHexString)]);
+        return [.. record[..value.Start], .. replacement, .. record[value.End..]];
     }
 
     /// <summary>The stretch of a text around its first difference from the original.</summary>

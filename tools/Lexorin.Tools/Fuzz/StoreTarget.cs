@@ -78,7 +78,7 @@ internal sealed class StoreTarget : IFuzzTarget
         // Damage under the cipher stands for the rare hit on the stored text that still deciphers and parses.
         var bytes = Convert.FromBase64String(text);
         return Convert.ToBase64String(
-            random.OneIn(3) ? random.Mutate(bytes) : Utils.EncryptAes(random.Mutate(Utils.DecryptAes(bytes))));
+            random.OneIn(6) ? random.Mutate(bytes) : Utils.EncryptAes(random.MutateRecord(Utils.DecryptAes(bytes))));
     }
 
     private void MustHaveLoadedAllBut(string damagedKey, TestGame game)

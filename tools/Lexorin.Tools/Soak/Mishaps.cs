@@ -24,8 +24,8 @@ internal sealed class Mishaps(TestGame game, Random random, UnsteadyServer serve
         4 => Speak(random.Pick(Languages.Codes)),
         5 => SetDate(),
         6 => server.IsUp && random.OneIn(2) ? new SoakAction("the server drops", DropServer) : RestartServer(),
-        7 or 8 => Upset(random.Pick(Enum.GetValues<EDeviceService>()), random.Pick(Enum.GetValues<ECondition>())),
-        9 => new SoakAction("all services recover", Recover),
+        7 or 8 => SetServices(() => random.Pick(Enum.GetValues<ECondition>())),
+        9 => SetServices(() => ECondition.Normal),
         10 => new SoakAction("the window loses the focus", game.Runtime.Pointer.Cancel),
         _ => Relaunch(random.Pick(sAbsences), skipsAhead: random.OneIn(6)),
     };
@@ -78,13 +78,12 @@ internal sealed class Mishaps(TestGame game, Random random, UnsteadyServer serve
         game.Host.IsOnline = true;
     });
 
-    private SoakAction Upset(EDeviceService service, ECondition condition) =>
-        new($"{service} is {condition}", () => game.Conditions[service] = condition);
-
-    private void Recover()
+    private SoakAction SetServices(Func<ECondition> draw)
     {
-        foreach (var service in Enum.GetValues<EDeviceService>())
-            game.Conditions[service] = ECondition.Normal;
+        var conditions = Enum.GetValues<EDeviceService>().Select(service => (service, condition: draw())).ToList();
+        return new SoakAction(
+            $"the services become {string.Join(' ', conditions)}",
+            () => conditions.ForEach(each => game.Conditions[each.service] = each.condition));
     }
 
     private SoakAction Relaunch(TimeSpan away, bool skipsAhead) =>

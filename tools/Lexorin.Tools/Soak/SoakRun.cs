@@ -93,6 +93,11 @@ public sealed class SoakRun : IDisposable
             var stint = TimeSpan.FromSeconds(mRandom.Next(5, cLongestStintSeconds));
             player.TakeOver();
             PlayStint(player.Next, stint, duration);
+
+            // Neither a relaunch nor a lucky tap may help it out of a dead end.
+            while (player.IsStruggling)
+                Take(player.Next());
+
             hand.IsFrantic = mRandom.OneIn(3);
             PlayStint(hand.Next, stint, duration);
             Take(new SoakAction("let go", Game.Release));

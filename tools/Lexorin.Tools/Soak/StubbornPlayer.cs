@@ -29,6 +29,9 @@ internal sealed class StubbornPlayer(TestGame game, Random random)
     private int mHints;
     private double mSecondsInVain;
 
+    /// <summary>It has got nowhere for a suspiciously long time.</summary>
+    public bool IsStruggling => mSecondsInVain > cPatienceSeconds / 6;
+
     /// <summary>Begins a stint, now and then with a mind to play something else.</summary>
     public void TakeOver()
     {
@@ -43,7 +46,7 @@ internal sealed class StubbornPlayer(TestGame game, Random random)
             throw new SoakFailure($"The bot has got nowhere for {cPatienceSeconds} s on its way to {mGoal}.");
 
         // The goal may be out of reach, as when the jigsaw has no piece of the wanted kind left.
-        if (mSecondsInVain > cPatienceSeconds / 6 && random.OneIn(30))
+        if (IsStruggling && random.OneIn(30))
             (mGoal, mRules) = random.Pick(sGoals);
 
         if (game.Find("BillingSheet") is not null)

@@ -86,7 +86,7 @@ public sealed class Watchdog(TestGame game)
         return BoardInspector.Inspect(board)
             .Concat(BoardInspector.CountCards(board))
             .Concat(locked.Select(view => $"'{view.Card.Info}' takes no input"))
-            .Concat(IsStored() ? [] : ["the stored level is not the one on the table"]);
+            .Concat(IsStored() ? [] : ["the stored level would not resume as the one on the table"]);
     }
 
     private static bool IsLocked(WordGameCardUI view) =>
@@ -96,5 +96,6 @@ public sealed class Watchdog(TestGame game)
     // The first level is never resumed: every launch deals it anew.
     private bool IsStored() =>
         game.Level.IsTutorialLevel
-        || LevelCode.Write(game.Level.Memento) == LevelCode.Write(game.Level.SaveToMemento());
+        || (LevelCode.Write(game.Level.Memento) == LevelCode.Write(game.Level.SaveToMemento())
+            && game.Gameplay.LevelFileHandler.CheckIsValidLevel(game.Level.Memento!));
 }

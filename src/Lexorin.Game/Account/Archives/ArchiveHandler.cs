@@ -26,7 +26,7 @@ public abstract class ArchiveHandler<T> : IArchiveHandler where T : ArchiveDataB
         ImmediatelyUpload |= immediatelyUploadToServer;
     }
 
-    public void ReadFromLocal() => Data = ProtectedRecord.ReadOrSetAside<T>(StoreKey) ?? CreateNewData();
+    public void ReadFromLocal() => Data = ProtectedRecord.ReadOrSetAside<T>(StoreKey, IsSound) ?? CreateNewData();
 
     public void UpdateToLocal()
     {
@@ -84,6 +84,9 @@ public abstract class ArchiveHandler<T> : IArchiveHandler where T : ArchiveDataB
 
     protected virtual T CreateNewData() => new();
 
+    /// <summary>Whether the game can work with a record that it has read from the store or from the server.</summary>
+    protected virtual bool IsSound(T data) => AccountJson.IsWhole(data);
+
     /// <summary>Has the record written; the server gets the change only along with a later one.</summary>
     protected void SaveLocally() => SaveToLocal(false, false);
 
@@ -111,7 +114,8 @@ public abstract class ArchiveHandler<T> : IArchiveHandler where T : ArchiveDataB
     {
         try
         {
-            return AccountJson.Format.Read<T>(serverCopy);
+            var copy = AccountJson.Format.Read<T>(serverCopy);
+            return IsSound(copy) ? copy : throw new JsonException("It holds impossible values.");
         }
         catch (JsonException error)
         {

@@ -4,6 +4,7 @@ namespace Lexorin.Game.Core;
 public static partial class Utils
 {
     private const int cDaysPerWeek = 7;
+    private const long cFarthestTimeStamp = 60_000_000_000;
 
     private static WallClock Clock => Runtime.Current.Clock;
 
@@ -17,7 +18,9 @@ public static partial class Utils
     public static long GetTimeStamp(DateTime dt) =>
         (dt.Kind == DateTimeKind.Utc ? new DateTimeOffset(dt) : Clock.FromLocal(dt)).ToUnixTimeSeconds();
 
-    public static DateTime GetLocalDateTime(long ts) => Clock.ToLocal(DateTimeOffset.FromUnixTimeSeconds(ts));
+    /// <summary>A time that no calendar could show, as a damaged record may hold, reads as the nearest that one can.</summary>
+    public static DateTime GetLocalDateTime(long ts) =>
+        Clock.ToLocal(DateTimeOffset.FromUnixTimeSeconds(Math.Clamp(ts, -cFarthestTimeStamp, cFarthestTimeStamp)));
 
     /// <summary>The date as the integer yyyymmdd.</summary>
     public static int ToDayNumber(DateTime date) => date.Year * 10000 + date.Month * 100 + date.Day;

@@ -49,6 +49,18 @@ public abstract class GameplayEnvironment<TEnv, TMemento>
         return env;
     }
 
+    public bool CanRestore(IWordGameLevelData levelData, IWordGameSnapShot snapShot)
+    {
+        var trial = Start(levelData, snapShot);
+        while (trial.GameBoard.IsConsistent())
+        {
+            if (!trial.CommandCenter.UndoCommand())
+                return true;
+        }
+
+        return false;
+    }
+
     public IGameplayCommandCenter GetCommandCenter() => CommandCenter;
 
     public IWordGameSnapShot CreateSnapShot() => SnapShotCenter.CreateSnapShot();

@@ -41,11 +41,23 @@ public sealed class LevelFileHandler(
     }
 
     /// <summary>Whether a stored level may be resumed.</summary>
-    public bool CheckIsValidLevel(LevelControllerMemento memento) =>
-        memento.GetLevelData() is { } levelData
-        && memento.GetSnapShot() is { } snapShot
-        && modeHandlers.TryGetValue(memento.EnvType, out var handler)
-        && handler.CheckIsValidLevel(levelData, snapShot);
+    public bool CheckIsValidLevel(LevelControllerMemento memento)
+    {
+        try
+        {
+            return memento.GetLevelData() is { } levelData
+                && memento.GetSnapShot() is { } snapShot
+                && modeHandlers.TryGetValue(memento.EnvType, out var handler)
+                && handler.CheckIsValidLevel(levelData, snapShot)
+                && LevelEnvironmentStrategy.Get(memento.EnvType)!.Environment.CanRestore(levelData, snapShot);
+        }
+        catch (Exception error)
+        {
+            // A damaged record can trip the rules anywhere. Better here than on the table, at every launch.
+            Logger.LogEF("[Level] The stored level is damaged: {0}", error.Message);
+            return false;
+        }
+    }
 
     /// <summary>Whether every card can be shown today, and each category's words were all dealt, once each.</summary>
     public bool IsPlayable(IWordGameLevelData levelData)

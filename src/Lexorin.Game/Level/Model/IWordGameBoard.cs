@@ -11,6 +11,9 @@ public interface IWordGameBoard
     /// <summary>Categories in the level.</summary>
     int TargetProgress { get; }
 
+    /// <summary>Whether every card is one of the level's, lies there once, and knows where it lies.</summary>
+    bool IsConsistent();
+
     bool IsNoValidMove();
 
     /// <summary>Plays up to so many cards for the player; false when there is none to play.</summary>

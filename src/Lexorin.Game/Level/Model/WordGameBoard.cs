@@ -14,6 +14,18 @@ public abstract class WordGameBoard<TType, TSlot, TCard> : IWordGameBoard<TType,
 
     public bool CheckIsWin() => CurProgress >= TargetProgress;
 
+    public bool IsConsistent()
+    {
+        var seen = new HashSet<string>();
+        return Enum.GetValues<TType>().SelectMany(GetSlots).All(slot => slot.Cards.Index().All(placed =>
+            placed.Item is var card
+            && card.BaseSlot == slot
+            && card.Idx == placed.Index
+            && Searcher.GetCategory(card.Info) != ""
+            && Searcher.IsCategory(card.Info) == (card.Type == EWordGameCardType.Category)
+            && seen.Add(card.Info)));
+    }
+
     public abstract IReadOnlyList<TSlot> GetSlots(TType type);
 
     public abstract bool IsNoValidMove();

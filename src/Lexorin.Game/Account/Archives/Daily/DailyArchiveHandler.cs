@@ -127,6 +127,10 @@ public sealed partial class DailyArchiveHandler : ArchiveHandler<DailyArchive>
         return pending;
     }
 
+    protected override bool IsSound(DailyArchive data) =>
+        base.IsSound(data)
+        && data.AllMonths().All(month => month is { Year: > 1 and < 9999, Record.Month: >= 1 and <= 12 });
+
     private int CountStreakDays(DateTime from, int step)
     {
         var count = 0;

@@ -130,6 +130,13 @@ public sealed class LevelArchiveHandler : ArchiveHandler<LevelArchive>
         Save();
     }
 
+    // The levels themselves are judged when they are resumed, so that a damaged one costs no other.
+    protected override bool IsSound(LevelArchive data) =>
+        data is { EasyWeights: { }, MediumWeights: { }, HardWeights: { }, JigsawWeights: { }, SettlementRank: { } }
+            and { Daily: { } daily, Jigsaw: { } jigsaw }
+        && daily.Concat(jigsaw).Append(data.Main ?? new())
+            .All(level => level is { Report: { }, Memento.LevelArgs: { } });
+
     private Dictionary<string, int>? WeightsOf(LevelMode mode) => mode switch
     {
         LevelMode.Easy => Data.EasyWeights,
