@@ -69,7 +69,7 @@ public sealed class AdsLoadingPage : PageBase
         mCountdown.Text = $"{mLoadingTickTime}";
 
         mTryAgain.Interactable = state == EState.Retry;
-        mTryAgain.Caption.Color = mTryAgain.Interactable ? Palette.OnTable : Palette.Ink;
+        mTryAgain.Caption.Color = mTryAgain.Interactable ? Palette.OnTable : Palette.QuietInk;
         UIUtils.Lang(mTryAgain.Caption, $"ui_adsloadingpage_{state.ToString().ToLowerInvariant()}");
         UIUtils.SetSprite(
             mTryAgain.Node.GetInChildren<Image>()!,

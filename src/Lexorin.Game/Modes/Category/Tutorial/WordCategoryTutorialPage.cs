@@ -117,7 +117,7 @@ public sealed class WordCategoryTutorialPage : PageBase
     private void SetBtnState(bool active)
     {
         Btn.Interactable = active;
-        Btn.Caption.Color = active ? Color.White : Palette.Ink;
+        Btn.Caption.Color = active ? Color.White : Palette.QuietInk;
         UIUtils.SetSprite(Img_Btn, active ? "t_common_greenButton" : "t_common_grayButton");
     }
 
