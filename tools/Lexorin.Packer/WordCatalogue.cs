@@ -5,6 +5,7 @@ namespace Lexorin.Packer;
 /// <summary>A word, or a category's own name. <see cref="Row"/> holds its text in each language.</summary>
 public sealed record CatalogueEntry(string Key, TsvRow Row, bool IsFiltered, string? Emoji);
 
+/// <summary>A category and its words. Two of one group could share a word, so they never meet in a level.</summary>
 public sealed record CatalogueCategory(CatalogueEntry Name, int Tier, string? Group, bool HasPictures)
 {
     public List<CatalogueEntry> Words { get; } = [];

@@ -19,6 +19,7 @@ public sealed record ClipPart(string Name)
     public float Alpha { get; init; } = 1;
 }
 
+/// <summary>What a track can animate.</summary>
 public enum EClipProperty
 {
     X,
@@ -32,8 +33,10 @@ public enum EClipProperty
     Sweep,
 }
 
+/// <summary>The course of one property of one part.</summary>
 public sealed record ClipTrack(string Part, EClipProperty Property, Track Track);
 
+/// <summary>Tracks that play together, and the named events on their way; times are in seconds.</summary>
 public sealed record ClipAnimation(float Duration, List<ClipTrack> Tracks, List<(string Name, float Time)> Events);
 
 /// <summary>

@@ -2,6 +2,7 @@ using SkiaSharp;
 
 namespace Lexorin.Engine;
 
+/// <summary>How a sprite is laid into a rectangle of other proportions.</summary>
 public enum EImageFit
 {
     /// <summary>A picture keeps its proportions inside the rectangle; shapes and sliced sprites stretch.</summary>

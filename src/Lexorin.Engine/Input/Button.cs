@@ -1,5 +1,6 @@
 namespace Lexorin.Engine;
 
+/// <summary>What a button shows of the pointer.</summary>
 public enum EButtonState
 {
     Idle,

@@ -14,6 +14,7 @@ public enum EKey
     Paste,
 }
 
+/// <summary>What can hold the keyboard's focus.</summary>
 internal interface IKeyboardTarget : IElement
 {
     void OnText(string text);

@@ -20,6 +20,7 @@ public interface IClickHandler : IPointerTarget
     void OnClick(PointerEventData data);
 }
 
+/// <summary>Follows a press that has turned into a drag.</summary>
 public interface IDragHandler : IPointerTarget
 {
     void OnBeginDrag(PointerEventData data);
@@ -29,11 +30,13 @@ public interface IDragHandler : IPointerTarget
     void OnEndDrag(PointerEventData data);
 }
 
+/// <summary>Hears of the pointer coming and going.</summary>
 public interface IHoverHandler : IPointerTarget
 {
     void OnHover(bool inside);
 }
 
+/// <summary>Takes the mouse wheel.</summary>
 public interface IWheelHandler : IPointerTarget
 {
     /// <summary>Notches of the wheel; positive y is away from the player.</summary>

@@ -2,6 +2,7 @@ using System.Collections.Concurrent;
 
 namespace Lexorin.Engine;
 
+/// <summary>What an entry of the content pack holds.</summary>
 public enum EAssetKind : byte
 {
     /// <summary>Bytes that the game reads itself: texts, tables, configuration.</summary>

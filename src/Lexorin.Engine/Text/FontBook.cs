@@ -4,6 +4,7 @@ using SkiaSharp;
 
 namespace Lexorin.Engine;
 
+/// <summary>The weights that texts are set in.</summary>
 public enum EFontWeight
 {
     Medium = 500,

@@ -1,5 +1,6 @@
 namespace Lexorin.Engine;
 
+/// <summary>How a tween goes from one round to the next.</summary>
 public enum ELoop
 {
     Restart,

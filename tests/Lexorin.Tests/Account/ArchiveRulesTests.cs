@@ -171,6 +171,5 @@ public sealed class ArchiveRulesTests : IDisposable
 
     private static long At(int month, int day) => Utils.GetTimeStamp(new DateTime(2027, month, day, 12, 0, 0));
 
-    private static void Win(long now, long time) =>
-        Archives.User.RecordGameWin(LevelMode.Easy, 10, now, time, true, default, true);
+    private static void Win(long now, long time) => WinHistory.Add(score: 10, time, at: now);
 }

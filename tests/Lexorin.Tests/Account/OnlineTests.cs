@@ -31,7 +31,7 @@ public class OnlineTests
         Archives.Level.UpdateWeights(LevelMode.Easy, [new WordKVPInfo { Category = "birds" }]);
         game.Advance(31);
         Archives.Theme.UnlockBack("8");
-        Win(500);
+        WinHistory.Add(500, seconds: 60);
         game.Advance(0.5);
 
         PlayerPrefsUtils.DeleteAll();
@@ -46,11 +46,11 @@ public class OnlineTests
     {
         using var server = new TestServer();
         using var game = TestGame.AtHome(options: new() { Server = server });
-        Win(100);
+        WinHistory.Add(100, seconds: 60);
         game.Advance(0.5);
         NetworkManager.Instance.CloseSocket();
         game.Runtime.Provide(new ServerEndpoints());
-        Win(200);
+        WinHistory.Add(200, seconds: 60);
         game.Advance(0.5);
 
         game.Relaunch();
@@ -65,7 +65,7 @@ public class OnlineTests
         using var server = new TestServer();
         using var game = TestGame.AtHome(options: new() { Server = server });
         NetworkManager.Instance.CloseSocket();
-        Win(100);
+        WinHistory.Add(100, seconds: 60);
         game.Advance(0.5);
         using var stranger = new WireClient(server.Address).Register();
         stranger.Send(Protocol.cPreferenceReq, new PreferenceReqData
@@ -156,12 +156,9 @@ public class OnlineTests
         Assert.True(game.Find("cell_ranking")!.WorldRect.Contains(game.Find("sp_click_hand")!.Position));
     }
 
-    private static void Win(int score) => Archives.User.RecordGameWin(
-        LevelMode.Easy, score, ServerTimerMgr.Instance.CurServerTime, 60, true, default, true);
-
     private static void WinAndReport(TestGame game, int score)
     {
-        Win(score);
+        WinHistory.Add(score, seconds: 60);
         RankingListMgr.Instance.ReportScore();
         game.Advance(0.2);
     }

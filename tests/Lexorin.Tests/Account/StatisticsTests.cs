@@ -14,10 +14,10 @@ public sealed class StatisticsTests : IDisposable
         var (user, now) = (Archives.User, ServerTimerMgr.Instance.CurServerTime);
         for (var play = 0; play < 6; play++)
             user.RecordNewGameStart(LevelMode.Easy, ELevelStartFrom.ManualStart);
-        user.RecordGameWin(LevelMode.Easy, 1, now - 86400, 60, true, default, true);
-        user.RecordGameWin(LevelMode.Easy, 1, now, 200, true, default, true);
-        user.RecordGameWin(LevelMode.Hard, 1, now, 100, true, default, true);
-        user.RecordGameWin(LevelMode.Daily, 1, now - 86400, 75, true, default, true);
+        WinHistory.Add(score: 1, seconds: 60, at: now - 86400, LevelMode.Easy);
+        WinHistory.Add(score: 1, seconds: 200, at: now, LevelMode.Easy);
+        WinHistory.Add(score: 1, seconds: 100, at: now, LevelMode.Hard);
+        WinHistory.Add(score: 1, seconds: 75, at: now - 86400, LevelMode.Daily);
 
         mGame.OpenPage(ResName.StatsPage);
         Assert.Equal("42.9%", mGame.TextOf("Txt_WinRate"));

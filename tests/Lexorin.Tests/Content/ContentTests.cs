@@ -10,10 +10,10 @@ public sealed class ContentTests(ITestOutputHelper output) : IDisposable
     // Fixed, so that no test fails just because time has passed. ./dev content goes by the calendar.
     private const int cYear = 2027;
 
-    private readonly string mCopy = Directory.CreateTempSubdirectory("lexorin-content").FullName;
+    private readonly TempFolder mCopy = new();
     private readonly List<(string Place, string Message)> mPlanted = [];
 
-    public void Dispose() => Directory.Delete(mCopy, recursive: true);
+    public void Dispose() => mCopy.Dispose();
 
     [Fact]
     public void The_content_has_no_faults()
@@ -33,7 +33,7 @@ public sealed class ContentTests(ITestOutputHelper output) : IDisposable
         PlantInAssets();
         PlantInLevels();
 
-        var audit = ContentAudit.Run(mCopy, cYear);
+        var audit = ContentAudit.Run(mCopy.FullName, cYear);
 
         Assert.All(mPlanted, planted => Assert.True(
             audit.Faults.Any(fault => fault.Contains(planted.Place) && fault.Contains(planted.Message)),
@@ -96,14 +96,14 @@ public sealed class ContentTests(ITestOutputHelper output) : IDisposable
 
     private void Append(string file, string line, params string[] messages)
     {
-        var path = Path.Combine(mCopy, file);
+        var path = mCopy.PathOf(file);
         File.AppendAllLines(path, [line]);
         Expect(path, File.ReadLines(path).Count(), messages);
     }
 
     private void Change(string file, string pattern, string replacement, params string[] messages)
     {
-        var path = Path.Combine(mCopy, file);
+        var path = mCopy.PathOf(file);
         var lines = File.ReadAllLines(path);
         var index = Array.FindIndex(lines, line => !line.StartsWith('#') && Regex.IsMatch(line, pattern));
         lines[index] = Regex.Replace(lines[index], pattern, replacement);
@@ -119,7 +119,7 @@ public sealed class ContentTests(ITestOutputHelper output) : IDisposable
         var source = Path.Combine(Repository.Root, folder);
         foreach (var file in Directory.GetFiles(source, "*", SearchOption.AllDirectories))
         {
-            var copy = Path.Combine(mCopy, Path.GetRelativePath(Repository.Root, file));
+            var copy = mCopy.PathOf(Path.GetRelativePath(Repository.Root, file));
             Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
             File.Copy(file, copy);
         }

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Lexorin.Tools;
 using Lexorin.Tools.Driver;
 using Lexorin.Tools.Kills;
 
@@ -14,11 +15,11 @@ public sealed class WindowTests : IDisposable
 {
     private static readonly TimeSpan sTimeToAnswer = TimeSpan.FromSeconds(4);
 
-    private readonly string mProfile = Directory.CreateTempSubdirectory("lexorin-").FullName;
+    private readonly TempFolder mProfile = new();
 
-    private string Analytics => Path.Combine(mProfile, "device", "analytics.jsonl");
+    private string Analytics => mProfile.PathOf("device", "analytics.jsonl");
 
-    public void Dispose() => Directory.Delete(mProfile, recursive: true);
+    public void Dispose() => mProfile.Dispose();
 
     [LinuxTheory]
     [InlineData("software")]
@@ -28,13 +29,13 @@ public sealed class WindowTests : IDisposable
         // A headless twin in a window of the same size says where the cards lie.
         using var twin = TestGame.AtLevel(LevelMode.Easy, 1);
         using var display = new VirtualDisplay();
-        using var game = new GameProcess(display.Name, drawing, "--profile", mProfile, "--size", "540x1080");
+        using var game = new GameProcess(display.Name, drawing, "--profile", mProfile.FullName, "--size", "540x1080");
         var window = game.WaitForWindow(display);
         display.Do($"windowmove {window} 0 0");
         var pile = twin.BoardUI.Slots.OfType<WordGamePileSlotUI>().First();
         Play("fruit", pile);
 
-        using var second = new GameProcess(display.Name, drawing, "--profile", mProfile);
+        using var second = new GameProcess(display.Name, drawing, "--profile", mProfile.FullName);
         Assert.Matches("^lexorin: .* in use .*\n$", second.WaitForExit().Errors);
 
         display.Do($"windowsize {window} 1920 1080");
@@ -115,7 +116,7 @@ public sealed class WindowTests : IDisposable
     [InlineData("--tester", 1, "^lexorin: there is no display.*\n$")]
     public void The_program_answers_or_says_in_one_line_why_it_cannot_start(string options, int exitCode, string said)
     {
-        using var game = new GameProcess(display: null, "", ["--profile", mProfile, .. options.Split(' ')]);
+        using var game = new GameProcess(display: null, "", ["--profile", mProfile.FullName, .. options.Split(' ')]);
         var result = game.WaitForExit();
         Assert.Equal(exitCode, result.ExitCode);
         Assert.Matches(said, exitCode == 0 ? result.Output : result.Errors);

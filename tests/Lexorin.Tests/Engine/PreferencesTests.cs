@@ -1,13 +1,15 @@
+using Lexorin.Tools;
+
 namespace Lexorin.Tests.Engine;
 
 public sealed class PreferencesTests : IDisposable
 {
-    private readonly string mFolder = Directory.CreateTempSubdirectory("lexorin-").FullName;
+    private readonly TempFolder mFolder = new();
 
-    private string Profile => Path.Combine(mFolder, "profile");
+    private string Profile => mFolder.PathOf("profile");
     private string StoreFile => Path.Combine(Profile, "preferences.db");
 
-    public void Dispose() => Directory.Delete(mFolder, recursive: true);
+    public void Dispose() => mFolder.Dispose();
 
     [Fact]
     public void Values_keep_their_kinds_over_a_restart()
@@ -63,7 +65,7 @@ public sealed class PreferencesTests : IDisposable
         var framesSeen = new SortedSet<int>();
         foreach (var written in Enumerable.Range(0, 61).Select(step => log.Length * step / 60))
         {
-            var crashed = Directory.CreateDirectory(Path.Combine(mFolder, $"{written}")).FullName;
+            var crashed = Directory.CreateDirectory(mFolder.PathOf($"{written}")).FullName;
             File.WriteAllBytes(Path.Combine(crashed, "preferences.db"), main);
             File.WriteAllBytes(Path.Combine(crashed, "preferences.db-wal"), log[..written]);
             using var store = Preferences.Open(crashed);

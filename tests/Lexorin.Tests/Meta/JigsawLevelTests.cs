@@ -48,7 +48,7 @@ public sealed class JigsawLevelTests
     {
         using var game = TestGame.InJigsawPeriod([0, 1]);
         PlayFromBoard(game, piece: 2);
-        game.SetDate(game.Host.Clock.LocalNow.AddDays(10).AddMinutes(1));
+        game.SetDate(game.Now.AddDays(10).AddMinutes(1));
         game.Advance(3);
         Assert.Equal("", game.TopPage);
 

@@ -117,7 +117,7 @@ public sealed class JigsawTests
         using var game = TestGame.InJigsawPeriod(AllPieces, sOptions);
         for (var period = 1; period < Jigsaw.Settings.Periods.Count; period++)
         {
-            game.SetDate(game.Host.Clock.LocalNow.AddDays(1));
+            game.SetDate(game.Now.AddDays(1));
             game.WaitForPage(ResName.JigsawActivityOpenPage);
             game.CloseAllPages();
             Assert.Equal((0, 44), Jigsaw.GetProgress(period));

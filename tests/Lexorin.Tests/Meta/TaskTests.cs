@@ -63,7 +63,7 @@ public sealed class TaskTests
 
         Win(3);
         Assert.True(Tasks.IsDailyTaskFinished);
-        game.SetDate(game.Host.Clock.LocalNow.Date.AddDays(1));
+        game.SetDate(game.Now.Date.AddDays(1));
         game.Tap("Btn_Statistics");
         game.WaitForPage(ResName.StatisticsPage);
         Assert.Equal("0", game.TextOf("Txt_Wins"));

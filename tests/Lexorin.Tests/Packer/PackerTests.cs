@@ -1,4 +1,5 @@
 using Lexorin.Packer;
+using Lexorin.Tools;
 using MessagePack;
 
 namespace Lexorin.Tests.Packer;
@@ -7,9 +8,9 @@ public sealed class PackerTests : IDisposable
 {
     private static readonly string sLanguages = string.Join('\t', Languages.Codes);
 
-    private readonly string mFolder = Directory.CreateTempSubdirectory("lexorin-packer").FullName;
+    private readonly TempFolder mFolder = new();
 
-    public void Dispose() => Directory.Delete(mFolder, recursive: true);
+    public void Dispose() => mFolder.Dispose();
 
     [Fact]
     public void Sources_become_named_assets()
@@ -51,8 +52,8 @@ public sealed class PackerTests : IDisposable
 
     private List<PackedAsset> Pack(out IReadOnlyList<string> faults)
     {
-        var file = Path.Combine(mFolder, ContentPack.cFileName);
-        var context = new PackContext(mFolder, Path.Combine(mFolder, "cache"));
+        var file = mFolder.PathOf(ContentPack.cFileName);
+        var context = new PackContext(mFolder.FullName, mFolder.PathOf("cache"));
         var data = new JsonStep("data", EAssetKind.Data);
         faults = ContentPacker.Pack(context, file, [new ArtStep(), new StringStep(), new WordStep(), data]);
         return File.Exists(file) ? ContentPack.Read(file) : [];
@@ -60,7 +61,7 @@ public sealed class PackerTests : IDisposable
 
     private void Write(string name, params string[] lines)
     {
-        var file = Path.Combine(mFolder, name);
+        var file = mFolder.PathOf(name);
         Directory.CreateDirectory(Path.GetDirectoryName(file)!);
         File.WriteAllLines(file, lines);
     }

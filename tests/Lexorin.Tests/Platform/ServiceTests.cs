@@ -25,7 +25,7 @@ public class ServiceTests
         Assert.Equal(11 + 6 + (remindsTonight ? 1 : 0), due.Count);
         Assert.Equal(new DateTime(2027, 5, 13, 12, 0, 0), due["1"], slack);
         Assert.Equal(new DateTime(2027, 5, 23, 12, 0, 0), due["11"], slack);
-        Assert.Equal(game.Host.Clock.LocalNow + (new DateTime(2027, 5, 21, 20, 30, 0) - serverNow), due["101"], slack);
+        Assert.Equal(game.Now + (new DateTime(2027, 5, 21, 20, 30, 0) - serverNow), due["101"], slack);
         Assert.Equal(remindsTonight, due.ContainsKey("100"));
     }
 

@@ -58,7 +58,7 @@ public class DamageTests
     public void The_code_of_a_daily_level_is_played_and_replayed_as_todays()
     {
         using var game = TestGame.AtHome();
-        var code = game.StartDaily(day: game.Host.Clock.LocalNow.AddDays(-3)).Level.GetLevelDataBase64();
+        var code = game.StartDaily(day: game.Now.AddDays(-3)).Level.GetLevelDataBase64();
 
         LevelJump.Start(code);
         game.WaitForPlay().Gameplay.RestartGame();

@@ -1,4 +1,5 @@
 using Lexorin.Server;
+using Lexorin.Tools;
 using Lexorin.Tools.Serving;
 
 namespace Lexorin.Tests.Server;
@@ -107,7 +108,7 @@ public sealed class GameServerTests : IDisposable
     [Fact]
     public void Accounts_scores_and_tickets_outlast_a_restart()
     {
-        var data = Directory.CreateTempSubdirectory();
+        using var data = new TempFolder();
         var options = new ServerOptions(ServerEndpoints.Wire) { DataDirectory = data.FullName };
         var request = new GetRankingListReqData();
         using (var server = new GameServer(options))
@@ -122,7 +123,6 @@ public sealed class GameServerTests : IDisposable
             using var ann = new WireClient(server.Address, ticket: "ticket").Register();
             Assert.Equal(900, ann.Ask<GetRankingListRespData>(Protocol.cGetRankingListReq, request).my?.score);
         }
-        data.Delete(recursive: true);
     }
 
     [Fact]

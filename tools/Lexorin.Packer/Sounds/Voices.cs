@@ -1,5 +1,6 @@
 namespace Lexorin.Packer;
 
+/// <summary>The instruments of the synthesiser.</summary>
 public enum EVoice
 {
     /// <summary>A plain tone: a thud when low, a bubble when it glides.</summary>

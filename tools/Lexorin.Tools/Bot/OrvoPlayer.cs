@@ -71,7 +71,7 @@ public sealed class OrvoPlayer : IModePlayer
     {
         var level = GameplayManager.Instance.Controller.GetLevelData<GameplayLevelData>()!;
         var redeals = SettingManager.Instance.Get(SettingKey.cCanRedealCards) ? int.MaxValue : 0;
-        mExpected = OrvoSolver.Start(level, Env.SaveToMemento());
+        mExpected = WordOrvoEnvironment.Start(level, Env.SaveToMemento());
         mPlan = new(OrvoSolver.Solve(level, Env.SaveToMemento(), redeals) ?? []);
     }
 }

@@ -12,16 +12,16 @@ public sealed record HandLaidLevel(string Columns, string Stock = "", int Piles 
     /// </summary>
     public GameplayLevelData ToLevelData(IEnumerable<WordKVPInfo> catalogue)
     {
-        var columns = Columns.Split('|').Select(Slot).ToList();
+        var columns = SlotText.ReadAll(Columns);
         var level = new GameplayLevelData
         {
             ID = 2,
             Mode = LevelMode.Easy,
             OperateSlots = columns,
             OperateSlotCnt = columns.Count,
-            TargetSlots = [.. Enumerable.Range(0, Piles).Select(_ => Slot(""))],
+            TargetSlots = [.. Enumerable.Range(0, Piles).Select(_ => SlotText.Read(""))],
             TargetSlotCnt = Piles,
-            HomeSlot = Slot(Stock),
+            HomeSlot = SlotText.Read(Stock),
             PrepareSlotCnt = Waste,
             LeftMoveCnt = Moves,
         };
@@ -30,7 +30,4 @@ public sealed record HandLaidLevel(string Columns, string Stock = "", int Piles 
         level.KVPs.ForEach(kvp => kvp.Words.RemoveAll(word => !cards.Contains(word)));
         return level;
     }
-
-    private static WordSlotInfo Slot(string cards) =>
-        new() { Infos = [.. cards.Split(' ', StringSplitOptions.RemoveEmptyEntries)] };
 }

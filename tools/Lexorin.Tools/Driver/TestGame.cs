@@ -40,6 +40,10 @@ public sealed partial class TestGame : IDisposable
 
     public TestGameOptions Options { get; }
     public HeadlessHost Host { get; }
+
+    /// <summary>The local date and time by the device's clock.</summary>
+    public DateTime Now => Host.Clock.LocalNow;
+
     public Runtime Runtime { get; private set; } = null!;
     public DesktopDevice Device { get; private set; } = null!;
 

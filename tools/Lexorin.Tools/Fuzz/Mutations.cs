@@ -6,7 +6,9 @@ using MessagePack;
 
 namespace Lexorin.Tools.Fuzz;
 
-/// <summary>Ways to damage bytes, text and JSON: mostly a little, since gross damage stops at the first check.</summary>
+/// <summary>
+/// Ways to damage bytes, text and JSON: mostly a little, since gross damage stops at the first check.
+/// </summary>
 internal static class Mutations
 {
     // Among them MessagePack's nil, its empty list and map, and the starts of its longest values.
@@ -58,7 +60,9 @@ internal static class Mutations
     public static string Mutate(this Random random, string text) =>
         Encoding.UTF8.GetString(random.Mutate(Encoding.UTF8.GetBytes(text)));
 
-    /// <summary>Replaces, drops or doubles one value, also inside a text that is JSON itself; or garbles the text.</summary>
+    /// <summary>
+    /// Replaces, drops or doubles one value, also inside a text that is JSON itself; or garbles the text.
+    /// </summary>
     public static string MutateJson(this Random random, string json)
     {
         if (Parse(json) is not { } root || random.OneIn(6))

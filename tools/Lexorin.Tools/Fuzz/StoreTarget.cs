@@ -21,7 +21,7 @@ internal sealed class StoreTarget : IFuzzTarget
         mSaved = store.Keys.Order(StringComparer.Ordinal).ToDictionary(
             key => key, object (key) => store.GetString(key) is { Length: > 0 } text ? text : store.GetInt(key));
         mArchives = Veteran.StoredArchives(store);
-        mSavedAt = game.Host.Clock.LocalNow;
+        mSavedAt = game.Now;
     }
 
     public string Input { get; private set; } = "";

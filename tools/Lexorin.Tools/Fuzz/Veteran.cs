@@ -25,7 +25,7 @@ internal static class Veteran
         Archives.User.SetName("Ada");
         Archives.User.RecordTutorialPlayed(LevelTutorialModule.cShuffleTutorial);
         Archives.User.RecordTutorialPlayed(LevelTutorialModule.cUndoTutorial);
-        DailyHistory.Win(game.Host.Clock.LocalNow.AddDays(-1));
+        DailyHistory.Win(game.Now.AddDays(-1));
         ChargeManager.Instance.WriteOffOrder(new ChargeOrderInfo(AdsRemoverModule.cItemID, "first"));
         game.StartLevel(LevelMode.Normal, 1).WinLevel();
         GoHome(game);

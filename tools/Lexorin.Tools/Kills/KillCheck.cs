@@ -19,9 +19,9 @@ public sealed class KillCheck(int seed) : IDisposable
 
     private readonly Random mRandom = new(seed);
     private readonly VirtualDisplay mDisplay = new();
-    private readonly string mFolder = Directory.CreateTempSubdirectory("lexorin-").FullName;
+    private readonly TempFolder mFolder = new();
 
-    private string Profile => Directory.CreateDirectory(Path.Combine(mFolder, "profile")).FullName;
+    private string Profile => Directory.CreateDirectory(mFolder.PathOf("profile")).FullName;
 
     /// <summary>Gives what happened, in a line.</summary>
     /// <exception cref="SoakFailure">Something was lost.</exception>
@@ -48,7 +48,7 @@ public sealed class KillCheck(int seed) : IDisposable
     public void Dispose()
     {
         mDisplay.Dispose();
-        Directory.Delete(mFolder, recursive: true);
+        mFolder.Dispose();
     }
 
     private static TestGame Launch(string profile) => TestGame.Boot(new TestGameOptions
@@ -59,7 +59,7 @@ public sealed class KillCheck(int seed) : IDisposable
     // The original stays as the kill left it, for the real game to recover.
     private TestGame LaunchCopy()
     {
-        var copy = Directory.CreateDirectory(Path.Combine(mFolder, Path.GetRandomFileName())).FullName;
+        var copy = Directory.CreateDirectory(mFolder.PathOf(Path.GetRandomFileName())).FullName;
         foreach (var file in Directory.GetFiles(Profile, "preferences.db*"))
             File.Copy(file, Path.Combine(copy, Path.GetFileName(file)));
         return Launch(copy);

@@ -8,12 +8,13 @@ public sealed class VirtualDisplay : IDisposable
 {
     private const int cDragSteps = 8;
 
-    private readonly string mFolder = Directory.CreateTempSubdirectory("lexorin-").FullName;
+    private readonly TempFolder mFolder = new();
     private readonly Process mServer;
 
     public VirtualDisplay()
     {
-        string[] arguments = ["-displayfd", "1", "-screen", "0", "1920x1200x24", "-noreset", "-fbdir", mFolder];
+        string[] arguments =
+            ["-displayfd", "1", "-screen", "0", "1920x1200x24", "-noreset", "-fbdir", mFolder.FullName];
         mServer = Process.Start(
             new ProcessStartInfo("Xvfb", arguments) { RedirectStandardOutput = true, RedirectStandardError = true })!;
         Name = $":{mServer.StandardOutput.ReadLine()}";
@@ -71,10 +72,10 @@ public sealed class VirtualDisplay : IDisposable
     {
         GameProcess.Terminate(mServer);
         mServer.Dispose();
-        Directory.Delete(mFolder, recursive: true);
+        mFolder.Dispose();
     }
 
-    private byte[] ReadDump() => File.ReadAllBytes(Path.Combine(mFolder, "Xvfb_screen0"));
+    private byte[] ReadDump() => File.ReadAllBytes(mFolder.PathOf("Xvfb_screen0"));
 
     private static string MoveTo(Vector2 point) =>
         Invariant($"mousemove {(int)point.X} {(int)point.Y} sleep 0.04");

@@ -3,7 +3,9 @@ using Lexorin.Tools.Driver;
 
 namespace Lexorin.Tools.Soak;
 
-/// <summary>What happens to a game from outside, at any moment: to its window, clock, server, services and life.</summary>
+/// <summary>
+/// What happens to a game from outside, at any moment: to its window, clock, server, services and life.
+/// </summary>
 internal sealed class Mishaps(TestGame game, Random random, UnsteadyServer server, Watchdog watchdog)
 {
     private const int cPiecesInJigsaw = 48;
@@ -30,14 +32,16 @@ internal sealed class Mishaps(TestGame game, Random random, UnsteadyServer serve
         _ => Relaunch(random.Pick(sAbsences), skipsAhead: random.OneIn(6)),
     };
 
-    /// <summary>Gives the player a longer past: all unlocked, and this month and this jigsaw perhaps nearly done.</summary>
+    /// <summary>
+    /// Gives the player a longer past: all unlocked, and this month and this jigsaw perhaps nearly done.
+    /// </summary>
     public void SkipAhead()
     {
         Archives.User.UnlockAllLevel();
         foreach (var mode in (LevelMode[])[LevelMode.Easy, LevelMode.Normal, LevelMode.Hard])
             Archives.User.SetWinRecord(mode, Archives.User.GetWinRecord(mode) + random.Next(1, 60));
 
-        var today = game.Host.Clock.LocalNow;
+        var today = game.Now;
         if (random.OneIn(3))
             Archives.Daily.AlmostCompleteMonthChallenge(today.Year, today.Month);
         if (Archives.Jigsaw.IsPeriodActive())
@@ -57,7 +61,7 @@ internal sealed class Mishaps(TestGame game, Random random, UnsteadyServer serve
 
     private SoakAction SetDate()
     {
-        var now = game.Host.Clock.LocalNow;
+        var now = game.Now;
         var nextMonth = new DateTime(now.Year, now.Month, 1).AddMonths(1);
         var date = random.Pick(
             now.Date.AddDays(1).AddSeconds(-5), nextMonth.AddSeconds(-5), now.AddDays(random.Next(-40, 40)));

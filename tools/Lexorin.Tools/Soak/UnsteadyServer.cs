@@ -5,7 +5,7 @@ namespace Lexorin.Tools.Soak;
 /// <summary>The real server, which can go down and come back with its data.</summary>
 internal sealed class UnsteadyServer : IDisposable
 {
-    private readonly string mFolder = Directory.CreateTempSubdirectory("lexorin-").FullName;
+    private readonly TempFolder mFolder = new();
     private Runtime? mRuntime;
     private GameServer? mServer;
     private Exception? mFailure;
@@ -25,7 +25,7 @@ internal sealed class UnsteadyServer : IDisposable
     {
         mServer = new GameServer(new ServerOptions(ServerEndpoints.Wire)
         {
-            DataDirectory = mFolder,
+            DataDirectory = mFolder.FullName,
             Settings = AccountManager.ShippedSettings(mRuntime!.Content),
             Clock = () => mRuntime.Clock.UtcNow,
             OnError = error => mFailure = error,
@@ -53,7 +53,7 @@ internal sealed class UnsteadyServer : IDisposable
     public void Dispose()
     {
         mServer?.Dispose();
-        Directory.Delete(mFolder, recursive: true);
+        mFolder.Dispose();
     }
 
     private void Announce() => mRuntime!.Provide(

@@ -1,5 +1,6 @@
 namespace Lexorin.Game.Core;
 
+/// <summary>The stages of a gesture.</summary>
 public enum EInputType
 {
     PointerDown = 0,

@@ -1,5 +1,6 @@
 namespace Lexorin.Game.Core;
 
+/// <summary>Something that can be made as good as new for its next use.</summary>
 public interface IResetable
 {
     void Reset();

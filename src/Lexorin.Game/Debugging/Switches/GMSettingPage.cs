@@ -28,8 +28,8 @@ public sealed class GMSettingPage : PageBase
         var screen = Sheet.Screen(titleBar, Scroller.Column(Space.M,
             Switches(),
             page.Facts(),
-            ServiceTests.Build(() => page.mVibrateDebugPanel.Active = true),
-            ProgressTests.Build()));
+            ServiceTrials.Build(() => page.mVibrateDebugPanel.Active = true),
+            ProgressShortcuts.Build()));
         screen.Find(cRootName)!.Holding(
             VibrateDebugPanel.Build().Hidden().AsNode(out page.mVibrateDebugPanel),
             page.H5Panel().Hidden().As(out page.mH5Panel));

@@ -1,5 +1,6 @@
 namespace Lexorin.Game.Meta;
 
+/// <summary>Where the jigsaw stands in its cycle of periods.</summary>
 public enum EJigsawActivityState
 {
     /// <summary>A period runs.</summary>

@@ -1,5 +1,6 @@
 namespace Lexorin.Game.Meta;
 
+/// <summary>How hard a piece's level is.</summary>
 public enum EJigsawDifficulty
 {
     Easy = 0,

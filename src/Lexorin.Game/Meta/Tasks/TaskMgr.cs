@@ -2,6 +2,7 @@ using System.Globalization;
 
 namespace Lexorin.Game.Meta;
 
+/// <summary>The two ladders of rewards for wins.</summary>
 public enum ETaskType
 {
     NewBie = 0,

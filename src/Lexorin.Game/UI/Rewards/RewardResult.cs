@@ -1,5 +1,6 @@
 namespace Lexorin.Game.UI;
 
+/// <summary>What a reward can be.</summary>
 public enum ERewardType
 {
     FrontTheme = 0,

@@ -50,7 +50,7 @@ public sealed class SettlementFlowTests
     {
         using var server = new TestServer();
         using var game = TestGame.AtHome(wins: 20, new TestGameOptions { Server = server });
-        game.StartDaily(day: game.Host.Clock.LocalNow.AddDays(-1)).WinLevel();
+        game.StartDaily(day: game.Now.AddDays(-1)).WinLevel();
         game.WaitUntil(() => game.Find("TxtBeatPlayer") != null);
         Assert.Matches(@"^\d+\.\d\d%$", game.TextOf("TxtBeatPlayer"));
         game.WaitUntil(() => game.Find("ScoreRank") != null);

@@ -30,10 +30,10 @@ public class CategoryBoardTests
         game.Advance(seconds);
         game.Tap("Btn_Undo");
 
-        AssertViewsShowModel(game);
+        game.AssertViewsShowModel();
         Assert.Equal(before, Model.State());
         game.Drag("pear", onto: "fruit");
-        AssertViewsShowModel(game);
+        game.AssertViewsShowModel();
         Assert.Equal("instruments", Model.Pile(0));
         Assert.Contains("sfx_base_3", game.Sounds);
     }
@@ -46,7 +46,7 @@ public class CategoryBoardTests
         game.Drag("apple", onto: "fruit");
         game.Tap(game.Card("pear"));
         game.Tap("Btn_OpenPile");
-        AssertViewsShowModel(game);
+        game.AssertViewsShowModel();
         Assert.Equal(("instruments", "tools"), (Model.Pile(0), Model.Pile(3)));
         Assert.Equal(items - 1, Archives.User.FreeHintItemCnt);
 
@@ -95,7 +95,7 @@ public class CategoryBoardTests
         game.WaitUntil(() => Model.CurProgress == 0);
         game.WaitForPlay();
 
-        AssertViewsShowModel(game);
+        game.AssertViewsShowModel();
         Assert.Equal(0, game.Level.GameLock);
         Assert.False(game.Gameplay.GamePanel.GetComp<GameplayPanelTableBar>()!.IsLock);
     }
@@ -112,7 +112,7 @@ public class CategoryBoardTests
         Assert.False(Model.TargetSlots[3].IsActivate);
         game.WatchAd();
 
-        AssertViewsShowModel(game);
+        game.AssertViewsShowModel();
         Assert.True(Model.TargetSlots[3].IsActivate);
     }
 
@@ -203,13 +203,13 @@ public class CategoryBoardTests
             if (act % 20 == 0 && Model.CurProgress < Model.TargetProgress - 3 && Model.TryUseMagicHint(4))
                 start = Model.State();
             if (act % 7 == 0)
-                AssertViewsShowModel(game);
+                game.AssertViewsShowModel();
         }
 
         game.WaitUntil(() => !UIRoot.Instance.EventMask.Active, 20);
         while (Model.Env.CommandCenter.UndoCommand())
             game.Step(random.Next(10));
-        AssertViewsShowModel(game);
+        game.AssertViewsShowModel();
         Assert.Equal(start, Model.State());
         Assert.Equal(0, game.Level.GameLock);
     }
@@ -234,15 +234,6 @@ public class CategoryBoardTests
             game.TapAt(Screen.FromWorld(game.BoardUI.GetSlot(from).Node.Position));
         }
 
-        game.Step(random.Next(random.Next(4) == 0 ? 90 : 12));
-    }
-
-    private static void AssertViewsShowModel(TestGame game)
-    {
-        game.WaitForBoard();
-        game.Settle();
-        Assert.Empty(BoardInspector.Inspect(game.BoardUI));
-        Assert.Distinct(game.BoardUI.Cards.Select(view => view.Card.Info));
-        Assert.Empty(game.Errors);
+        game.Hesitate(random);
     }
 }

@@ -29,8 +29,8 @@ public class CategoryLevelTests
     {
         var layout = new WordCategoryFixedLevelData
         {
-            OperateSlots = [Slot("lost apple * *"), Slot("* * * * * * * * * *")],
-            HomeSlot = Slot("twin gone " + cFiveCategories),
+            OperateSlots = [SlotText.Read("lost apple * *"), SlotText.Read("* * * * * * * * * *")],
+            HomeSlot = SlotText.Read("twin gone " + cFiveCategories),
         };
         WordCategoryGameplayLevelData[] levels =
         [
@@ -52,7 +52,7 @@ public class CategoryLevelTests
     public void The_solver_wins_only_with_room_to_set_words_aside(string columns, bool isSolvable)
     {
         var level = Lay(columns, "fruit instruments");
-        (level.TargetSlots, level.HomeSlot) = ([Slot("fruit")], Slot("instruments"));
+        (level.TargetSlots, level.HomeSlot) = ([SlotText.Read("fruit")], SlotText.Read("instruments"));
         Assert.Equal(isSolvable, CategorySolver.Solve(level) is not null);
     }
 

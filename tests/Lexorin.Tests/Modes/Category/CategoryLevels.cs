@@ -24,7 +24,7 @@ internal static class CategoryLevels
     {
         var layout = new WordCategoryFixedLevelData
         {
-            OperateSlots = [.. columns.Split('|').Select(Slot)], HomeSlot = Slot(categories),
+            OperateSlots = SlotText.ReadAll(columns), HomeSlot = SlotText.Read(categories),
         };
         var kvps = Catalogue().FindAll(kvp => layout.HomeSlot.Infos.Contains(kvp.Category));
         var level = WordCategoryLevelGenerator.GenerateLevelData(new() { Categories = kvps }, layout, false, 0);
@@ -40,9 +40,6 @@ internal static class CategoryLevels
         SettingManager.Instance.TurnOn(SettingKey.cSmartMove);
         return game.StartLevel(Lay(columns, categories), EEnvironmentType.WordCategory);
     }
-
-    public static WordSlotInfo Slot(string infos) =>
-        new() { Infos = [.. infos.Split(' ', StringSplitOptions.RemoveEmptyEntries)] };
 
     extension(WordCategoryBoard board)
     {

@@ -1,5 +1,4 @@
 using Lexorin.Game.Modes.Orvo;
-using Lexorin.Tools.Bot;
 using Lexorin.Tools.Driver;
 
 namespace Lexorin.Tests.Modes.Orvo;
@@ -31,7 +30,7 @@ public class OrvoRandomPlayTests
         {
             for (var i = 0; i < 5 && Model.CurProgress < Model.TargetProgress - 1; i++)
                 Act(game, random);
-            AssertViewsShowModel(game);
+            game.AssertViewsShowModel();
             if (round % 8 == 7 && Model.CurProgress < Model.TargetProgress - 3 && Model.TryUseMagicHint(4))
                 start = Model.State();
         }
@@ -39,22 +38,13 @@ public class OrvoRandomPlayTests
         game.WaitForBoard();
         while (Model.Env.CommandCenter.UndoCommand())
             game.Step(random.Next(10));
-        AssertViewsShowModel(game);
+        game.AssertViewsShowModel();
         Assert.Equal(start, Model.State());
-    }
-
-    private static void AssertViewsShowModel(TestGame game)
-    {
-        game.WaitForBoard();
-        game.Settle();
-        Assert.Empty(BoardInspector.Inspect(game.BoardUI));
-        Assert.Distinct(game.BoardUI.Cards.Select(view => view.Card.Info));
-        Assert.Empty(game.Errors);
     }
 
     private static void Act(TestGame game, Random random)
     {
-        game.Step(random.Next(random.Next(4) == 0 ? 90 : 12));
+        game.Hesitate(random);
         game.WaitUntil(() => !UIRoot.Instance.EventMask.Active, 20);
         var board = game.BoardUI;
         var roll = random.Next(10);

@@ -19,14 +19,14 @@ public class OrvoRulesTests
     [InlineData("B", EWordOrvoSlotType.Target, 0, false)]
     public void A_slot_takes_only_what_fits(string card, EWordOrvoSlotType type, int idx, bool fits)
     {
-        var board = OrvoSolver.Start(Laid("a1 | a2 | b1 | A |", stock: "B")).Board;
+        var board = WordOrvoEnvironment.Start(Laid("a1 | a2 | b1 | A |", stock: "B")).Board;
         Assert.Equal(fits, board.GetSlot(type, idx)!.IsPlaceable(board.Card(card)));
     }
 
     [Fact]
     public void A_run_lands_with_its_category_card_at_the_bottom_and_comes_back_with_it_on_top()
     {
-        var board = OrvoSolver.Start(Laid("a3 a1 | a2 | A")).Board;
+        var board = WordOrvoEnvironment.Start(Laid("a3 a1 | a2 | A")).Board;
         board.Drag("a2", board.OperateSlots[0]);
         board.Drag("A", board.OperateSlots[0]);
 
@@ -40,7 +40,7 @@ public class OrvoRulesTests
     [Fact]
     public void A_finished_pile_clears_only_while_categories_outnumber_piles_and_the_last_move_may_win()
     {
-        var board = OrvoSolver.Start(Laid("b1 B a1 A", piles: 1, moves: 4)).Board;
+        var board = WordOrvoEnvironment.Start(Laid("b1 B a1 A", piles: 1, moves: 4)).Board;
         var display = new OutOfMovesCounter();
         board.Env.SetDisplayHandler(display);
         var pile = board.TargetSlots[0];
@@ -57,7 +57,7 @@ public class OrvoRulesTests
     [Fact]
     public void Deals_and_redeals_cost_a_move_each_which_undo_does_not_refund()
     {
-        var board = OrvoSolver.Start(Laid("b1", stock: "A a1 B", waste: 2, moves: 5)).Board;
+        var board = WordOrvoEnvironment.Start(Laid("b1", stock: "A a1 B", waste: 2, moves: 5)).Board;
         var display = new OutOfMovesCounter();
         board.Env.SetDisplayHandler(display);
 
@@ -74,12 +74,12 @@ public class OrvoRulesTests
     [Fact]
     public void A_buried_waste_card_that_fits_is_no_dead_end()
     {
-        var board = OrvoSolver.Start(Laid("A B a1", stock: "b1 a2")).Board;
+        var board = WordOrvoEnvironment.Start(Laid("A B a1", stock: "b1 a2")).Board;
         Turn(board, 2);
         Assert.False(board.HasValidMove(out _, out _));
         Assert.False(board.IsNoValidMove());
 
-        board = OrvoSolver.Start(Laid("A B a1", stock: "b1 b2")).Board;
+        board = WordOrvoEnvironment.Start(Laid("A B a1", stock: "b1 b2")).Board;
         Turn(board, 2);
         Assert.True(board.IsNoValidMove());
     }
@@ -91,7 +91,7 @@ public class OrvoRulesTests
     public void A_hint_opens_the_most_useful_pile_and_fills_it_with_hidden_words_first(
         string columns, string stock, string pile)
     {
-        var board = OrvoSolver.Start(Laid(columns, stock)).Board;
+        var board = WordOrvoEnvironment.Start(Laid(columns, stock)).Board;
         Assert.True(board.TryUseMagicHint(3));
         Assert.Equal(pile, board.TargetSlots[0].Text());
         Assert.False(board.Env.CommandCenter.UndoCommand());
@@ -100,7 +100,7 @@ public class OrvoRulesTests
     [Fact]
     public void A_redeal_takes_each_waste_pile_from_its_top_even_when_the_priorities_are_out_of_order()
     {
-        var board = OrvoSolver.Start(Laid("A", stock: "a8 a7 a6 a5 a4 a3 a2 a1", waste: 2)).Board;
+        var board = WordOrvoEnvironment.Start(Laid("A", stock: "a8 a7 a6 a5 a4 a3 a2 a1", waste: 2)).Board;
         Turn(board, 4);
         foreach (var (card, priority) in board.PrepareSlots[1].Cards.Cast<WordOrvoBaseCard>().Zip([3, 2, 1, 0]))
             card.DealPriority = priority;
@@ -117,11 +117,11 @@ public class OrvoRulesTests
         for (var seed = 0; seed < 30; seed++)
         {
             var level = Dealt(seed, waste);
-            var board = OrvoSolver.Start(level).Board;
+            var board = WordOrvoEnvironment.Start(level).Board;
             var history = PlayAtRandom(board, new Random(seed));
 
             var stored = MessagePackSerializer.Serialize(board.Env.SaveToMemento());
-            board = OrvoSolver.Start(level, MessagePackSerializer.Deserialize<WordOrvoSnapShot>(stored)).Board;
+            board = WordOrvoEnvironment.Start(level, MessagePackSerializer.Deserialize<WordOrvoSnapShot>(stored)).Board;
             while (board.Env.IsActivate && history.TryPop(out var before))
             {
                 Assert.True(board.Env.CommandCenter.UndoCommand());

@@ -102,7 +102,7 @@ public class OrvoTutorialTests
         for (var seed = 0; seed < 200; seed++)
         {
             var random = new Random(seed);
-            var board = OrvoSolver.Start(level).Board;
+            var board = WordOrvoEnvironment.Start(level).Board;
             var slots = board.AllSlots.ToList();
             for (var tries = random.Next(300); tries > 0; tries--)
             {

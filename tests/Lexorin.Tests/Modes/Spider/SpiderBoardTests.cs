@@ -24,7 +24,7 @@ public class SpiderBoardTests
         Assert.Equal(2, Model.CurProgress);
         Model.Env.CommandCenter.UndoCommand();
 
-        AssertViewsShowModel(game);
+        AssertAtRest(game);
         Assert.Equal(before, Model.State());
         Assert.Equal(0, game.Level.GameLock);
         game.Tap(game.Card("pear"));
@@ -40,11 +40,11 @@ public class SpiderBoardTests
 
         game.Relaunch();
         game.StartPiece(2);
-        AssertViewsShowModel(game);
+        AssertAtRest(game);
         Assert.True(game.Card("fruit").Face.Txt_Info.Node.Active);
         game.Tap("Btn_Undo");
 
-        AssertViewsShowModel(game);
+        AssertAtRest(game);
         Assert.Equal(before, Model.State());
     }
 
@@ -133,12 +133,12 @@ public class SpiderBoardTests
                 start = Model.State();
             }
 
-            AssertViewsShowModel(game);
+            AssertAtRest(game);
         }
 
         while (Model.Env.CommandCenter.UndoCommand())
             game.Step(random.Next(10));
-        AssertViewsShowModel(game);
+        AssertAtRest(game);
         Assert.Equal(start, Model.State());
     }
 
@@ -187,20 +187,17 @@ public class SpiderBoardTests
 
     private static bool IsFarFromWin(int categories) => Model.CurProgress < Model.TargetProgress - categories;
 
-    private static void AssertViewsShowModel(TestGame game)
+    private static void AssertAtRest(TestGame game)
     {
-        game.WaitForBoard();
-        game.Settle();
-        Assert.Empty(BoardInspector.Inspect(game.BoardUI));
+        game.AssertViewsShowModel();
         Assert.DoesNotContain(game.BoardUI.Cards, view => view.IsHeld);
         Assert.DoesNotContain(Model.OperateSlots, column => column.IsLock);
-        Assert.Empty(game.Errors);
     }
 
     // The player doesn't wait for the cards to land.
     private static void Act(TestGame game, Random random)
     {
-        game.Step(random.Next(random.Next(4) == 0 ? 90 : 12));
+        game.Hesitate(random);
         game.WaitUntil(() => !UIRoot.Instance.EventMask.Active, 20);
         var board = (WordSpiderBoardUI)game.BoardUI;
         var roll = random.Next(10);

@@ -20,7 +20,7 @@ public class SpiderLevelTests
     {
         var layout = new WordSpiderFixedLevelData
         {
-            OperateSlots = [Slot("gone x"), Slot("* y"), Slot("z")], HomeSlot = Slot("* *"),
+            OperateSlots = SlotText.ReadAll("gone x | * y | z"), HomeSlot = SlotText.Read("* *"),
         };
 
         var level = WordSpiderLevelGenerator.GenerateLevelData(Row(("A", "x y z")), layout, 1);
@@ -55,7 +55,7 @@ public class SpiderLevelTests
     private static WordSpiderLevelData Row(params (string Name, string Words)[] categories) => new()
     {
         Categories =
-            [.. categories.Select(each => new WordKVPInfo { Category = each.Name, Words = Slot(each.Words).Infos })],
+            [.. categories.Select(each => new WordKVPInfo { Category = each.Name, Words = SlotText.Read(each.Words).Infos })],
         OperateSlotSizes = [1, 1],
     };
 }

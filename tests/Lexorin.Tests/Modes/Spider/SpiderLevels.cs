@@ -16,8 +16,8 @@ internal static class SpiderLevels
         {
             ID = 2,
             Mode = LevelMode.Jigsaw,
-            OperateSlots = [.. columns.Split('|').Select(Slot)],
-            HomeSlot = Slot(stock),
+            OperateSlots = SlotText.ReadAll(columns),
+            HomeSlot = SlotText.Read(stock),
         };
         level.KVPs = [.. level.DealtCards().GroupBy(categoryOf ?? (word => word[..1].ToUpperInvariant()))
             .Select(words => new WordKVPInfo { Category = words.Key, Words = [.. words] })];
@@ -36,9 +36,6 @@ internal static class SpiderLevels
         var level = Laid(columns, stock, word => catalogue.Single(kvp => kvp.Words.Contains(word)).Category);
         return game.StartLevel(level, EEnvironmentType.WordSpider);
     }
-
-    public static WordSlotInfo Slot(string cards) =>
-        new() { Infos = [.. cards.Split(' ', StringSplitOptions.RemoveEmptyEntries)] };
 
     public static IWordSpiderCard Card(this WordSpiderBoard board, string info) =>
         board.AllSlots.SelectMany(slot => slot.Cards).Cast<IWordSpiderCard>().Single(card => card.Info == info);

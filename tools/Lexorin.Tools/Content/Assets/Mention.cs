@@ -2,6 +2,7 @@ using Lexorin.Packer;
 
 namespace Lexorin.Tools.Content;
 
+/// <summary>What a name in code or data stands for.</summary>
 internal enum EMentionKind
 {
     Text,

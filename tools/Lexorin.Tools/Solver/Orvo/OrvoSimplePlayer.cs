@@ -20,7 +20,7 @@ public sealed class OrvoSimplePlayer
     /// <summary>The moves that its win took, or null when it got stuck. It pays no heed to a move budget.</summary>
     public static int? Play(GameplayLevelData level, int redeals, int seed)
     {
-        var env = OrvoSolver.Start(level);
+        var env = WordOrvoEnvironment.Start(level);
         var player = new OrvoSimplePlayer(env.Board, redeals, seed);
         var moves = 0;
         for (; env.OverType != EGameplayOverType.Win; moves++)

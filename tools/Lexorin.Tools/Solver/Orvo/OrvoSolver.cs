@@ -2,41 +2,18 @@ using Lexorin.Game.Modes.Orvo;
 
 namespace Lexorin.Tools.Solver;
 
-/// <summary>One move of the main mode: a drag from one slot to another, or a tap on the stock.</summary>
-public readonly record struct OrvoStep(WordOrvoSlotLocator From, WordOrvoSlotLocator To)
-{
-    /// <summary>A deal, or the redeal when the stock is empty.</summary>
-    public static OrvoStep Turn => default;
-
-    public bool IsTurn => !From.IsValid;
-
-    public void PlayOn(WordOrvoBoard board)
-    {
-        if (!IsTurn)
-            board.Input.DragCards(board.GetMovableCards(board.GetSlot(From)!.Top!), board.GetSlot(To));
-        else if (board.HomeSlot.Top is { } top)
-            board.Input.ClickCard(top);
-        else
-            board.Shuffle();
-    }
-}
-
 /// <summary>
 /// Solves main-mode levels without hints and within their move budgets. It sees the face-down cards. A solution has one
 /// step for each move that it costs, and has been played to a win by the game's own rules.
 /// </summary>
 public static class OrvoSolver
 {
-    /// <summary>A new environment with the level dealt and ready to play.</summary>
-    public static WordOrvoEnvironment Start(GameplayLevelData level, WordOrvoSnapShot? snapShot = null) =>
-        WordOrvoEnvironment.Start(level, snapShot);
-
     /// <summary>Solves the level from its deal, or from a snapshot of it; null when no way was found.</summary>
     public static List<OrvoStep>? Solve(
         GameplayLevelData level, WordOrvoSnapShot? snapShot = null, int redeals = int.MaxValue,
         int maxWidth = BeamSearch.cDefaultMaxWidth)
     {
-        var env = Start(level, snapShot);
+        var env = WordOrvoEnvironment.Start(level, snapShot);
         var board = env.Board;
         var puzzle = new OrvoPuzzle([.. level.KVPs.Select(kvp => kvp.Words.Count)]);
         var budget = board.LeftMoveCnt < 0 ? int.MaxValue : board.LeftMoveCnt;

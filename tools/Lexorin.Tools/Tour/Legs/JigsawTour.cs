@@ -38,7 +38,7 @@ internal static class JigsawTour
         tour.Shot(game, "Jigsaw-StartedPiece");
         game.Tap("Btn_Back");
 
-        game.SetDate(game.Host.Clock.LocalNow.AddDays(10));
+        game.SetDate(game.Now.AddDays(10));
         game.WaitForPage(ResName.JigsawActivityClosePage);
         tour.Shot(game, ResName.JigsawActivityClosePage);
         game.Tap("Btn_OK");

@@ -29,7 +29,7 @@ internal static class PanelTour
         game.StartDaily(DailyLevelMode.Normal);
         tour.Shot(game, "Panel-Daily");
 
-        game.StartDaily(DailyLevelMode.Easy, game.Host.Clock.LocalNow.AddDays(-3));
+        game.StartDaily(DailyLevelMode.Easy, game.Now.AddDays(-3));
         tour.Shot(game, "Panel-EarlierDaily");
     }
 }

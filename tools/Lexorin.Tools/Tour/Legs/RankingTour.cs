@@ -58,7 +58,7 @@ internal static class RankingTour
         for (var play = 0; play < 7; play++)
             Archives.User.RecordNewGameStart(LevelMode.Easy, ELevelStartFrom.ManualStart);
         for (var win = 0; win < 3; win++)
-            Win(420, seconds: 95 + 40 * win);
+            WinHistory.Add(420, seconds: 95 + 40 * win);
         game.OpenPage(ResName.StatsPage);
         leg.Shot(game, "Stats-Game");
         game.Tap("TabChallenge");
@@ -79,11 +79,8 @@ internal static class RankingTour
             var score = 12400 / (index + 1) + 900;
             Rivals.Report(server, Utils.StringToBase64(name), country, week, score, total: 14 * score);
         }
-        Win(ownScore, seconds: 200);
+        WinHistory.Add(ownScore, seconds: 200);
         RankingListMgr.Instance.ReportScore();
         game.Advance(0.2);
     }
-
-    private static void Win(int score, int seconds) => Archives.User.RecordGameWin(
-        LevelMode.Easy, score, ServerTimerMgr.Instance.CurServerTime, seconds, true, default, true);
 }

@@ -69,7 +69,7 @@ internal static class SettlementTour
 
     private static void WalkDaily(TourLeg tour, TestGame game)
     {
-        var today = game.Host.Clock.LocalNow;
+        var today = game.Now;
         var win = new SettlementData
         {
             Mode = LevelMode.Daily, ID = GameplayUtils.GetDate(today.Year, today.Month, today.Day), ExtraID = 1,

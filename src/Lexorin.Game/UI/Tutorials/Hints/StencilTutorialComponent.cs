@@ -1,5 +1,6 @@
 namespace Lexorin.Game.UI;
 
+/// <summary>The shape of a cut-out.</summary>
 public enum ETutorialMaskType
 {
     Square = 0,

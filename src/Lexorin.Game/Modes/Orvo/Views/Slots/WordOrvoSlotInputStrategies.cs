@@ -45,6 +45,3 @@ public sealed class WordOrvoPrepareSlotInputStrategy : WordOrvoCommonSlotInputSt
 {
     protected override bool LeavesSlotWhileDragged => true;
 }
-
-/// <summary>The main mode judges drops by the common rule.</summary>
-public sealed class LevelWordOrvoDragJudgeModule(LevelController controller) : LevelDragJudgeModule(controller);

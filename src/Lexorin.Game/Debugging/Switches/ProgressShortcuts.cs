@@ -1,7 +1,7 @@
 namespace Lexorin.Game.Debugging;
 
 /// <summary>The developer page's buttons that change the player's progress.</summary>
-internal static class ProgressTests
+internal static class ProgressShortcuts
 {
     private const int cLastPiece = 47;
 

@@ -1,24 +1,5 @@
 namespace Lexorin.Game.Modes.Orvo;
 
-/// <summary>Waits for a move on the main mode's board.</summary>
-public sealed class WordOrvoMoveCardTutorialBlock : MoveCardTutorialBlock<EWordOrvoSlotType>;
-
-/// <summary>Shows a move on the main mode's board.</summary>
-public sealed class WordOrvoMoveCardTutorialComponent : MoveCardTutorialComponent<EWordOrvoSlotType>;
-
-/// <summary>Points out the redeal until the player does anything with the cards.</summary>
-public sealed class WordOrvoShuffleTutorialBlock : BoardTutorialBlock
-{
-    protected override bool Check() => SettingManager.Instance.Get(SettingKey.cCanRedealCards);
-
-    protected override void OnExecute()
-    {
-        Listeners.On(EventID.WordGameShuffle, Pass);
-        Listeners.On(EventID.WordGameBeginInput, Pass);
-        Listeners.On(Board.Controller.Env, GameplayEventID.CommandUndo, _ => Pass());
-    }
-}
-
 /// <summary>Makes a card that the player has overlooked hop, again and again.</summary>
 public sealed class WordOrvoMissCardTutorialComponent : TutorialBlockComponent
 {

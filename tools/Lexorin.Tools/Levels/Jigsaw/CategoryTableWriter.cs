@@ -11,7 +11,6 @@ public sealed class CategoryTableWriter(PackContext sources, TableLibrary librar
     private const int cFewestWords = 3;
     private const int cMostWords = 7;
     private const int cGentlePieces = 9;
-    private const double cTierPerPicture = 0.12;
 
     protected override (int Categories, double Tier, double WinRate) Plan(JigsawPiece piece)
     {

@@ -10,7 +10,6 @@ public sealed class SpiderTableWriter(PackContext sources, TableLibrary library)
 {
     private const int cGames = 24;
     private const int cLastGentlePiece = 8;
-    private const double cTierPerPicture = 0.12;
 
     protected override (int Categories, double Tier, double WinRate) Plan(JigsawPiece piece)
     {

@@ -28,6 +28,9 @@ public readonly record struct JigsawPiece(int Id, EJigsawDifficulty Difficulty)
 public abstract class JigsawTableWriter<TRow>(PackContext sources, TableLibrary library, string file, int firstPiece)
     where TRow : class
 {
+    /// <summary>How much harder the categories of each picture are than those of the one before.</summary>
+    protected const double cTierPerPicture = 0.12;
+
     private const int cDrafts = 60;
     private const double cCloseEnough = 0.08;
 

@@ -3,7 +3,7 @@ using System.Text.Json;
 namespace Lexorin.Game.Debugging;
 
 /// <summary>The developer page's buttons that try the device: ads, billing, look-up and the games service.</summary>
-internal static class ServiceTests
+internal static class ServiceTrials
 {
     private static GameCenterHelper Games => GameCenterHelper.GetInstance();
 
