@@ -54,8 +54,7 @@ public static class GameplayUtils
     public static int GetLevelIdByDate(int year, int month, int day) =>
         GetDate(year < cFirstDailyYear ? year : (year - cFirstDailyYear) % cDailyYears + cFirstDailyYear, month, day);
 
-    public static bool IsTodayChallenge(int date) =>
-        date == Utils.ToDayNumber(Utils.GetLocalDateTime(ServerTimerMgr.Instance.CurServerTime));
+    public static bool IsTodayChallenge(int date) => date == Utils.ToDayNumber(DailyRules.Now);
 
     public static string GetCardLangInfoKey(string info) => "v_" + info;
 

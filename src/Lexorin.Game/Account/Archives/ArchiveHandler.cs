@@ -88,13 +88,13 @@ public abstract class ArchiveHandler<T> : IArchiveHandler where T : ArchiveDataB
     protected virtual bool IsSound(T data) => AccountJson.IsWhole(data);
 
     /// <summary>Has the record written; the server gets the change only along with a later one.</summary>
-    protected void SaveLocally() => SaveToLocal(false, false);
+    protected void SaveLocally() => SaveToLocal(uploadToServer: false, immediatelyUploadToServer: false);
 
     /// <summary>Has the record written, and uploaded at the next upload pass.</summary>
-    protected void Save() => SaveToLocal(true, false);
+    protected void Save() => SaveToLocal(uploadToServer: true, immediatelyUploadToServer: false);
 
     /// <summary>Has the record written and uploaded in the next frame.</summary>
-    protected void SaveAndUpload() => SaveToLocal(true, true);
+    protected void SaveAndUpload() => SaveToLocal(uploadToServer: true, immediatelyUploadToServer: true);
 
     /// <summary>Makes a change to the record and saves it.</summary>
     protected void Save(Action<T> change)

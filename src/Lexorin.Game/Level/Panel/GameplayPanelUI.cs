@@ -6,8 +6,6 @@ namespace Lexorin.Game.Level;
 /// </summary>
 public sealed class GameplayPanelUI : Component
 {
-    /// <summary>The server's language option that offers the choice inside the tutorial level.</summary>
-
     private LevelController? mController;
 
     /// <summary>The room between the strip and the bar, which the mode's board fills.</summary>

@@ -148,8 +148,8 @@ public sealed class SettlementCommonModule : SettlementModuleBase
         var (year, month, _) = GameplayUtils.SplitDate(Data.Date);
         var tier = Archives.Daily.GetNextRewardMode(year, month);
         var (earned, before) = Archives.Daily.GetRewardSpriteIndex(tier);
-        UIUtils.SetSprite(ImgDailyCupGray, $"t_medal_m{month}{before}");
-        UIUtils.SetSprite(ImgDailyCup, $"t_medal_m{month}{earned}");
+        UIUtils.SetSprite(ImgDailyCupGray, DailyRules.MedalSprite(month, before));
+        UIUtils.SetSprite(ImgDailyCup, DailyRules.MedalSprite(month, earned));
 
         var progress = Archives.Daily.GetCurProgressByMode(year, month, tier);
         ImgDailyCup.FillAmount = 0;

@@ -115,7 +115,7 @@ public sealed class SettlementPage : PageBase
         (data.Score, data.ScoreMultiply) = (points, multiple);
         InfoContentModule.Refresh(data);
         OfferGreat();
-        InfoContentModule.PlayInfoAnimation(fadeIn: false, null);
+        InfoContentModule.PlayInfoAnimation(fadeIn: false, nextCB: null);
     }
 
     private void PlayRank() => ScoreRankModule.PlayAnimation(null);

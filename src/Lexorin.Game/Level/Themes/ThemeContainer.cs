@@ -12,8 +12,7 @@ public abstract class ThemeContainer(string tag, EventID eventID)
 
     public string CurSelected { get; protected set; } = "";
 
-    protected static LevelMode CurLevelMode =>
-        Archives.Level.GetCurLevelIndexer().LevelMode;
+    protected static LevelMode CurLevelMode => Archives.Level.GetCurLevelIndexer().LevelMode;
 
     public abstract void Init();
 

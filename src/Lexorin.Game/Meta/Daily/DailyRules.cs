@@ -36,8 +36,7 @@ public static class DailyRules
         day.Date < Today && !IsMarked(day) && (Today - day.Date).Days <= Settings.challengeRemedyDay;
 
     /// <summary>A month's medal: gold without a suffix, else as the Daily archive names the others.</summary>
-    public static string MedalSprite(int month, string suffix = "") =>
-        Invariant($"t_medal_m{month}{suffix}");
+    public static string MedalSprite(int month, string suffix = "") => Invariant($"t_medal_m{month}{suffix}");
 
     public static string WeekDayKey(DayOfWeek day) => day switch
     {

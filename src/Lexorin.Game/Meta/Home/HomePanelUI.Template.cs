@@ -38,6 +38,7 @@ public sealed partial class HomePanelUI
             Art.Picture(null, 700, 370).As(out var logo),
             Text.Hero().Saying("Lexorin").OfSize(148).Sized(Space.Content, 170)).Named("Brand");
         var cards = Stack.Row(40, DailyCard.Build().As(out var daily), JigsawCard.Build().As(out var jigsaw));
+
         var levelInfo = Stack.Row(12,
             Text.Caption().As(out var difficulty),
             Text.Caption().Saying("·"),
@@ -47,6 +48,7 @@ public sealed partial class HomePanelUI
                 .Named("Btn_Game").Tall(188).As(out var game),
             ThemedButton(out var newGameFace, Text.Heading("ui_newgame").OneLine(700))
                 .Named("Btn_NewGame").Tall(128).As(out var newGame)).Named("Btns").Wide(cButtonsWidth);
+
         var chips = new Node("Chips",
             LeaderboardCard.Build().AnchoredTo(Anchor.Left, HomeCardFace.cChipWidth / 2).As(out var leaderboard),
             BattleCard.Build().AnchoredTo(Anchor.Right, -HomeCardFace.cChipWidth / 2).As(out var battle));

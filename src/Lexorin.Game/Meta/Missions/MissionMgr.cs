@@ -30,7 +30,7 @@ public sealed class MissionMgr : PureSingleton<MissionMgr>
         }
 
         if (hasRisen)
-            Archive.SaveToLocal(true, false);
+            Archive.SaveToLocal(uploadToServer: true, immediatelyUploadToServer: false);
     }
 
     /// <summary>Awards one medal that is due, if any is: the lowest tier of the first type.</summary>

@@ -54,7 +54,8 @@ public sealed class AdsInGamePage : PageBase
             if (progress > 0 && IsGameWithBreaks && AdState.Settings.GameInterWeightProgress.Any(IsJustCrossed))
             {
                 Interface.ShowInterAd(
-                    AdState.Settings.InterWeightInGame, null, null, "关内插屏广告", null, needAdBreak: true, AwardScore);
+                    AdState.Settings.InterWeightInGame, successCallBack: null, failedCallBack: null, "关内插屏广告", null,
+                    needAdBreak: true, AwardScore);
             }
 
             bool IsJustCrossed(int percent) =>

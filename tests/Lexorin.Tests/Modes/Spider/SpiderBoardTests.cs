@@ -1,5 +1,4 @@
 using Lexorin.Game.Modes.Spider;
-using Lexorin.Tools.Bot;
 using Lexorin.Tools.Driver;
 using static Lexorin.Tests.Modes.Spider.SpiderLevels;
 

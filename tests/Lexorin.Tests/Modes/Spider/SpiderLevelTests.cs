@@ -54,8 +54,8 @@ public class SpiderLevelTests
 
     private static WordSpiderLevelData Row(params (string Name, string Words)[] categories) => new()
     {
-        Categories =
-            [.. categories.Select(each => new WordKVPInfo { Category = each.Name, Words = SlotText.Read(each.Words).Infos })],
+        Categories = [.. categories.Select(each =>
+            new WordKVPInfo { Category = each.Name, Words = SlotText.Read(each.Words).Infos })],
         OperateSlotSizes = [1, 1],
     };
 }

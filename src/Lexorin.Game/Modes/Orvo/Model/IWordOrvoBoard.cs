@@ -11,9 +11,6 @@ public interface IWordOrvoBoard : IWordGameBoard<EWordOrvoSlotType, IWordOrvoSlo
     /// <summary>The passes through the stock in a row in which no card was played.</summary>
     int GlobalNotFoundLoop { get; }
 
-    /// <summary>The stock is empty and there is waste to return to it.</summary>
-    bool CanShuffle { get; }
-
     void AddMoveCnt(int cnt);
 
     /// <summary>Finds a top card that a tap would move.</summary>

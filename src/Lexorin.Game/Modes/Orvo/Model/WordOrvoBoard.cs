@@ -51,6 +51,7 @@ public sealed class WordOrvoBoard
     /// <summary>No card has been played since the deal or the last redeal.</summary>
     public bool KeepNoValidFromShuffle { get; internal set; }
 
+    /// <summary>The stock is empty and there is waste to return to it.</summary>
     public bool CanShuffle => !IsDealable() && PrepareSlots.Any(waste => waste.CardsCnt > 0);
 
     /// <summary>Makes the level's slots, all empty.</summary>

@@ -13,8 +13,6 @@ public enum EWordOrvoSlotType
 public interface IWordOrvoSlot : IWordGameSlot<EWordOrvoSlotType>
 {
     IWordOrvoCard? Top { get; }
-
-    IEnumerable<IWordOrvoCard> CardsFromBottom { get; }
 }
 
 /// <summary>
