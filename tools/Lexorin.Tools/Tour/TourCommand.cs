@@ -21,6 +21,8 @@ internal static class TourCommand
         List<string> Gather(Func<TourLeg, List<string>> kind) =>
             [.. legs.SelectMany(kind).Order(StringComparer.Ordinal)];
         var problems = Gather(leg => leg.Problems);
+        if (only == null)
+            problems.AddRange(PageNames().Except(Gather(leg => leg.Pictures)).Select(page => $"No leg shows {page}."));
         var count = legs.Sum(leg => leg.Pictures.Count + leg.Strips.Count + leg.Plates.Count);
         ContactSheet.WriteAll(directory, "Sheet", Gather(leg => leg.Pictures));
         ContactSheet.WriteAll(directory, "Strips", Gather(leg => leg.Strips));
@@ -28,6 +30,12 @@ internal static class TourCommand
         Console.WriteLine($"Pictures are in {directory}");
         Console.WriteLine($"{count} screens, {problems.Count} problems");
         return problems.Count == 0 && count > 0 ? 0 : 1;
+    }
+
+    private static List<string> PageNames()
+    {
+        using var game = TestGame.Boot();
+        return [.. AssetLoader.Templates.Names.Where(name => name.EndsWith("Page", StringComparison.Ordinal))];
     }
 
     private static TourLeg Walk(string name, Action<TourLeg> walk, TourLeg leg)

@@ -17,11 +17,11 @@ internal static class CategoryTour
         game.Gameplay.TrySetupActivityLevel(1, forceNewLevel: true);
         game.Gameplay.StartGame();
         game.DismissPagesBefore(ResName.WordCategoryTutorialPage);
-        tour.ShotNow(game, "Board-Category-Tutorial");
-        tour.Strip(game, "Board-Category-Tutorial-Move", 4);
+        tour.ShotNow(game, ResName.WordCategoryTutorialPage);
+        tour.Strip(game, "WordCategoryTutorialPage-Move", 4);
         game.Tap("Btn_Next");
-        tour.Strip(game, "Board-Category-Tutorial-Deal", 4.2);
-        tour.ShotNow(game, "Board-Category-Tutorial-End");
+        tour.Strip(game, "WordCategoryTutorialPage-Deal", 4.2);
+        tour.ShotNow(game, "WordCategoryTutorialPage-End");
         game.Tap("Btn_Next");
         game.WaitUntil(() => game.BoardUI.Cards.Any(card => card.IsFlying));
         tour.Strip(game, "Board-Category-Entry", 1.2);

@@ -57,7 +57,7 @@ internal static class DailyTour
         foreach (var streak in new[] { 0, 3 })
         {
             game.OpenPage(ResName.DailyWarningPage, new DailyWarningPage.Args(sToday, streak, null));
-            tour.Shot(game, $"DailyWarningPage-{streak}");
+            tour.Shot(game, streak > 0 ? ResName.DailyWarningPage : "DailyWarningPage-NoStreak");
             game.CloseAllPages();
         }
 
@@ -69,7 +69,7 @@ internal static class DailyTour
             if (look == "Long")
                 tour.Strip(game, "DailyStreakPage-Ignition", 1.8);
             game.WaitUntil(() => game.Find("TxtTapContinue") != null);
-            tour.Shot(game, $"DailyStreakPage-{look}");
+            tour.Shot(game, look == "Today" ? ResName.DailyStreakPage : $"DailyStreakPage-{look}");
             game.Tap("BtnPage");
         }
     }

@@ -20,8 +20,11 @@ internal static class FrameTour
 
         AssetLoader.Templates.Add(cSampler, BuildSampler);
         game.OpenPage(cSampler);
-        UIRoot.Instance.ShowToast("Toasts rise, stay and fade");
         tour.Shot(game, "Gallery-Kit");
+        game.CloseAllPages();
+
+        UIRoot.Instance.ShowToast(UIUtils.Lang("ui_cannot_undo"));
+        tour.Shot(game, ResName.ToastPage);
     }
 
     private static Node BuildSampler() => Sheet.Screen(

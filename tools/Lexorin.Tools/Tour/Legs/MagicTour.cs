@@ -30,7 +30,7 @@ internal static class MagicTour
     {
         WordGameMagicPage.Open(type, null);
         game.Advance(2);
-        tour.Shot(game, $"{ResName.WordGameMagicPage}-{type}");
+        tour.Shot(game, ResName.WordGameMagicPage + (type == EType.MagicHint ? "" : $"-{type}"));
         game.CloseAllPages();
     }
 }

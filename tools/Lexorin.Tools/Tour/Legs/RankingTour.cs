@@ -18,9 +18,9 @@ internal static class RankingTour
         using var game = TestGame.AtHome(options: leg.Options with { Server = server });
         PlayerPrefsUtils.SetBool(RankingListSubPage.cKeyHasShownSetName, true);
         game.OpenPage(ResName.StatisticsPage);
-        leg.Shot(game, "Ranking-Empty");
+        leg.Shot(game, "StatisticsPage-Empty");
         game.Tap("Tab_CelebrityPage");
-        leg.Shot(game, "Ranking-CelebritiesEmpty");
+        leg.Shot(game, "StatisticsPage-CelebritiesEmpty");
         game.CloseAllPages();
 
         PlayWeek(game, server, 2, 1800);
@@ -30,21 +30,21 @@ internal static class RankingTour
         PlayWeek(game, server, sRivals.Length, 5200);
         game.OpenPage(ResName.StatisticsPage);
         game.Advance(1);
-        leg.Shot(game, "Ranking-LastWeek");
+        leg.Shot(game, "StatisticsPage-LastWeek");
         game.Tap("BtnContinue");
-        leg.Shot(game, "Ranking-Weekly");
+        leg.Shot(game, ResName.StatisticsPage);
         game.Tap("CellMe");
         game.WaitForPage(ResName.UserInfoPage);
-        leg.Shot(game, "Ranking-OwnCard");
+        leg.Shot(game, ResName.UserInfoPage);
         game.Tap("UserInfoPage/Btn_Close");
         Archives.User.SetName("Robin");
         game.Tap("Tab_WorldPage");
-        leg.Shot(game, "Ranking-World");
+        leg.Shot(game, "StatisticsPage-World");
         game.Tap("Tab_CelebrityPage");
-        leg.Shot(game, "Ranking-Celebrities");
+        leg.Shot(game, "StatisticsPage-Celebrities");
         game.CloseAllPages();
         game.OpenPage(nameof(RankingListPage), 1, 1);
-        leg.Shot(game, "Ranking-Country");
+        leg.Shot(game, nameof(RankingListPage));
     }
 
     public static void WalkStatistics(TourLeg leg)
@@ -52,7 +52,7 @@ internal static class RankingTour
         using var game = TestGame.AtHome(options: leg.Options);
         PlayerPrefsUtils.SetBool(RankingListSubPage.cKeyHasShownSetName, true);
         game.OpenPage(ResName.StatisticsPage);
-        leg.Shot(game, "Ranking-Loading");
+        leg.Shot(game, "StatisticsPage-Loading");
         game.CloseAllPages();
 
         for (var play = 0; play < 7; play++)
@@ -60,14 +60,14 @@ internal static class RankingTour
         for (var win = 0; win < 3; win++)
             WinHistory.Add(420, seconds: 95 + 40 * win);
         game.OpenPage(ResName.StatsPage);
-        leg.Shot(game, "Stats-Game");
+        leg.Shot(game, ResName.StatsPage);
         game.Tap("TabChallenge");
-        leg.Shot(game, "Stats-Challenge");
+        leg.Shot(game, "StatsPage-Challenge");
         game.CloseAllPages();
 
         AccountManager.Instance.GameSettingsInfo.GameSetting.latestVersion = "1.2.0";
         game.OpenPage(ResName.NewVersionPage);
-        leg.Shot(game, "NewVersion");
+        leg.Shot(game, ResName.NewVersionPage);
     }
 
     private static void PlayWeek(TestGame game, TestServer server, int rivals, int ownScore)

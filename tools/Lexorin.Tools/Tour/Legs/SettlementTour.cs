@@ -13,7 +13,7 @@ internal static class SettlementTour
         using var game = TestGame.AtLevel(LevelMode.Easy, 14, tour.Options);
         game.Advance(3);
         game.WinLevel();
-        tour.Strip(game, "Settlement-Head", seconds: 2.4);
+        tour.Strip(game, "SettlementPage-Head", seconds: 2.4);
         tour.Shot(game, ResName.SettlementPage);
 
         var win = new SettlementData { Mode = LevelMode.Normal, ID = 24, Time = 287, Score = 1260 };
@@ -34,12 +34,12 @@ internal static class SettlementTour
             BestBreak = BestTimeType.Week,
         });
         game.WaitUntil(() => game.Find("Txt_NiceInputPoints") != null);
-        tour.ShotNow(game, "Settlement-Bonus");
+        tour.ShotNow(game, "SettlementPage-Bonus");
         game.WaitUntil(() => game.Find("GoRankUp") != null);
         game.Advance(1.2);
-        tour.ShotNow(game, "Settlement-RankRising");
-        tour.Strip(game, "Settlement-RankBadge", seconds: 2);
-        tour.Shot(game, "Settlement-Rank");
+        tour.ShotNow(game, "SettlementPage-RankRising");
+        tour.Strip(game, "SettlementPage-RankBadge", seconds: 2);
+        tour.Shot(game, "SettlementPage-Rank");
     }
 
     private static void WalkTasks(TourLeg tour, TestGame game)
@@ -60,11 +60,11 @@ internal static class SettlementTour
         };
         game.OpenSettlement(WithTask(stage with { TaskType = ETaskType.Daily, NextTaskType = ETaskType.Daily }));
         game.Advance(2.2);
-        tour.Strip(game, "Settlement-TaskWand", seconds: 1.5);
+        tour.Strip(game, "SettlementPage-TaskWand", seconds: 1.5);
 
         game.OpenSettlement(WithTask(stage));
         game.Advance(2.6);
-        tour.Strip(game, "Settlement-TaskBox", seconds: 3);
+        tour.Strip(game, "SettlementPage-TaskBox", seconds: 3);
     }
 
     private static void WalkDaily(TourLeg tour, TestGame game)
@@ -90,7 +90,7 @@ internal static class SettlementTour
         Show(tour, game, "Multiplier",
             new SettlementData { Mode = LevelMode.Jigsaw, ID = 3, Time = 141, Score = 40, ScoreMultiply = 1 });
         game.Tap("BtnBg");
-        tour.Shot(game, "Settlement-Jigsaw");
+        tour.Shot(game, "SettlementPage-Jigsaw");
     }
 
     private static SettlementData WithTask(SettlementTaskData task) =>
@@ -100,6 +100,6 @@ internal static class SettlementTour
     {
         game.OpenSettlement(win);
         game.Advance(cFlowSeconds);
-        tour.ShotNow(game, $"Settlement-{name}");
+        tour.ShotNow(game, $"{ResName.SettlementPage}-{name}");
     }
 }
