@@ -24,7 +24,8 @@ internal static class FrameTour
         game.CloseAllPages();
 
         UIRoot.Instance.ShowToast(UIUtils.Lang("ui_cannot_undo"));
-        tour.Shot(game, ResName.ToastPage);
+        game.Advance(1);
+        tour.ShotNow(game, ResName.ToastPage);
     }
 
     private static Node BuildSampler() => Sheet.Screen(
