@@ -54,12 +54,12 @@ public sealed class RecyclingList : Component
     public Node? RowAt(int index) => mShown.GetValueOrDefault(index);
 
     /// <summary>Scrolls an item to the top of the view (0), its middle (0.5) or its bottom (1).</summary>
-    public void ScrollTo(int index, float place = 0, bool glide = false)
+    public void ScrollTo(int index, float place = 0)
     {
         if (index < 0 || index >= Count)
             return;
         Node.RebuildLayout();
-        Scroll.ScrollTo(mItems[index].Top - (Node.Height - mItems[index].Height) * place, glide);
+        Scroll.ScrollTo(mItems[index].Top - (Node.Height - mItems[index].Height) * place);
         Fill();
     }
 

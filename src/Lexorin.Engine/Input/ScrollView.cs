@@ -33,23 +33,20 @@ public class ScrollView : Component, IDragHandler, IWheelHandler
     /// <summary>0 at the start of the content, 1 at its end.</summary>
     public float Progress => MaxOffset > 0 ? Offset / MaxOffset : 0;
 
-    /// <summary>Goes to an offset, held within the content, at once or in a short glide.</summary>
-    public void ScrollTo(float offset, bool glide = false)
+    /// <summary>Goes to an offset, held within the content.</summary>
+    public void ScrollTo(float offset)
     {
         Node.RebuildLayout();
         StopMovement();
-        if (glide)
-            mGlideTarget = Clamped(offset);
-        else
-            Offset = Clamped(offset);
+        Offset = Clamped(offset);
     }
 
     /// <summary>Brings a node of the content as near to the middle as it can go.</summary>
-    public void Reveal(Node item, bool glide = false)
+    public void Reveal(Node item)
     {
         Node.RebuildLayout();
         var fromMiddle = Node.ToLocal(item.WorldRect.Center) - Node.Rect.Center;
-        ScrollTo(Offset - fromMiddle.Y, glide);
+        ScrollTo(Offset - fromMiddle.Y);
     }
 
     public virtual void OnBeginDrag(PointerEventData data)

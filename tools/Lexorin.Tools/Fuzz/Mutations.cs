@@ -93,7 +93,9 @@ internal static class Mutations
         return root.ToJsonString();
     }
 
-    /// <summary>Replaces one value of a MessagePack record, so that the rest still parses; or garbles the bytes.</summary>
+    /// <summary>
+    /// Replaces one value of a MessagePack record, so that the rest still parses; or garbles the bytes.
+    /// </summary>
     public static byte[] MutateRecord(this Random random, byte[] record)
     {
         if (random.OneIn(3))

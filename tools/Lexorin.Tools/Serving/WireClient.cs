@@ -8,13 +8,12 @@ public sealed class WireClient : IDisposable
 {
     private readonly ClientWebSocket mSocket = new() { Options = { Proxy = null } };
     private readonly CancellationTokenSource mPatience = new(TimeSpan.FromMinutes(2));
-    private readonly WireSettings mWire;
+    private readonly WireSettings mWire = ServerEndpoints.Wire;
     private FrameCipher mCipher;
     private int mSeq;
 
-    public WireClient(Task<Uri> address, WireSettings? wire = null, string? ticket = null)
+    public WireClient(Task<Uri> address, string? ticket = null)
     {
-        mWire = wire ?? ServerEndpoints.Wire;
         mCipher = mWire.InitialCipher;
         if (ticket is not null)
             mSocket.Options.SetRequestHeader(Protocol.cTicketHeader, ticket);

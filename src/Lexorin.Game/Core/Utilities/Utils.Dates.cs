@@ -18,7 +18,9 @@ public static partial class Utils
     public static long GetTimeStamp(DateTime dt) =>
         (dt.Kind == DateTimeKind.Utc ? new DateTimeOffset(dt) : Clock.FromLocal(dt)).ToUnixTimeSeconds();
 
-    /// <summary>A time that no calendar could show, as a damaged record may hold, reads as the nearest that one can.</summary>
+    /// <summary>
+    /// A time that no calendar could show, as a damaged record may hold, reads as the nearest that one can.
+    /// </summary>
     public static DateTime GetLocalDateTime(long ts) =>
         Clock.ToLocal(DateTimeOffset.FromUnixTimeSeconds(Math.Clamp(ts, -cFarthestTimeStamp, cFarthestTimeStamp)));
 

@@ -44,7 +44,9 @@ public interface IGameplayEnvironment
 
     IWordGameSnapShot CreateSnapShot();
 
-    /// <summary>Restores a stored game on a board of its own and takes back all its moves, to see that they fit.</summary>
+    /// <summary>
+    /// Restores a stored game on a board of its own and takes back all its moves, to see that they fit.
+    /// </summary>
     bool CanRestore(IWordGameLevelData levelData, IWordGameSnapShot snapShot);
 
     void Setup(IWordGameLevelData levelData);

@@ -77,7 +77,7 @@ public sealed class WordGameMagicPage : PageBase
 
     private static Image BuildStage(out ClipPlayer clip)
     {
-        var table = new Shape { Radius = Shapes.cCardRadius, Fill = Color.Hex("#2a6f8f"), FillBottom = Palette.Table };
+        var table = new Shape { Radius = Shapes.cCardRadius, Fill = Palette.TableLight, FillBottom = Palette.Table };
         clip = ClipPlayer.Create("sp_magic_offer");
         return Art.Box(table, clip, Effects.Twinkle(4).Sized(640, 280)).Tall(380).Clipping(Shapes.cCardRadius);
     }

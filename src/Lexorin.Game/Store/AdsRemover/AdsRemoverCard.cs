@@ -5,7 +5,7 @@ public sealed class AdsRemoverCard(ClipPlayer clip) : Component
 {
     private static readonly Shape sFace = new()
     {
-        Radius = Shapes.cCardRadius, Fill = Color.Hex("#2a6f8f"), FillBottom = Palette.Table,
+        Radius = Shapes.cCardRadius, Fill = Palette.TableLight, FillBottom = Palette.Table,
     };
 
     public ClipPlayer Sg => clip;

@@ -4,6 +4,7 @@ namespace Lexorin.Game.UI;
 public static class Palette
 {
     public static Color Table { get; } = Color.Hex("#173f5f");
+    public static Color TableLight { get; } = Color.Hex("#2a6f8f");
     public static Color TableDeep { get; } = Color.Hex("#102a45");
     public static Color Night { get; } = Color.Hex("#0b1e33");
     public static Color OnTable { get; } = Color.Hex("#fffefa");
@@ -19,6 +20,7 @@ public static class Palette
     public static Color Amber { get; } = Color.Hex("#ffbe3d");
     public static Color AmberEdge { get; } = Color.Hex("#c9851a");
     public static Color AmberInk { get; } = Color.Hex("#57340a");
+    public static Color Gold { get; } = Color.Hex("#ffd166");
 
     public static Color GreenLight { get; } = Color.Hex("#4fd6b4");
     public static Color Green { get; } = Color.Hex("#1fae8e");
@@ -33,5 +35,5 @@ public static class Palette
     public static Color Violet { get; } = Color.Hex("#5b4bb8");
 
     public static IReadOnlyList<Color> Confetti { get; } =
-        [GreenLight, Color.Hex("#ffd166"), CoralLight, Color.Hex("#a5b0ff")];
+        [GreenLight, Gold, CoralLight, Color.Hex("#a5b0ff")];
 }

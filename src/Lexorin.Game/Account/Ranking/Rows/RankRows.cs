@@ -17,7 +17,7 @@ internal static class RankMedal
 {
     public const int cPlaces = 3;
 
-    private static readonly Color[] sColors = [Color.Hex("#ffd166"), Color.Hex("#c5d0de"), Color.Hex("#eab083")];
+    private static readonly Color[] sColors = [Palette.Gold, Color.Hex("#c5d0de"), Color.Hex("#eab083")];
 
     public static bool IsFor(int rank) => rank is >= 1 and <= cPlaces;
 

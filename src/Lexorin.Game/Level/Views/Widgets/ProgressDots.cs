@@ -8,7 +8,7 @@ public sealed class ProgressDots : Component
 
     private readonly List<Image> mDots = [];
 
-    public Color FinishedPointColor { get; set; } = Color.Hex("#ffd166");
+    public Color FinishedPointColor { get; set; } = Palette.Gold;
 
     public Color UnfinishedPointColor { get; set; } = Color.White.WithAlpha(0.28f);
 
