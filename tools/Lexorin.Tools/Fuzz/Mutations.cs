@@ -23,7 +23,8 @@ internal static class Mutations
 
     private static readonly byte[][] sTellingRecords =
     [
-        .. ((string[])["-1", "0", "99", "2147483647", "-2147483648", "9223372036854775807", "\"\"", "[]", "[null]", "{}"])
+        .. ((string[])
+                ["-1", "0", "99", "2147483647", "-2147483648", "9223372036854775807", "\"\"", "[]", "[null]", "{}"])
             .Select(json => MessagePackSerializer.ConvertFromJson(json)),
     ];
 
@@ -120,7 +121,9 @@ internal static class Mutations
         var kind = MessagePackCode.ToMessagePackType(record[value.Start]);
         var alike = values.Select(other => record[other.Start..other.End]).Concat(sTellingRecords)
             .Where(other => MessagePackCode.ToMessagePackType(other[0]) == kind);
-        var replacement = random.OneIn(4) ? [MessagePackCode.Nil] : random.Pick([.. alike.DistinctBy(Convert.ToHexString)]);
+        var replacement = random.OneIn(4)
+            ? [MessagePackCode.Nil]
+            : random.Pick([.. alike.DistinctBy(Convert.ToHexString)]);
         return [.. record[..value.Start], .. replacement, .. record[value.End..]];
     }
 

@@ -57,7 +57,9 @@ internal sealed class StubbornPlayer(TestGame game, Random random)
             return Attempt($"walk to {mGoal}", Walk);
         if (!game.IsBoardAtRest)
             return Attempt("wait for the cards", () => game.TryWaitUntil(() => game.IsBoardAtRest, 1));
-        return mWantsToLeave && !TutorialManager.Instance.IsInTutorial ? Attempt("leave", Leave) : Attempt("move", Move);
+        return mWantsToLeave && !TutorialManager.Instance.IsInTutorial
+            ? Attempt("leave", Leave)
+            : Attempt("move", Move);
     }
 
     private SoakAction Attempt(string name, Action action) => new($"bot: {name}", () =>
@@ -82,7 +84,8 @@ internal sealed class StubbornPlayer(TestGame game, Random random)
         string[] waysOut = game.TopPage switch
         {
             ResName.WordGameMagicPage => [random.Pick("Btn_Replay", "Btn_UseMagic", "Btn_Close")],
-            nameof(DailyPausePage) or ResName.JigsawActivityPausePage => [random.Pick("ExitBtn", "ExitBtn", "ReplayBtn")],
+            nameof(DailyPausePage) or ResName.JigsawActivityPausePage =>
+                [random.Pick("ExitBtn", "ExitBtn", "ReplayBtn")],
             _ => [],
         };
         if (waysOut.FirstOrDefault(game.CanTap) is { } way)
