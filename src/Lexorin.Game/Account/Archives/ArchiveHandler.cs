@@ -62,7 +62,7 @@ public abstract class ArchiveHandler<T> : IArchiveHandler where T : ArchiveDataB
     }
 
     /// <summary>Lets the newer of this record and the server's copy replace the other.</summary>
-    public void Reconcile(string? serverCopy)
+    public void CheckArchiveWhenLogin(string? serverCopy)
     {
         if (string.IsNullOrEmpty(serverCopy) || Parse(serverCopy) is not { } server)
             return;

@@ -94,14 +94,14 @@ public sealed class LoginHandler : ILoginHandler
 
     private static void Reconcile(PreferencesData copies)
     {
-        Archives.User.Reconcile(copies.user);
-        Archives.Mission.Reconcile(copies.mission);
-        Archives.Daily.Reconcile(copies.daily);
-        Archives.Jigsaw.Reconcile(copies.JigsawActivity);
-        Archives.Theme.Reconcile(copies.theme);
-        Archives.Festival.Reconcile(copies.festival);
-        Archives.Charge.Reconcile(copies.charge);
-        Archives.Ad.Reconcile(copies.ad);
-        Archives.Task.Reconcile(copies.task);
+        Archives.User.CheckArchiveWhenLogin(copies.user);
+        Archives.Mission.CheckArchiveWhenLogin(copies.mission);
+        Archives.Daily.CheckArchiveWhenLogin(copies.daily);
+        Archives.Jigsaw.CheckArchiveWhenLogin(copies.JigsawActivity);
+        Archives.Theme.CheckArchiveWhenLogin(copies.theme);
+        Archives.Festival.CheckArchiveWhenLogin(copies.festival);
+        Archives.Charge.CheckArchiveWhenLogin(copies.charge);
+        Archives.Ad.CheckArchiveWhenLogin(copies.ad);
+        Archives.Task.CheckArchiveWhenLogin(copies.task);
     }
 }

@@ -10,7 +10,7 @@ public sealed class WeekCountdown(Label left) : Component
     private const float cFastRefresh = 1;
     private const float cSlowRefresh = 60;
 
-    private float mUntilRefresh;
+    private float mRefreshCd;
 
     public static WeekCountdown Build() => Stack.Row(Space.XS + 4,
             Art.Icon("clock", 38, Palette.OnTableQuiet),
@@ -22,8 +22,8 @@ public sealed class WeekCountdown(Label left) : Component
 
     protected override void Update()
     {
-        mUntilRefresh -= Time.Delta;
-        if (mUntilRefresh < 0)
+        mRefreshCd -= Time.Delta;
+        if (mRefreshCd < 0)
             Refresh();
     }
 
@@ -31,6 +31,6 @@ public sealed class WeekCountdown(Label left) : Component
     {
         var seconds = Utils.GetWeekRemainingTimeInSecond(ServerTimerMgr.Instance.CurServerTime);
         left.Text = Utils.ToTimeFormatLarge(seconds);
-        mUntilRefresh = seconds < cFastBelowSeconds ? cFastRefresh : cSlowRefresh;
+        mRefreshCd = seconds < cFastBelowSeconds ? cFastRefresh : cSlowRefresh;
     }
 }

@@ -6,27 +6,27 @@ public sealed class StatsPage : TabbedPage
     private const int cMainTab = 0;
     private const int cDailyTab = 1;
 
-    private readonly StatisticsTab[] mTabs =
-        [StatisticsTab.Build("TabGame", "ui_game"), StatisticsTab.Build("TabChallenge", "ui_challenge")];
-
-    private readonly UserInfoSubPage mUserInfo = UserInfoSubPage.Build();
     private int mSelectedIndex = -1;
+
+    private StatisticsTab[] LevelTabs { get; } =
+        [StatisticsTab.Build("TabGame", "ui_game"), StatisticsTab.Build("TabChallenge", "ui_challenge")];
+    private UserInfoSubPage UserInfo { get; } = UserInfoSubPage.Build();
 
     public static Node Build()
     {
         var page = new StatsPage();
-        return page.Frame(page.mTabs, page.mUserInfo);
+        return page.Frame(page.LevelTabs, page.UserInfo);
     }
 
     protected override void OnInit()
     {
-        foreach (var (index, tab) in mTabs.Index())
+        foreach (var (index, tab) in LevelTabs.Index())
             tab.SetOnSelectListener(() => Select(index));
     }
 
     protected override void OnOpen(object?[] args)
     {
-        mUserInfo.Show();
+        UserInfo.Show();
         Select(GameplayUtils.IsDailyLevel(GameplayManager.Instance.Controller.LevelMode) ? cDailyTab : cMainTab);
     }
 
@@ -36,8 +36,8 @@ public sealed class StatsPage : TabbedPage
             return;
 
         mSelectedIndex = index;
-        foreach (var (position, tab) in mTabs.Index())
+        foreach (var (position, tab) in LevelTabs.Index())
             tab.SetHighlight(position == index);
-        mUserInfo.OnTabSelected(index == cMainTab);
+        UserInfo.OnTabSelected(index == cMainTab);
     }
 }

@@ -14,14 +14,15 @@ public sealed class UserInfoPage : PageBase
     ];
 
     private readonly Label[] mLineValues = new Label[sLines.Length];
-    private readonly Label mName = PlayerName.Label(Text.Title());
-    private readonly Label mScore = Text.Heading().Tinted(Palette.GreenEdge).Named("TxtScore");
-    private readonly Label mWorldRank = Text.Heading();
-    private readonly Label mCelebrityTimes = Text.Heading();
-    private readonly Label mWeeklyTop = Text.Heading();
     private readonly CountryBadge mCountry = CountryBadge.Build();
-    private readonly Image mMedal = Art.Picture(null, 120, 140).Named("ImgMedal");
-    private readonly StackLayout mHonours = Stack.Row(Space.S).Named("GoRank");
+
+    private Label TxtUserName { get; } = PlayerName.Label(Text.Title());
+    private Label TxtScoreId { get; } = Text.Heading().Tinted(Palette.GreenEdge).Named("TxtScore");
+    private Label TxtRankOfWorld { get; } = Text.Heading();
+    private Label TxtCelebrityTimes { get; } = Text.Heading();
+    private Label TxtWeeklyTop { get; } = Text.Heading();
+    private Image ImgMedal { get; } = Art.Picture(null, 120, 140).Named("ImgMedal");
+    private StackLayout GoRank { get; } = Stack.Row(Space.S).Named("GoRank");
 
     public static Node Build() => new UserInfoPage().BuildNodes();
 
@@ -29,15 +30,15 @@ public sealed class UserInfoPage : PageBase
     {
         var (player, isMe) = (Args)args[0]!;
         RankingListMgr.Instance.ChangeUserInfoState();
-        mName.Text = NameOf(player, isMe);
-        mScore.Text = Figures.Count(player.user_total_score);
+        TxtUserName.Text = NameOf(player, isMe);
+        TxtScoreId.Text = Figures.Count(player.user_total_score);
         mCountry.Show(player.country);
-        RankMedal.Show(mMedal, player.rank);
+        RankMedal.Show(ImgMedal, player.rank);
 
-        ShowHonour(mWorldRank, player.world_rank, Figures.Place);
-        ShowHonour(mCelebrityTimes, player.enter_celebrity_times, Figures.Plain);
-        ShowHonour(mWeeklyTop, player.enter_week100_times, Figures.Plain);
-        mHonours.Node.Active = mHonours.Node.Children.Any(tile => tile.Active);
+        ShowHonour(TxtRankOfWorld, player.world_rank, Figures.Place);
+        ShowHonour(TxtCelebrityTimes, player.enter_celebrity_times, Figures.Plain);
+        ShowHonour(TxtWeeklyTop, player.enter_week100_times, Figures.Plain);
+        GoRank.Node.Active = GoRank.Node.Children.Any(tile => tile.Active);
 
         var profile = isMe ? RankingListMgr.Instance.GetPlayerCurProfile() : player.profile ?? new ReportScoreProfile();
         foreach (var (value, line) in mLineValues.Zip(sLines))
@@ -61,13 +62,13 @@ public sealed class UserInfoPage : PageBase
     private Node BuildNodes() => Sheet.Dialog(
             Buttons.Close().OnClick(() => ClosePage(PageDirection.Bottom)),
             Stack.Centered(Space.XS,
-                mMedal,
-                mName.Sized(640, 90),
-                Stack.Row(Space.M, mCountry, Stack.Row(Space.XS, Art.Picture("star_gold", 52, 52), mScore))),
-            mHonours.Holding(
-                Honour(mWorldRank, "ui_user_world_rank"),
-                Honour(mCelebrityTimes, "ui_title_celebrity"),
-                Honour(mWeeklyTop, "ui_user_weekly_top")),
+                ImgMedal,
+                TxtUserName.Sized(640, 90),
+                Stack.Row(Space.M, mCountry, Stack.Row(Space.XS, Art.Picture("star_gold", 52, 52), TxtScoreId))),
+            GoRank.Holding(
+                Honour(TxtRankOfWorld, "ui_user_world_rank"),
+                Honour(TxtCelebrityTimes, "ui_title_celebrity"),
+                Honour(TxtWeeklyTop, "ui_user_weekly_top")),
             Stack.Column(0, sLines.Select((line, index) => Rows.Value(line.Key, out mLineValues[index]).Named(line.Key)
                 .Holding(index > 0 ? Rows.Divider().Floating().AlongTop(2) : null))))
         .With(this);

@@ -25,9 +25,10 @@ public sealed class UserInfoSubPage : SubPage
     private readonly Label mPlays = Text.Title().Named("Txt_Plays");
     private readonly Label mWins = Text.Title().Named("Txt_Wins");
     private readonly Label mRate = Text.Title().Named("Txt_WinRate");
-    private readonly Image mRing = Art.Picture("ring", cRingSize, cRingSize).Named("Img_WinPerBar");
-    private readonly Image mRingTrack = Art.Picture("ring", cRingSize, cRingSize).Set(ring => ring.Alpha = 0.16f);
     private bool mIsMainLevel;
+
+    private Image Img_WinPerBar { get; } = Art.Picture("ring", cRingSize, cRingSize).Named("Img_WinPerBar");
+    private Image Img_WinPerBarBg { get; } = Art.Picture("ring", cRingSize, cRingSize).Set(ring => ring.Alpha = 0.16f);
 
     public static UserInfoSubPage Build()
     {
@@ -46,7 +47,7 @@ public sealed class UserInfoSubPage : SubPage
         foreach (var (value, line) in mLineValues.Zip(sLines))
             value.Text = line.Figure(modes);
         ShowWinRate(modes.Sum(mode => mode.Play), modes.Sum(mode => mode.Win));
-        foreach (var graphic in (Graphic[])[mPlays, mWins, mRate, mRing, mRingTrack])
+        foreach (var graphic in (Graphic[])[mPlays, mWins, mRate, Img_WinPerBar, Img_WinPerBarBg])
             UIUtils.SetRGB(graphic, isMainLevel ? Palette.Green : sDailyColor);
     }
 
@@ -61,14 +62,14 @@ public sealed class UserInfoSubPage : SubPage
         mPlays.Text = Figures.Count(plays);
         mWins.Text = Figures.Count(wins);
         mRate.Text = plays > 0 ? (rate * 100).ToString("N1", LocalizeManager.Instance.Culture) + "%" : cNothing;
-        mRing.Node.KillTweens();
-        (mRing.Fill, mRing.FillAmount) = (EImageFill.Ring, 0);
-        mRing.TweenFill(rate, duration: rate);
+        Img_WinPerBar.Node.KillTweens();
+        (Img_WinPerBar.Fill, Img_WinPerBar.FillAmount) = (EImageFill.Ring, 0);
+        Img_WinPerBar.TweenFill(rate, duration: rate);
     }
 
     private ScrollView BuildFigures()
     {
-        var ring = new Node("WinRate", mRingTrack, mRing,
+        var ring = new Node("WinRate", Img_WinPerBarBg, Img_WinPerBar,
             mRate.OfSize(54).OneLine().Sized(190, 72).At(0, 18),
             Text.Small("ui_stats_win_rate").OneLine().Sized(170, 40).At(0, -36)).Sized(cRingSize);
         var summary = Stack.Row(Space.M,

@@ -8,12 +8,12 @@ public sealed class AudioPlayer : MonoSingleton<AudioPlayer>
 {
     private const int cChannelCount = 16;
 
-    private readonly AudioChannel[] mChannels =
-        [.. Enumerable.Range(0, cChannelCount).Select(_ => Runtime.Current.Mixer.AddChannel())];
-
     private readonly Dictionary<string, Sound?> mClipDic = [];
     private readonly Dictionary<string, AudioBank> mBankDic = [];
     private readonly Dictionary<string, AudioChannel> mLoopingSoundDic = [];
+
+    private AudioChannel[] AudioSources { get; } =
+        [.. Enumerable.Range(0, cChannelCount).Select(_ => Runtime.Current.Mixer.AddChannel())];
 
     public static AudioPlayer Ins => Instance;
 
@@ -46,7 +46,7 @@ public sealed class AudioPlayer : MonoSingleton<AudioPlayer>
             return;
         }
 
-        if (mChannels.FirstOrDefault(each => !each.IsBusy) is not { } channel)
+        if (AudioSources.FirstOrDefault(each => !each.IsBusy) is not { } channel)
             return;
 
         if (loop)
@@ -63,14 +63,14 @@ public sealed class AudioPlayer : MonoSingleton<AudioPlayer>
         }
         else if (Find(audioName) is { } sound)
         {
-            foreach (var channel in mChannels.Where(each => each.Sound == sound))
+            foreach (var channel in AudioSources.Where(each => each.Sound == sound))
                 channel.Stop();
         }
     }
 
-    public void PauseAll() => Array.ForEach(mChannels, channel => channel.Pause());
+    public void PauseAll() => Array.ForEach(AudioSources, channel => channel.Pause());
 
-    public void ResumeAll() => Array.ForEach(mChannels, channel => channel.Resume());
+    public void ResumeAll() => Array.ForEach(AudioSources, channel => channel.Resume());
 
     private Sound? Find(string audioName)
     {

@@ -3,20 +3,20 @@ namespace Lexorin.Game.Core;
 /// <summary>A synchronous event bus: listeners run inside the push, in the order in which they registered.</summary>
 public class EventHandler
 {
-    private readonly Dictionary<int, List<Action<GameEvent>?>> mEvents = [];
+    private readonly Dictionary<int, List<Action<GameEvent>?>> _events = [];
     private int mPushDepth;
 
     public void RegisterEvent(int id, Action<GameEvent> callback)
     {
-        if (!mEvents.TryGetValue(id, out var listeners))
-            mEvents[id] = listeners = [];
+        if (!_events.TryGetValue(id, out var listeners))
+            _events[id] = listeners = [];
         listeners.Add(callback);
     }
 
     /// <summary>Removes every registration of the callback.</summary>
     public void UnRegisterEvent(int id, Action<GameEvent> callback)
     {
-        if (!mEvents.TryGetValue(id, out var listeners))
+        if (!_events.TryGetValue(id, out var listeners))
             return;
 
         // Entries are only blanked under a running push, which would otherwise skip the one that moves up.
@@ -31,7 +31,7 @@ public class EventHandler
 
     public void PushEvent(int id, params object?[] args)
     {
-        if (!mEvents.TryGetValue(id, out var listeners))
+        if (!_events.TryGetValue(id, out var listeners))
             return;
 
         var gameEvent = new GameEvent(args);

@@ -14,7 +14,7 @@ public enum EInputType
 public sealed class InputHandler
 {
     private int mLock;
-    private Action? mListeners;
+    private Action? mCBs;
 
     public bool IsEnabled => mLock == 0;
 
@@ -22,9 +22,9 @@ public sealed class InputHandler
 
     public void Disable() => mLock++;
 
-    public void AddListener(Action cb) => mListeners += cb;
+    public void AddListener(Action cb) => mCBs += cb;
 
-    public void RemoveListener(Action cb) => mListeners -= cb;
+    public void RemoveListener(Action cb) => mCBs -= cb;
 
-    public void Handle() => mListeners?.Invoke();
+    public void Handle() => mCBs?.Invoke();
 }

@@ -8,7 +8,7 @@ public sealed class MottoMgr : PureSingleton<MottoMgr>
     public const string cAssetName = "motto";
 
     private bool mInit;
-    private JsonElement mQuotes;
+    private JsonElement mMottoJObj;
 
     /// <summary>Reads the quotes, once. Without a readable asset there simply are none.</summary>
     public void Init()
@@ -22,7 +22,7 @@ public sealed class MottoMgr : PureSingleton<MottoMgr>
 
         try
         {
-            mQuotes = Member(JsonElement.Parse(asset.Text), "quoteData");
+            mMottoJObj = Member(JsonElement.Parse(asset.Text), "quoteData");
         }
         catch (JsonException error)
         {
@@ -33,7 +33,7 @@ public sealed class MottoMgr : PureSingleton<MottoMgr>
     public bool TryGetMotto(int month, int day, out string motto, out string name)
     {
         var language = Languages.OrDefault(LocalizeManager.Instance.SelectedLanguageCode);
-        var quote = Member(Member(mQuotes, Invariant($"{month:D2}-{day:D2}")), language);
+        var quote = Member(Member(mMottoJObj, Invariant($"{month:D2}-{day:D2}")), language);
         var found = quote.ValueKind == JsonValueKind.Array && quote.GetArrayLength() >= 2;
         (motto, name) = found ? (quote[0].ToString(), quote[1].ToString()) : ("", "");
         return found;

@@ -24,9 +24,9 @@ public static class Logger
 
     public static void Log(string msg) => LogI(msg);
 
-    public static void LogI(string msg) => Write(LogType.Game, LogLevel.Debug, msg);
+    public static void LogI(string msg) => LogToFile(LogType.Game, LogLevel.Debug, msg);
 
-    public static void LogE(string msg) => Write(LogType.Game, LogLevel.Error, msg);
+    public static void LogE(string msg) => LogToFile(LogType.Game, LogLevel.Error, msg);
 
     public static void LogF(string format, params object?[] args) => LogIF(format, args);
 
@@ -35,7 +35,7 @@ public static class Logger
     public static void LogEF(string format, params object?[] args) => LogE(Fill(format, args));
 
     public static void LogReportF(string format, params object?[] args) =>
-        Write(LogType.Report, LogLevel.Debug, Fill(format, args));
+        LogToFile(LogType.Report, LogLevel.Debug, Fill(format, args));
 
     public static string GetTypeStr(LogLevel level) => level switch
     {
@@ -51,7 +51,7 @@ public static class Logger
     private static string Fill(string format, object?[] args) =>
         args.Length == 0 ? format : string.Format(CultureInfo.InvariantCulture, format, args);
 
-    private static void Write(LogType type, LogLevel level, string message)
+    private static void LogToFile(LogType type, LogLevel level, string message)
     {
         var book = Current;
         var entry = new LogInfo(level, Utils.GetCurTimeStampMs(), message);

@@ -11,7 +11,7 @@ public sealed class RentableElement<T>(T element) where T : IElement
     private readonly Vector2 mOriginalLocalScale = element.Node.Scale;
     private readonly Vector2 mOriginalSizeDelta = element.Node.SizeDelta;
     private readonly int mSiblingIndex = element.Node.SiblingIndex;
-    private Node? mBorrower;
+    private Node? mTargetParent;
     private RentAnimArgs mAnimArgs;
     private Sequence? mMove;
 
@@ -19,17 +19,17 @@ public sealed class RentableElement<T>(T element) where T : IElement
 
     private Node Node => Element.Node;
 
-    private Vector2 WantedPosition => (mBorrower ?? mOriginalParent).Position;
+    private Vector2 WantedPosition => (mTargetParent ?? mOriginalParent).Position;
 
-    private Vector2 WantedSize => mBorrower?.SizeDelta ?? mOriginalSizeDelta;
+    private Vector2 WantedSize => mTargetParent?.SizeDelta ?? mOriginalSizeDelta;
 
     private Vector2 WantedScale =>
-        mBorrower is null ? mOriginalLocalScale : new Vector2(mAnimArgs.LocalScale / mOriginalParent.Scale.X);
+        mTargetParent is null ? mOriginalLocalScale : new Vector2(mAnimArgs.LocalScale / mOriginalParent.Scale.X);
 
     /// <summary>Gives the move, or null when it was immediate.</summary>
     public Sequence? PlayRentAnim(Node parent, RentAnimArgs args)
     {
-        mBorrower = parent;
+        mTargetParent = parent;
         mAnimArgs = args;
         if (!args.IgnoreParent)
             Node.SetParent(parent, keepWorld: true);
@@ -43,13 +43,13 @@ public sealed class RentableElement<T>(T element) where T : IElement
     /// <summary>Moves the element home on the screen; <see cref="Return"/> then puts it back in the tree.</summary>
     public Sequence? PlayReturnAnim(bool immediate)
     {
-        mBorrower = null;
+        mTargetParent = null;
         return Move(immediate);
     }
 
     public void Return()
     {
-        mBorrower = null;
+        mTargetParent = null;
         if (mAnimArgs.IgnoreParent)
             return;
 

@@ -7,7 +7,7 @@ public sealed class LoginState() : WaitingState(cLoginCountDown, cFirstLoginCoun
     private const float cFirstLoginCountDown = 8;
     private const int cShortestLoadingMs = 2000;
 
-    protected override void Ask() => NetworkManager.Instance.LoginHandler.TryLogin(StopWaiting);
+    protected override void Ask() => NetworkManager.Instance.LoginHandler.TryLogin(TryLoginEnd);
 
     protected override void OnLoginEnd() => GameApp.Instance.StartRoutine(Finish());
 

@@ -9,9 +9,9 @@ public sealed class PreLoginState() : WaitingState(cLoginCountDown, cFirstLoginC
     protected override void Ask()
     {
         var isKnown = AccountManager.Instance.Gcid.Length > 0;
-        GameCenterHelper.GetInstance().ShowGameCenterLogin(StopWaiting);
+        GameCenterHelper.GetInstance().ShowGameCenterLogin(TryLoginEnd);
         if (isKnown)
-            StopWaiting();
+            TryLoginEnd();
     }
 
     protected override void OnLoginEnd() => ToNextState(EStateName.Login);

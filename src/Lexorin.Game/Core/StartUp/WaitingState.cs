@@ -4,20 +4,20 @@ namespace Lexorin.Game.Core;
 public abstract class WaitingState(float patience, float firstLaunchPatience) : StateBase
 {
     private bool mIsWaiting;
-    private float mSecondsLeft;
+    private float mCurLoginCd;
 
     protected sealed override void OnEnter(object?[] args)
     {
         mIsWaiting = true;
-        mSecondsLeft = AccountManager.Instance.LastLocalLoginTime == 0 ? firstLaunchPatience : patience;
+        mCurLoginCd = AccountManager.Instance.LastLocalLoginTime == 0 ? firstLaunchPatience : patience;
         Ask();
     }
 
     protected sealed override void OnUpdate()
     {
-        mSecondsLeft -= Time.Delta;
-        if (mSecondsLeft <= 0)
-            StopWaiting();
+        mCurLoginCd -= Time.Delta;
+        if (mCurLoginCd <= 0)
+            TryLoginEnd();
     }
 
     protected abstract void Ask();
@@ -25,7 +25,7 @@ public abstract class WaitingState(float patience, float firstLaunchPatience) : 
     /// <summary>Runs once, on the answer or when patience runs out, whichever comes first.</summary>
     protected abstract void OnLoginEnd();
 
-    protected void StopWaiting()
+    protected void TryLoginEnd()
     {
         if (!mIsWaiting)
             return;

@@ -6,12 +6,12 @@ public sealed class WordAssistantFeedbackPage : PageBase
     private const int cReasons = 4;
     private const int cLongestText = 200;
 
-    private readonly WordAssistantFeedbackItem[] mItems =
-        [.. Enumerable.Range(0, cReasons).Select(WordAssistantFeedbackItem.Build)];
-
     private Node mFace = null!;
     private InputField mInput = null!;
     private AssistedCard mCard;
+
+    private WordAssistantFeedbackItem[] WordAssistantFeedbackItems { get; } =
+        [.. Enumerable.Range(0, cReasons).Select(WordAssistantFeedbackItem.Build)];
 
     public static Node Build()
     {
@@ -19,7 +19,7 @@ public sealed class WordAssistantFeedbackPage : PageBase
         return Sheet.Drawer(
                 Sheet.Header(Text.Title("ui_word_assistant_feedback"), out var close),
                 new Node("Card").Tall(220).As(out page.mFace),
-                Stack.Column(0, page.mItems).Padded(new Insets(Space.M, 0)),
+                Stack.Column(0, page.WordAssistantFeedbackItems).Padded(new Insets(Space.M, 0)),
                 TextBox.Build("ui_word_assistant_details", cLongestText).As(out page.mInput),
                 Buttons.Primary("ui_word_assistant_send", "mail").Named("ConfirmBtn").OnClick(page.OnClickConfirm))
             .Set(_ => close.Named("CloseBtn").OnClick(() => page.ClosePage(PageDirection.Bottom)))
@@ -30,7 +30,7 @@ public sealed class WordAssistantFeedbackPage : PageBase
     {
         mCard = AssistedCard.From(args);
         mFace.Holding(mCard.BuildFace());
-        foreach (var (index, item) in mItems.Index())
+        foreach (var (index, item) in WordAssistantFeedbackItems.Index())
             item.SetData(Reason(index));
     }
 
@@ -51,7 +51,7 @@ public sealed class WordAssistantFeedbackPage : PageBase
     private void OnClickConfirm()
     {
         var text = mInput.Text;
-        var labels = string.Concat(mItems.Index()
+        var labels = string.Concat(WordAssistantFeedbackItems.Index()
             .Where(each => each.Item.IsSelect)
             .Select(each => Reason(each.Index) + (mCard.IsPic ? "" : ",")));
         if (text == "" && labels == "")

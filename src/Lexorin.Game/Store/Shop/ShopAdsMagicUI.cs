@@ -5,9 +5,9 @@ public static class ShopAdsMagicUI
 {
     public const string cScene = "商城magic";
 
-    private const int cAdMagicRewardCnt = 1;
-    private const float cFlyDuration = 0.6f;
-    private const float cFlyEndScale = 0.3f;
+    private const int AdMagicRewardCnt = 1;
+    private const float FlyDuration = 0.6f;
+    private const float FlyEndScale = 0.3f;
 
     public static IElement Build() => Stack.Row(Space.M,
             Art.Picture("magic_wand", 120, 120),
@@ -21,9 +21,9 @@ public static class ShopAdsMagicUI
 
     private static void Grant()
     {
-        ShopModule.GrantHints(cAdMagicRewardCnt, "商城广告magic");
-        var item = RewardArt.FreeItem(cAdMagicRewardCnt, out var counter).Under(UIRoot.Instance.FlyNode);
+        ShopModule.GrantHints(AdMagicRewardCnt, "商城广告magic");
+        var item = RewardArt.FreeItem(AdMagicRewardCnt, out var counter).Under(UIRoot.Instance.FlyNode);
         counter.Alpha = 1;
-        HintFlight.Start(item, cFlyDuration, cFlyEndScale, item.DestroyLater);
+        HintFlight.Start(item, FlyDuration, FlyEndScale, item.DestroyLater);
     }
 }

@@ -6,17 +6,17 @@ namespace Lexorin.Game.Store;
 public sealed class ShopRewardPage : PageBase
 {
     private const string cGlowSound = "sfx_collection_glow";
-    private const float cCommonFadeInDelay = 1.2f;
-    private const float cCommonFadeInDuration = 0.3f;
-    private const float cCollectFlyDuration = 0.5f;
-    private const float cCollectFlyEndScale = 0.4f;
-    private const float cAllFadeOutDuration = 0.3f;
+    private const float CommonFadeInDelay = 1.2f;
+    private const float CommonFadeInDuration = 0.3f;
+    private const float CollectFlyDuration = 0.5f;
+    private const float CollectFlyEndScale = 0.4f;
+    private const float AllFadeOutDuration = 0.3f;
 
     private Node mCommon = null!;
     private Node mReward = null!;
-    private Node? mGlow;
+    private Node? mGlowEffect;
     private Button mCollect = null!;
-    private Node mItem = null!;
+    private Node mRewardItem = null!;
     private Node mCounter = null!;
     private Args mArgs = new(0);
 
@@ -40,13 +40,13 @@ public sealed class ShopRewardPage : PageBase
     protected override void OnOpen(object?[] args)
     {
         mArgs = args.FirstOrDefault() as Args ?? mArgs;
-        mGlow = AssetLoader.LoadGameObjectByName("ef_reward_glow3", mReward);
-        mItem = RewardArt.FreeItem(mArgs.Cnt, out mCounter).Under(mReward);
-        mCounter.TweenAlpha(1, cCommonFadeInDuration);
+        mGlowEffect = AssetLoader.LoadGameObjectByName("ef_reward_glow3", mReward);
+        mRewardItem = RewardArt.FreeItem(mArgs.Cnt, out mCounter).Under(mReward);
+        mCounter.TweenAlpha(1, CommonFadeInDuration);
         AudioPlayer.Ins.Play(cGlowSound, loop: true);
 
         mCollect.Interactable = false;
-        mCommon.Faded(0).TweenAlpha(1, cCommonFadeInDuration).Delayed(cCommonFadeInDelay).Eased(Ease.Linear)
+        mCommon.Faded(0).TweenAlpha(1, CommonFadeInDuration).Delayed(CommonFadeInDelay).Eased(Ease.Linear)
             .OnComplete(() => mCollect.Interactable = true);
     }
 
@@ -56,10 +56,10 @@ public sealed class ShopRewardPage : PageBase
     {
         mCollect.Interactable = false;
         AudioPlayer.Ins.Stop(cGlowSound);
-        foreach (var faded in new[] { Node.Find(cBackgroundName), mCommon, mGlow })
-            faded?.TweenAlpha(0, cAllFadeOutDuration).Eased(Ease.Linear);
+        foreach (var faded in new[] { Node.Find(cBackgroundName), mCommon, mGlowEffect })
+            faded?.TweenAlpha(0, AllFadeOutDuration).Eased(Ease.Linear);
         mCounter.Alpha = 0;
-        HintFlight.Start(mItem, cCollectFlyDuration, cCollectFlyEndScale, () =>
+        HintFlight.Start(mRewardItem, CollectFlyDuration, CollectFlyEndScale, () =>
         {
             mArgs.Callback?.Invoke();
             ClosePage(PageDirection.None);

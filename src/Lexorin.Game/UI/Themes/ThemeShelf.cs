@@ -17,7 +17,7 @@ public sealed class ThemeShelf(ScrollView view, IReadOnlyList<ThemeButton> butto
     }
 
     /// <summary>Scrolls to a theme and lights it up; false when it is not on this shelf.</summary>
-    public bool PointOut(string themeName)
+    public bool ScrollToTargetAndPlayEffect(string themeName)
     {
         var (index, button) = buttons.Index().FirstOrDefault(each => each.Item.Config.Index == themeName);
         if (button is null)

@@ -112,7 +112,7 @@ public sealed class ThemesPage : PageBase
             shelf.Node.Active = shelf == Shelves[idx];
         Tabs.Refresh();
 
-        if (mArgs.TargetTheme is { } target && Shelves[idx].PointOut(target))
+        if (mArgs.TargetTheme is { } target && Shelves[idx].ScrollToTargetAndPlayEffect(target))
             mArgs = mArgs with { TargetTheme = null };
     }
 

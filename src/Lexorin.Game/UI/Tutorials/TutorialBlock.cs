@@ -4,7 +4,7 @@ namespace Lexorin.Game.UI;
 public abstract class TutorialBlock : Component
 {
     private readonly List<TutorialBlockComponent> mShown = [];
-    private bool mIsSetUp;
+    private bool mIsExecuted;
     private bool mNeedReport;
 
     /// <summary>The line that is running this block; null before and after.</summary>
@@ -22,7 +22,7 @@ public abstract class TutorialBlock : Component
             return;
         }
 
-        mIsSetUp = true;
+        mIsExecuted = true;
         TutorialNode.Instance.ComeForward();
         OnExecute();
         foreach (var component in Node.Components.OfType<TutorialBlockComponent>().ToList())
@@ -37,9 +37,9 @@ public abstract class TutorialBlock : Component
 
     public void Clean()
     {
-        var (shown, wasSetUp) = (mShown.ToList(), mIsSetUp);
+        var (shown, wasSetUp) = (mShown.ToList(), mIsExecuted);
         mShown.Clear();
-        mIsSetUp = false;
+        mIsExecuted = false;
         shown.ForEach(component => component.Clean());
         if (wasSetUp)
             OnClean();

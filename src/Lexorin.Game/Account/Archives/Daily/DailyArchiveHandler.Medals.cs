@@ -3,9 +3,9 @@ namespace Lexorin.Game.Account;
 // A month's stars earn three medals: at one, three and six stars for each of its days.
 public sealed partial class DailyArchiveHandler
 {
-    private const int cFirstStarLevel = 1;
-    private const int cSecondStarLevel = 3;
-    private const int cThirdStarLevel = 6;
+    private const int firstStarLevel = 1;
+    private const int secondStarLevel = 3;
+    private const int thirdStarLevel = 6;
 
     public (int Stars, int Total) GetMonthProgress(int year, int month) =>
         (Data.FindMonth(year, month)?.TotalStar ?? 0, StarsFor(DailyLevelMode.Hard, year, month));
@@ -103,8 +103,8 @@ public sealed partial class DailyArchiveHandler
     private static int StarsFor(DailyLevelMode tier, int year, int month) =>
         DateTime.DaysInMonth(year, month) * tier switch
         {
-            DailyLevelMode.Hard => cThirdStarLevel,
-            DailyLevelMode.Normal => cSecondStarLevel,
-            _ => cFirstStarLevel,
+            DailyLevelMode.Hard => thirdStarLevel,
+            DailyLevelMode.Normal => secondStarLevel,
+            _ => firstStarLevel,
         };
 }

@@ -8,9 +8,9 @@ public sealed class DailyMonthArchive
 {
     public const int CompleteDayStarCount = 6;
 
-    private const int cEasyStarCount = 1;
-    private const int cNormalStarCount = 2;
-    private const int cHardStarCount = 3;
+    private const int easyStarCount = 1;
+    private const int normalStarCount = 2;
+    private const int hardStarCount = 3;
 
     /// <summary>The three difficulties of a day, which are also the three medals of a month.</summary>
     public static IReadOnlyList<DailyLevelMode> Tiers { get; } =
@@ -40,9 +40,9 @@ public sealed class DailyMonthArchive
     public int OriginStar => CompleteDayStarCount * BitOperations.PopCount((uint)CompleteDays);
 
     public int TotalStar => OriginStar
-        + cEasyStarCount * CountUnlessComplete(DaysEasy)
-        + cNormalStarCount * CountUnlessComplete(DaysNormal)
-        + cHardStarCount * CountUnlessComplete(DaysHard);
+        + easyStarCount * CountUnlessComplete(DaysEasy)
+        + normalStarCount * CountUnlessComplete(DaysNormal)
+        + hardStarCount * CountUnlessComplete(DaysHard);
 
     private int CompleteDays => Days | (DaysEasy & DaysNormal & DaysHard);
 

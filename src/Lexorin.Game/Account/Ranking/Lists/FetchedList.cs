@@ -8,9 +8,9 @@ public abstract class FetchedList : SubPage
 {
     private const float cEmptyPopSeconds = 0.45f;
 
-    private Node mContent = null!;
-    private Node mLoading = null!;
-    private Node mEmpty = null!;
+    private Node GoContent { get; set; } = null!;
+    private Node GoLoading { get; set; } = null!;
+    private Node GoEmpty { get; set; } = null!;
 
     public static Node BuildLoading() => Stack.Centered(Space.M,
         Art.Spinner(color: Palette.GreenLight),
@@ -21,19 +21,19 @@ public abstract class FetchedList : SubPage
 
     protected Node BuildStates(string name, IElement content, string emptyPicture, string emptyKey)
     {
-        mContent = content.Named("Content").Hidden().Node;
-        mLoading = BuildLoading().Hidden();
-        mEmpty = Sheet.Empty(emptyPicture, Text.Body(emptyKey).OnTable().As(out var line)).Hidden().Node;
+        GoContent = content.Named("Content").Hidden().Node;
+        GoLoading = BuildLoading().Hidden();
+        GoEmpty = Sheet.Empty(emptyPicture, Text.Body(emptyKey).OnTable().As(out var line)).Hidden().Node;
         line.Wide(Space.Content);
-        return new Node(name, mContent, mLoading, mEmpty).Fill().Hidden().With(this);
+        return new Node(name, GoContent, GoLoading, GoEmpty).Fill().Hidden().With(this);
     }
 
     protected void ShowState(bool hasRows, bool afterFetch)
     {
-        mContent.Active = hasRows;
-        mLoading.Active = !hasRows && !afterFetch;
-        mEmpty.Active = !hasRows && afterFetch;
-        if (mEmpty.Active)
-            mEmpty.Scaled(0.8f).TweenScale(1, cEmptyPopSeconds).Eased(Ease.OutBack);
+        GoContent.Active = hasRows;
+        GoLoading.Active = !hasRows && !afterFetch;
+        GoEmpty.Active = !hasRows && afterFetch;
+        if (GoEmpty.Active)
+            GoEmpty.Scaled(0.8f).TweenScale(1, cEmptyPopSeconds).Eased(Ease.OutBack);
     }
 }

@@ -20,11 +20,12 @@ public sealed class RankingListSubPage(ERankingListPageType pageType) : FetchedL
     private static readonly RowKind sRow = new(RankingCellView.cHeight, RankingCellView.Build);
 
     private readonly RecyclingList mScroller = Scroller.List(0, new Insets(cInset, Space.S));
-    private readonly RankingCellView mCellMe = RankingCellView.Build().Named("CellMe").Require<RankingCellView>();
     private List<RankData> mCacheList = [];
     private RankData? mMyCacheData;
     private bool mAutoLocation;
     private bool mIsFirstEnter = true;
+
+    private RankingCellView CellMe { get; } = RankingCellView.Build().Named("CellMe").Require<RankingCellView>();
 
     private bool IsWeekly => pageType is ERankingListPageType.WorldWeekly or ERankingListPageType.LocalWeekly;
     private bool IsLocal => pageType is ERankingListPageType.LocalTotal or ERankingListPageType.LocalWeekly;
@@ -33,7 +34,7 @@ public sealed class RankingListSubPage(ERankingListPageType pageType) : FetchedL
     public static RankingListSubPage Build(string name, ERankingListPageType pageType)
     {
         var page = new RankingListSubPage(pageType);
-        var pinned = page.mCellMe.AlongBottom(RankingCellView.cHeight, gap: Space.S, sides: cInset)
+        var pinned = page.CellMe.AlongBottom(RankingCellView.cHeight, gap: Space.S, sides: cInset)
             .Holding(Rows.Divider().AlongTop(2, gap: -Space.XS, sides: -cInset));
         var paper = Art.Box(Shapes.Paper, page.mScroller, pinned).Fill();
         page.BuildStates(name, paper, "empty_ranking", "ui_ranking_empty");
@@ -92,7 +93,7 @@ public sealed class RankingListSubPage(ERankingListPageType pageType) : FetchedL
         ShowState(mCacheList.Count > 0, afterFetch);
         ShowPinnedRow();
         mScroller.Show(mCacheList.Count, sRow,
-            (index, row) => row.Require<RankingCellView>().SetData(mCacheList[index], CellType, isPinned: false));
+            (index, row) => row.Require<RankingCellView>().SetData(mCacheList[index], CellType, hasSpecialBg: false));
         if (mCacheList.Count == 0)
             return;
 
@@ -106,10 +107,10 @@ public sealed class RankingListSubPage(ERankingListPageType pageType) : FetchedL
 
     private void ShowPinnedRow()
     {
-        mCellMe.Node.Active = mMyCacheData is not null;
+        CellMe.Node.Active = mMyCacheData is not null;
         mScroller.FillHeight(Space.XS, mMyCacheData is null ? Space.XS : RankingCellView.cHeight + Space.S + Space.XS);
         if (mMyCacheData is not null)
-            mCellMe.SetData(mMyCacheData, CellType, isPinned: true);
+            CellMe.SetData(mMyCacheData, CellType, hasSpecialBg: true);
     }
 
     private void JumpToMyPos()

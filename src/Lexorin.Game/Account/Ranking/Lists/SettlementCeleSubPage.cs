@@ -5,13 +5,14 @@ public sealed class SettlementCeleSubPage : SubPage
 {
     private const string cUnknown = "--";
 
-    private readonly CelebrityCellView mPodium = CelebrityCellView.Build();
-    private readonly Label mRank = Text.Title().Named("TxtRank").Saying(cUnknown);
-    private readonly Label mWins = Text.Title().Named("TxtWin").Saying(cUnknown);
-    private readonly Label mPoints = Text.Title().Named("TxtPoint").Saying(cUnknown);
-    private readonly Node mLoading = FetchedList.BuildLoading();
-    private Node mContent = null!;
     private int mWeek;
+
+    private CelebrityCellView RankCellView { get; } = CelebrityCellView.Build();
+    private Label TxtRank { get; } = Text.Title().Named("TxtRank").Saying(cUnknown);
+    private Label TxtWin { get; } = Text.Title().Named("TxtWin").Saying(cUnknown);
+    private Label TxtPoint { get; } = Text.Title().Named("TxtPoint").Saying(cUnknown);
+    private Node GoLoading { get; } = FetchedList.BuildLoading();
+    private Node GoContent { get; set; } = null!;
 
     public Button BtnContinue { get; } = Buttons.Primary("ui_ranking_new_week").Named("BtnContinue");
 
@@ -33,8 +34,8 @@ public sealed class SettlementCeleSubPage : SubPage
             return;
 
         // A week whose wins never reached the server has an empty podium.
-        mPodium.SetData(weeks.Find(entry => entry.week == mWeek) ?? new CelebrityData { week = mWeek });
-        (mContent.Active, mLoading.Active) = (true, false);
+        RankCellView.SetData(weeks.Find(entry => entry.week == mWeek) ?? new CelebrityData { week = mWeek });
+        (GoContent.Active, GoLoading.Active) = (true, false);
     }
 
     private void OnWeekData(GetWeekRespData result)
@@ -42,10 +43,10 @@ public sealed class SettlementCeleSubPage : SubPage
         if (IsDestroyed)
             return;
 
-        mPoints.Text = Figures.Count(result.week_total_score);
-        mRank.Text = result.world_rank > 0 ? Figures.Place(result.world_rank) : cUnknown;
+        TxtPoint.Text = Figures.Count(result.week_total_score);
+        TxtRank.Text = result.world_rank > 0 ? Figures.Place(result.world_rank) : cUnknown;
         if (result.user?.profile?.weekly_won?.Find(week => week.date == Figures.Plain(mWeek)) is { } wins)
-            mWins.Text = Figures.Plain(wins.count);
+            TxtWin.Text = Figures.Plain(wins.count);
     }
 
     private SettlementCeleSubPage BuildNodes()
@@ -53,12 +54,12 @@ public sealed class SettlementCeleSubPage : SubPage
         var result = Sheet.Card(Space.S,
             Text.Heading("ui_ranking_your_week"),
             Stack.Row(Space.S,
-                Figures.Tile(mRank.Tinted(Palette.GreenEdge), "ui_ranking_place").On(Shapes.Well),
-                Figures.Tile(mWins, "ui_ranking_wins").On(Shapes.Well),
-                Figures.Tile(mPoints, "ui_ranking_points").On(Shapes.Well)));
-        mContent = Stack.Column(Space.M, mPodium, result).Aligning(along: EAlign.Center)
+                Figures.Tile(TxtRank.Tinted(Palette.GreenEdge), "ui_ranking_place").On(Shapes.Well),
+                Figures.Tile(TxtWin, "ui_ranking_wins").On(Shapes.Well),
+                Figures.Tile(TxtPoint, "ui_ranking_points").On(Shapes.Well)));
+        GoContent = Stack.Column(Space.M, RankCellView, result).Aligning(along: EAlign.Center)
             .Named("Content").Fill(new Insets(0, 0, 0, 200)).Holding(Effects.ConfettiRain().Floating()).Hidden().Node;
-        return new Node("SettlementPage_Week", mContent, mLoading, BtnContinue.Pin(Anchor.Bottom, 0, Space.S))
+        return new Node("SettlementPage_Week", GoContent, GoLoading, BtnContinue.Pin(Anchor.Bottom, 0, Space.S))
             .Fill().Hidden().Becomes(this);
     }
 }

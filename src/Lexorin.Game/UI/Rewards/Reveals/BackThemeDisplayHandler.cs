@@ -4,22 +4,22 @@ namespace Lexorin.Game.UI;
 public sealed class BackThemeDisplayHandler(RewardPageContext context, BackWordOrvoThemeConfiguration config)
     : RewardDisplayHandler(context)
 {
-    private const int cCount = 8;
-    private const float cSpawnInterval = 0.08f;
-    private const float cSpreadAngle = 8;
-    private const float cSpreadDuration = 0.4f;
+    private const int cBackItemCount = 8;
+    private const float cBackSpawnInterval = 0.08f;
+    private const float cBackSpreadAngle = 8;
+    private const float cBackSpreadDuration = 0.4f;
     private const float cRadius = 4600;
 
     public override void Spawn()
     {
         var deal = new Sequence().Of(Ctx.TfReward);
-        for (var i = 0; i < cCount; i++)
+        for (var i = 0; i < cBackItemCount; i++)
         {
             var card = Add(RewardArt.Back(config).Hidden());
             var flight = PlayItemFlyIn(card).OnStart(() => card.Active = true).OnStart(PlayDealSound);
-            deal.Insert(i * cSpawnInterval, flight);
+            deal.Insert(i * cBackSpawnInterval, flight);
         }
-        deal.AppendCallback(() => Shine("ef_reward_glow1")).Append(Fan(cSpreadAngle, Ease.OutCubic));
+        deal.AppendCallback(() => Shine("ef_reward_glow1")).Append(Fan(cBackSpreadAngle, Ease.OutCubic));
     }
 
     protected override Sequence CloseUp() =>
@@ -29,7 +29,10 @@ public sealed class BackThemeDisplayHandler(RewardPageContext context, BackWordO
     {
         var fan = new Sequence();
         foreach (var (i, card) in Views.Index())
-            fan.Join(Swing(card, cRadius, totalAngle / cCount * (i - (cCount - 1) / 2f), cSpreadDuration).Eased(ease));
+        {
+            var angle = totalAngle / cBackItemCount * (i - (cBackItemCount - 1) / 2f);
+            fan.Join(Swing(card, cRadius, angle, cBackSpreadDuration).Eased(ease));
+        }
         return fan;
     }
 }

@@ -4,28 +4,28 @@ namespace Lexorin.Game.UI;
 public sealed class FrontThemeDisplayHandler(RewardPageContext context, FrontWordOrvoThemeConfiguration config)
     : RewardDisplayHandler(context)
 {
-    private const float cSpreadAngle = 10;
-    private const float cSpreadDuration = 0.8f;
+    private const float cFrontSpreadAngle = 10;
+    private const float cFrontSpreadDuration = 0.8f;
     private const float cRadius = 1050;
 
-    private readonly Node mMain = RewardArt.Front(config);
-    private readonly Node mIcon = RewardArt.FrontIcon(config);
+    private readonly Node mMainObj = RewardArt.Front(config);
+    private readonly Node mBackObj = RewardArt.FrontIcon(config);
 
     public override void Spawn()
     {
         PlayDealSound();
-        PlayItemFlyIn(Add(mMain))
+        PlayItemFlyIn(Add(mMainObj))
             .AppendCallback(() =>
             {
                 Shine("ef_reward_glow1");
-                Add(mIcon).SiblingIndex = mMain.SiblingIndex;
+                Add(mBackObj).SiblingIndex = mMainObj.SiblingIndex;
             })
-            .Append(Spread(cSpreadAngle, Ease.OutCubic));
+            .Append(Spread(cFrontSpreadAngle, Ease.OutCubic));
     }
 
-    protected override Sequence CloseUp() => Spread(0, Ease.InCubic).OnComplete(mMain.Destroy);
+    protected override Sequence CloseUp() => Spread(0, Ease.InCubic).OnComplete(mMainObj.Destroy);
 
     private Sequence Spread(float degrees, Easing ease) => new Sequence()
-        .Join(Swing(mMain, cRadius, degrees, cSpreadDuration).Eased(ease))
-        .Join(Swing(mIcon, cRadius, -degrees, cSpreadDuration).Eased(ease));
+        .Join(Swing(mMainObj, cRadius, degrees, cFrontSpreadDuration).Eased(ease))
+        .Join(Swing(mBackObj, cRadius, -degrees, cFrontSpreadDuration).Eased(ease));
 }

@@ -4,7 +4,7 @@ namespace Lexorin.Game.UI;
 public sealed class TableThemeDisplayHandler(RewardPageContext context, TableWordOrvoThemeConfiguration config)
     : RewardDisplayHandler(context)
 {
-    private const float cFadeDuration = 0.4f;
+    private const float cTableBgFadeDuration = 0.4f;
 
     public override void Spawn()
     {
@@ -16,6 +16,6 @@ public sealed class TableThemeDisplayHandler(RewardPageContext context, TableWor
                 UIUtils.SetSprite(Ctx.ImgTableBg, config.TableBg);
                 Ctx.ImgTableBg.Node.Active = true;
             })
-            .Append(Ctx.ImgTableBg.Node.TweenAlpha(1, cFadeDuration).Eased(Ease.Linear));
+            .Append(Ctx.ImgTableBg.Node.TweenAlpha(1, cTableBgFadeDuration).Eased(Ease.Linear));
     }
 }

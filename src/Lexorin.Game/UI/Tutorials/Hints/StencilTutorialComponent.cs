@@ -17,7 +17,7 @@ public readonly record struct TutorialStencilUnMaskParams(
 public sealed class StencilTutorialComponent : TutorialBlockComponent
 {
     private Node? mTarget;
-    private Node? mHole;
+    private Node? mImg;
 
     public TutorialStencilUnMaskParams Params { get; set; } = new("");
 
@@ -27,9 +27,9 @@ public sealed class StencilTutorialComponent : TutorialBlockComponent
         if (mTarget is null)
             return;
 
-        mHole = Layer.CopyUnmaskTemplate();
+        mImg = Layer.CopyUnmaskTemplate();
         if (Params.MaskType >= ETutorialMaskType.Custom)
-            mHole.Require<Image>().Sprite = AssetLoader.LoadByName<Sprite>(Params.CustomMaskResName);
+            mImg.Require<Image>().Sprite = AssetLoader.LoadByName<Sprite>(Params.CustomMaskResName);
         GameApp.Instance.OnLateUpdate += Follow;
         Follow();
     }
@@ -37,15 +37,15 @@ public sealed class StencilTutorialComponent : TutorialBlockComponent
     protected override void OnClean()
     {
         GameApp.Instance.OnLateUpdate -= Follow;
-        mHole?.Destroy();
+        mImg?.Destroy();
     }
 
     private void Follow()
     {
-        if (mHole is not { IsDestroyed: false } || mTarget is not { IsDestroyed: false })
+        if (mImg is not { IsDestroyed: false } || mTarget is not { IsDestroyed: false })
             return;
 
-        mHole.LocalPosition = Utils.TransformAnchoredPosition(mTarget, mHole, mTarget.Rect.Center + Params.Offset);
-        mHole.SizeDelta = mTarget.WorldRect.Size + Params.SizeDelta;
+        mImg.LocalPosition = Utils.TransformAnchoredPosition(mTarget, mImg, mTarget.Rect.Center + Params.Offset);
+        mImg.SizeDelta = mTarget.WorldRect.Size + Params.SizeDelta;
     }
 }
