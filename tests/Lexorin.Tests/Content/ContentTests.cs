@@ -53,6 +53,7 @@ public sealed class ContentTests(ITestOutputHelper output) : IDisposable
         Append(cStrings, Row("ui_brace", "{0}", "it", "{0} {"), "brace");
         Append(cStrings, Row("ui_copied", "Well done", "de", "Gut"), "is English");
         Append(cStrings, Row("ui_copied", "Well done", "de", "Gut"), "is also at");
+        Append(cStrings, Row("ui_sentence", "Play the next level", "de", "Weiter"), "'nl' is English");
         Append("content/words/food.tsv", Row("planets\t", "1", "de", "2"), "the key of a category");
         Append("content/words/pictures.tsv", Row("void#pic\temoji=\U000F0000", "3", "de", "4"), "emoji font");
         Append("content/words/pictures.tsv", Row("twin#pic\temoji=🍏", "5", "de", "4"), "'4' in de");
@@ -76,6 +77,9 @@ public sealed class ContentTests(ITestOutputHelper output) : IDisposable
         Change("content/data/themes/ThemeConfiguration_Back.json", "\"9\"", "\"99\"", "no sprite 't_card_back_99'");
         Change("content/data/local_game_settings.json", "2029/03/20", "2039/03/20");
         mPlanted.Add(("local_game_settings.json", "'spring' has no date in 2029"));
+        Change("content/data/mission.json", "6000]", "60]");
+        Change("content/data/mission.json", "\"won_1000\"", "$0, \"won_2000\"");
+        mPlanted.AddRange(("mission.json", "PlayTime don't rise"), ("mission.json", "TotalWon needs one"));
     }
 
     private void PlantInLevels()

@@ -10,6 +10,9 @@ internal sealed class CatalogueCheck(ContentAudit audit)
     private const int cFewestPictureCategories = 30;
     private const int cFewestWords = 8;
 
+    /// <summary>Generated levels draw from every tier, and would soon repeat one that ran short.</summary>
+    private static readonly int[] sFewestOfTier = [60, 45, 45, 30];
+
     public void Run()
     {
         var categories = audit.Sources.Words.Categories;
@@ -21,6 +24,12 @@ internal sealed class CatalogueCheck(ContentAudit audit)
         var folder = new Origin(audit.Sources.PathOf("words"));
         audit.RequireAtLeast(cFewestTextCategories, categories.Count - pictures, folder, "text categories");
         audit.RequireAtLeast(cFewestPictureCategories, pictures, folder, "picture categories");
+        foreach (var (tier, fewest) in sFewestOfTier.Index())
+        {
+            var count = categories.Count(category => !category.HasPictures && category.Tier == tier);
+            audit.RequireAtLeast(fewest, count, folder, $"text categories of tier {tier}");
+        }
+
         foreach (var category in categories)
             CheckCategory(category);
         CheckWordKeys(categories);

@@ -37,6 +37,7 @@ public sealed class ContentAudit
         audit.Try("strings", new TextCheck(audit).Run);
         audit.Try("data", new AssetCheck(audit).Run);
         audit.Try("data", new CalendarCheck(audit, year).Run);
+        audit.Try("data", new MissionCheck(audit).Run);
         audit.Try("levels", new LevelCheck(audit).Run);
         return audit;
     }

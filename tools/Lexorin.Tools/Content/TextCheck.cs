@@ -9,6 +9,7 @@ internal sealed partial class TextCheck(ContentAudit audit)
     public const string cMissingFigure = "missing_texts";
 
     private const int cFewestQuotes = 60;
+    private const int cMostBorrowedWords = 2;
 
     private static readonly string[] sOtherScripts = ["ru", "ja", "ko", "zh", "zh-hant"];
 
@@ -52,8 +53,12 @@ internal sealed partial class TextCheck(ContentAudit audit)
             return "has a brace outside a format item";
         if (!FormatItems(text).SetEquals(FormatItems(english)))
             return "has other format items than the English one";
-        return text == english && sOtherScripts.Contains(code) && EnglishWord.IsMatch(text) ? "is English" : null;
+        return code != Languages.cDefault && text == english && NeedsTranslating(text, code) ? "is English" : null;
     }
+
+    /// <summary>Languages in Latin letters borrow a word or two as they stand, but never a sentence.</summary>
+    private static bool NeedsTranslating(string english, string code) =>
+        EnglishWord.Count(english) > (sOtherScripts.Contains(code) ? 0 : cMostBorrowedWords);
 
     private static HashSet<string> FormatItems(string text) => [.. FormatItem.Matches(text).Select(item => item.Value)];
 }

@@ -61,11 +61,11 @@ public class OrvoBoardTests
         Assert.Empty(BoardInspector.Inspect(game.BoardUI));
     }
 
+    public static TheoryData<string> AllLanguages => [.. Languages.Codes];
+
     [Theory]
-    [InlineData("en", 0.9)]
-    [InlineData("de", 0.8)]
-    [InlineData("ru", 0.8)]
-    public void Every_word_fits_its_card_and_most_are_14_pixels_high_on_five_columns(string language, double share)
+    [MemberData(nameof(AllLanguages))]
+    public void Every_word_fits_its_card_and_most_are_14_pixels_high_on_five_columns(string language)
     {
         // The default window on a display of 1920 by 1080.
         using var game = TestGame.AtHome(options: new() { Width = 505, Height = 972, Language = language })
@@ -78,7 +78,7 @@ public class OrvoBoardTests
 
         Assert.All(words, word => Assert.True(Print(word, CardLook.cStripHeight).Fits && Print(word, null).Fits));
         var readable = words.Count(word => Print(word, null).FittedFontSize * pixelsPerUnit >= 14);
-        Assert.InRange((double)readable / words.Count, share, 1);
+        Assert.InRange((double)readable / words.Count, language == Languages.cDefault ? 0.9 : 0.8, 1);
 
         Label Print(string word, float? strip)
         {

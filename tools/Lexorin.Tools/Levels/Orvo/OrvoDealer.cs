@@ -24,7 +24,8 @@ public sealed record OrvoDeal(GameplayLevelData Level, int FreeRedeals)
 /// <summary>Deals main-mode levels exactly as the game does, once with one waste pile and once with two.</summary>
 public sealed class OrvoDealer(TableLibrary library)
 {
-    private static readonly DateOnly sFirstDay = new(2027, 1, 1);
+    /// <summary>Where the sampled dates of daily levels begin.</summary>
+    public static DateOnly FirstDay { get; } = new(2027, 1, 1);
 
     /// <summary>The first deal of a level of a series.</summary>
     public List<OrvoDeal> Level(LevelMode mode, int id) => Deal(mode, id, extraID: 0, seed: 0, dailyIndex: 0);
@@ -32,7 +33,7 @@ public sealed class OrvoDealer(TableLibrary library)
     /// <summary>A daily table's row on the day that lies so many days into the sampled years.</summary>
     public List<OrvoDeal> Daily(DailyLevelMode mode, int rowIndex, int day)
     {
-        var date = sFirstDay.AddDays(day);
+        var date = FirstDay.AddDays(day);
         var id = GameplayUtils.GetLevelIdByDate(date.Year, date.Month, date.Day);
         return Deal(LevelMode.Daily, id, (int)mode, seed: id, rowIndex);
     }
