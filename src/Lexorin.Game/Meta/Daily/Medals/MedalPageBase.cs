@@ -37,6 +37,7 @@ public abstract class MedalPageBase(MedalStage stage) : PageBase
         UIUtils.SetSprite(stage.ImgMedal, sprite);
         stage.BtnBgClose.Node.Require<Image>().Color = light.Background;
         stage.ImgGlow.Color = light.Glow;
+        stage.TxtNew.Node.Active = collect;
         stage.TxtDesc.Text = description;
         stage.TxtTime.Text = wonAt > 0 ? Utils.ToDateTimeFormat(wonAt) : "--";
 
@@ -62,7 +63,7 @@ public abstract class MedalPageBase(MedalStage stage) : PageBase
 
     private void Collect()
     {
-        foreach (var part in new IElement?[] { mParticles, stage.TxtDesc, stage.TxtTime, stage.BtnClose })
+        foreach (var part in new IElement?[] { mParticles, stage.TxtNew, stage.TxtDesc, stage.TxtTime, stage.BtnClose })
             part?.Hidden();
 
         var medal = stage.ImgMedal.Node;
