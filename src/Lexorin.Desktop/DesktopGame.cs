@@ -8,7 +8,8 @@ namespace Lexorin.Desktop;
 /// </summary>
 internal static class DesktopGame
 {
-    public static void Play(Options options)
+    /// <param name="afterFrame">Lets the bench work in the running game's window.</param>
+    public static void Play(Options options, Action<GameWindow>? afterFrame = null)
     {
         var content = ContentPack.LoadShipped();
         var remote = options.Server ?? (options.IsTester ? null : ServerEndpoints.Published(BuildSettings.Current));
@@ -30,7 +31,7 @@ internal static class DesktopGame
         using var loop = new FrameLoop(runtime, window, host);
         loop.FitViewport();
         GameApp.Launch();
-        loop.Run();
+        loop.Run(afterFrame);
     }
 
     private static GameServer StartServer(Options options, ContentPack content) =>

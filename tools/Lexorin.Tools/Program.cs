@@ -1,4 +1,5 @@
 using Lexorin.Tools;
+using Lexorin.Tools.Bench;
 using Lexorin.Tools.Bot;
 using Lexorin.Tools.Fuzz;
 using Lexorin.Tools.Kills;
@@ -10,6 +11,7 @@ using Lexorin.Tools.Tour;
 
 var commands = new Dictionary<string, Func<CommandLine, int>>
 {
+    ["bench"] = BenchCommand.Run,
     ["server"] = ServerCommand.Run,
     ["play"] = PlayCommand.Run,
     ["content"] = ContentCommand.Run,

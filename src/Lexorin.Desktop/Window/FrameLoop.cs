@@ -15,10 +15,13 @@ internal sealed class FrameLoop(Runtime runtime, GameWindow window, WindowHost h
     private ulong mLastStep = SDL_GetTicksNS();
     private ulong mNextFrame;
 
-    public void Run()
+    public void Run(Action<GameWindow>? afterFrame)
     {
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, EventPump.QuitInOrder);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, EventPump.QuitInOrder);
+
+        // The first step does the slow part of starting, which is what the loading screen is there for.
+        Draw();
         while (!host.HasQuit)
         {
             mEvents.Drain();
@@ -33,6 +36,7 @@ internal sealed class FrameLoop(Runtime runtime, GameWindow window, WindowHost h
             runtime.SetPaused(false);
             Draw();
             mCursor.Show(runtime.Pointer.IsOverButton);
+            afterFrame?.Invoke(window);
             WaitForNextFrame();
         }
 

@@ -9,6 +9,7 @@ public sealed class Painter : IDisposable
 
     private readonly SKPaint mPaint = new();
     private readonly RasterCache mRasters = new();
+    private readonly RasterTurner mTurner = new();
     private Matrix3x2 mToWindow;
 
     internal Painter()
@@ -55,27 +56,23 @@ public sealed class Painter : IDisposable
 
     internal void EndPass() => mRasters.EndPass();
 
-    internal SKImage Raster(IRasterSource source, SKSize size, Color color) =>
+    internal Raster Raster(IRasterSource source, SKSize size, Color color) =>
         mRasters.Get(source, new Vector2(size.Width, size.Height) * RasterScale, color);
 
-    internal void DrawImage(SKImage image, SKRect box, Color tint)
+    internal void DrawImage(Raster image, SKRect box, Color tint)
     {
-        using var filter = TintFilter(tint);
-        var paint = ImagePaint(tint, filter);
-        if (!IsPixelForPixel(image, box, out var corner))
-        {
-            Canvas.DrawImage(image, box, sSmooth, paint);
-            return;
-        }
-
-        // On whole pixels the image stays sharp, and is copied instead of resampled.
-        Canvas.ResetMatrix();
-        Canvas.DrawImage(image, MathF.Round(corner.X), MathF.Round(corner.Y), SKSamplingOptions.Default, paint);
-        Place(mToWindow);
+        var tinted = Tinted(image, tint);
+        var paint = ImagePaint(tint);
+        if (IsPixelForPixel(image, box, out var corner))
+            Copy(tinted.Image, Vector2.Round(corner), paint);
+        else if (mToWindow is { M12: 0, M21: 0 } || Canvas.Context != null)
+            Canvas.DrawImage(tinted.Image, box, sSmooth, paint);
+        else
+            DrawTurned(tinted, box, paint);
     }
 
     /// <summary>Stretches the middle of an image, whose corners keep the size they have in its own units.</summary>
-    internal void DrawSliced(SKImage image, Vector2 size, Insets slice, SKRect box, Color tint)
+    internal void DrawSliced(Raster image, Vector2 size, Insets slice, SKRect box, Color tint)
     {
         var perUnit = new Vector2(image.Width, image.Height) / size;
         var middle = SKRectI.Round(new SKRect(slice.Left * perUnit.X, slice.Top * perUnit.Y,
@@ -83,26 +80,48 @@ public sealed class Painter : IDisposable
         middle.Right = Math.Max(middle.Right, middle.Left + 1);
         middle.Bottom = Math.Max(middle.Bottom, middle.Top + 1);
 
-        using var filter = TintFilter(tint);
+        var tinted = Tinted(image, tint);
         Canvas.Scale(1 / perUnit.X, 1 / perUnit.Y);
         var target = box.ToRect().Transform(Matrix3x2.CreateScale(perUnit)).ToSkia();
-        Canvas.DrawImageNinePatch(image, middle, target, SKFilterMode.Linear, ImagePaint(tint, filter));
+        Canvas.DrawImageNinePatch(tinted.Image, middle, target, SKFilterMode.Linear, ImagePaint(tint));
         Place(mToWindow);
     }
 
-    private static SKColorFilter? TintFilter(Color tint) => tint.WithAlpha(1) == Color.White
-        ? null
-        : SKColorFilter.CreateBlendMode(tint.WithAlpha(1).ToSkia(), SKBlendMode.Modulate);
+    /// <summary>Tinting while drawing would take thirty times as long as copying, so tinted copies are kept.</summary>
+    private Raster Tinted(Raster raster, Color tint) => tint.WithAlpha(1) == Color.White
+        ? raster
+        : mRasters.Get(raster, new Vector2(raster.Width, raster.Height), tint.WithAlpha(1));
 
-    private SKPaint ImagePaint(Color tint, SKColorFilter? filter)
+    private SKPaint ImagePaint(Color tint)
     {
         var paint = Paint(Color.White.WithAlpha(tint.A));
         paint.IsAntialias = mToWindow.M12 != 0;
-        paint.ColorFilter = filter;
         return paint;
     }
 
-    private bool IsPixelForPixel(SKImage image, SKRect box, out Vector2 corner)
+    /// <summary>On whole pixels an image stays sharp, and is copied instead of resampled.</summary>
+    private void Copy(SKImage image, Vector2 corner, SKPaint paint)
+    {
+        Canvas.ResetMatrix();
+        Canvas.DrawImage(image, corner.X, corner.Y, SKSamplingOptions.Default, paint);
+        Place(mToWindow);
+    }
+
+    private void DrawTurned(Raster image, SKRect box, SKPaint paint)
+    {
+        var toWindow = Matrix3x2.CreateScale(box.Width / image.Width, box.Height / image.Height)
+            * Matrix3x2.CreateTranslation(box.Left, box.Top) * mToWindow;
+        var reach = new Rect(0, 0, image.Width, image.Height).Grow(0.5f).Transform(toWindow).ToSkia();
+        var area = SKRectI.Intersect(SKRectI.Ceiling(reach, outwards: true), Canvas.DeviceClipBounds);
+        if (area is not { Width: > 0, Height: > 0 } || !Matrix3x2.Invert(toWindow, out var toImage))
+            return;
+
+        using var turned = mTurner.Turn(image, toImage, area);
+        paint.IsAntialias = false;
+        Copy(turned, new Vector2(area.Left, area.Top), paint);
+    }
+
+    private bool IsPixelForPixel(Raster image, SKRect box, out Vector2 corner)
     {
         corner = Vector2.Transform(new Vector2(box.Left, box.Top), mToWindow);
         return mToWindow is { M12: 0, M21: 0 }

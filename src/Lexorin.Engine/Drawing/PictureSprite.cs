@@ -5,6 +5,8 @@ namespace Lexorin.Engine;
 /// <summary>A vector drawing, rasterised once for each size at which it shows.</summary>
 public sealed class PictureSprite(SKPicture picture) : Sprite, IRasterSource
 {
+    private const float cSameSize = 0.1f;
+
     /// <summary>The drawing, from the origin to <see cref="Sprite.Size"/>, y down.</summary>
     public SKPicture Picture => picture;
 
@@ -29,7 +31,8 @@ public sealed class PictureSprite(SKPicture picture) : Sprite, IRasterSource
 
     internal override void Draw(Painter painter, SKRect box, Color tint)
     {
-        if (Stretches)
+        // At its own size a sliced picture is an ordinary one, which is copied several times faster.
+        if (Stretches && Vector2.Distance(box.ToRect().Size, Size) > cSameSize)
             painter.DrawSliced(painter.Raster(this, new SKSize(Size.X, Size.Y), Color.White), Size, Slice, box, tint);
         else
             painter.DrawImage(painter.Raster(this, box.Size, Color.White), box, tint);

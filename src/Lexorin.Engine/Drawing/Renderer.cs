@@ -57,7 +57,9 @@ public sealed class Renderer(Runtime runtime) : IDisposable
     {
         canvas.Save();
         canvas.ClipRect(area.ToSkia());
-        var first = mItems.FindLastIndex(item => Hides(item, area));
+        var first = mItems.Count - 1;
+        while (first >= 0 && !Hides(mItems[first], area))
+            first--;
         if (first < 0)
             canvas.Clear(sBehindAll);
         for (var i = Math.Max(first, 0); i < mItems.Count; i++)

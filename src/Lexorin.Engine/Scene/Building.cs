@@ -35,7 +35,12 @@ public static class Building
 
         public T Tall(float height) => element.FixSize(1, height);
 
-        public T At(float x, float y) => element.Edit(node => node.AnchoredPosition = new Vector2(x, y));
+        // Without a closure, since it also places things in every frame.
+        public T At(float x, float y)
+        {
+            element.Node.AnchoredPosition = new Vector2(x, y);
+            return element;
+        }
 
         /// <summary>Holds the element's own point of that name to the parent's, moved by x and y (y up).</summary>
         public T Pin(Vector2 anchor, float x = 0, float y = 0) =>

@@ -1,3 +1,5 @@
+using System.Buffers;
+
 namespace Lexorin.Engine;
 
 /// <summary>
@@ -36,7 +38,12 @@ public sealed class Preferences : IDisposable
 
     public bool HasKey(string key) => mValues.ContainsKey(key);
 
-    public string GetString(string key, string absent = "") => mValues.GetValueOrDefault(key) as string ?? absent;
+    public string GetString(string key, string absent = "") => mValues.GetValueOrDefault(key) switch
+    {
+        string text => text,
+        ArrayBufferWriter<byte> bytes => Convert.ToBase64String(bytes.WrittenSpan),
+        _ => absent,
+    };
 
     public int GetInt(string key, int absent = 0) => mValues.GetValueOrDefault(key) is long value ? (int)value : absent;
 
@@ -44,6 +51,22 @@ public sealed class Preferences : IDisposable
         mValues.GetValueOrDefault(key) is double value ? (float)value : absent;
 
     public void SetString(string key, string value) => Set(key, value);
+
+    /// <summary>
+    /// Sets the text to the bytes in Base64. They stay in a buffer of the key's, so that a record which is saved every
+    /// second leaves no garbage.
+    /// </summary>
+    public void SetBase64(string key, ReadOnlySpan<byte> value)
+    {
+        if (mValues.GetValueOrDefault(key) is not ArrayBufferWriter<byte> bytes)
+            mValues[key] = bytes = new ArrayBufferWriter<byte>();
+        else if (value.SequenceEqual(bytes.WrittenSpan))
+            return;
+
+        bytes.ResetWrittenCount();
+        bytes.Write(value);
+        mPending[key] = bytes;
+    }
 
     public void SetInt(string key, int value) => Set(key, (long)value);
 

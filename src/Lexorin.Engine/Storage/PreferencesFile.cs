@@ -1,4 +1,7 @@
+using System.Buffers;
+using System.Buffers.Text;
 using Microsoft.Data.Sqlite;
+using SQLitePCL;
 
 namespace Lexorin.Engine;
 
@@ -15,6 +18,8 @@ internal sealed class PreferencesFile : IDisposable
 
     private readonly FileStream mLock;
     private readonly SqliteConnection mConnection;
+    private readonly Dictionary<string, sqlite3_stmt> mStatements = [];
+    private readonly ArrayBufferWriter<byte> mText = new();
 
     private PreferencesFile(FileStream profileLock, string path)
     {
@@ -46,25 +51,26 @@ internal sealed class PreferencesFile : IDisposable
     {
         try
         {
-            using (var transaction = mConnection.BeginTransaction())
-            {
-                foreach (var (key, value) in changes)
-                    WriteValue(key, value);
-                transaction.Commit();
-            }
-
+            Run(Prepared("BEGIN IMMEDIATE"));
+            foreach (var (key, value) in changes)
+                WriteValue(key, value);
+            Run(Prepared("COMMIT"));
             if (durable)
                 Execute("PRAGMA wal_checkpoint(FULL)");
             return null;
         }
         catch (SqliteException exception)
         {
+            if (raw.sqlite3_get_autocommit(mConnection.Handle) == 0)
+                raw.sqlite3_exec(mConnection.Handle, "ROLLBACK");
             return exception.Message;
         }
     }
 
     public void Dispose()
     {
+        foreach (var statement in mStatements.Values)
+            statement.Dispose();
         mConnection.Dispose();
         mLock.Dispose();
     }
@@ -139,14 +145,46 @@ internal sealed class PreferencesFile : IDisposable
 
     private void WriteValue(string key, object? value)
     {
-        using var command = mConnection.CreateCommand();
-        command.CommandText = value == null
-            ? "DELETE FROM preference WHERE key = $key"
-            : "INSERT INTO preference VALUES ($key, $value) ON CONFLICT (key) DO UPDATE SET value = $value";
-        command.Parameters.AddWithValue("$key", key);
-        command.Parameters.AddWithValue("$value", value ?? DBNull.Value);
-        command.ExecuteNonQuery();
+        var statement = Prepared(value == null
+            ? "DELETE FROM preference WHERE key = ?1"
+            : "INSERT INTO preference VALUES (?1, ?2) ON CONFLICT (key) DO UPDATE SET value = ?2");
+        Check(raw.sqlite3_bind_text(statement, 1, key));
+        Check(value switch
+        {
+            long number => raw.sqlite3_bind_int64(statement, 2, number),
+            double number => raw.sqlite3_bind_double(statement, 2, number),
+            string text => raw.sqlite3_bind_text(statement, 2, text),
+            ArrayBufferWriter<byte> bytes => raw.sqlite3_bind_text(statement, 2, ToBase64(bytes.WrittenSpan)),
+            _ => raw.SQLITE_OK,
+        });
+        Run(statement);
     }
+
+    private ReadOnlySpan<byte> ToBase64(ReadOnlySpan<byte> bytes)
+    {
+        var text = mText.GetSpan(Base64.GetMaxEncodedToUtf8Length(bytes.Length));
+        Base64.EncodeToUtf8(bytes, text, out _, out var length);
+        return text[..length];
+    }
+
+    // A level is saved every second, and the connection's own commands would make garbage each time.
+    private sqlite3_stmt Prepared(string sql)
+    {
+        if (mStatements.TryGetValue(sql, out var statement))
+            return statement;
+        Check(raw.sqlite3_prepare_v2(mConnection.Handle, sql, out statement));
+        return mStatements[sql] = statement;
+    }
+
+    private void Run(sqlite3_stmt statement)
+    {
+        raw.sqlite3_step(statement);
+
+        // Resetting repeats the step's error, if it had one.
+        Check(raw.sqlite3_reset(statement));
+    }
+
+    private void Check(int result) => SqliteException.ThrowExceptionForRC(result, mConnection.Handle);
 
     private void Execute(string sql)
     {

@@ -50,7 +50,7 @@ public sealed class OrvoPlayer : IModePlayer
     }
 
     /// <summary>A lesson leaves the player one card to touch, whatever the solver would prefer.</summary>
-    private static bool TryFollowLesson(TestGame game)
+    public static bool TryFollowLesson(TestGame game)
     {
         if (TutorialManager.Instance.IsTutorialPlaying("p_tutorial_undo") && game.Find("sp_click_hand") is not null)
         {

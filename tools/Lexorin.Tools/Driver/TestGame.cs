@@ -68,6 +68,7 @@ public sealed partial class TestGame : IDisposable
     {
         var game = new TestGame(options ?? new TestGameOptions());
         game.Start();
+        game.Options.Watch?.Invoke(game);
         return game;
     }
 

@@ -34,6 +34,9 @@ public sealed record TestGameOptions
     /// <summary>Sets how the device's services behave from the first launch on.</summary>
     public Action<DeviceConditions>? SetConditions { get; init; }
 
+    /// <summary>Is handed each game that is made with these options, before its first frame.</summary>
+    public Action<TestGame>? Watch { get; init; }
+
     /// <summary>Runs on every launch, before the game starts, to provide services or stored values.</summary>
     public Action<Runtime>? BeforeLaunch { get; init; }
 }

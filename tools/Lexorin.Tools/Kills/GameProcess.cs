@@ -16,21 +16,26 @@ public sealed class GameProcess : IDisposable
 
     public GameProcess(string? display, string drawing, params string[] arguments)
     {
-        var built = new DirectoryInfo(AppContext.BaseDirectory);
-        var program = Path.Combine(built.Parent!.Parent!.FullName, "Lexorin.Desktop", built.Name, "lexorin.dll");
-        var start = new ProcessStartInfo("dotnet", [program, .. arguments])
-        {
-            RedirectStandardOutput = true, RedirectStandardError = true,
-        };
-        start.Environment["DISPLAY"] = display;
-        start.Environment["SDL_VIDEO_DRIVER"] = display == null ? "x11,offscreen" : "x11";
+        var program = Path.Combine(AppContext.BaseDirectory, "lexorin.dll");
+        var start = Describe(display, drawing, [program, .. arguments]);
+        start.RedirectStandardError = true;
         start.Environment["SDL_AUDIO_DRIVER"] = "disk";
         start.Environment["SDL_AUDIO_DISK_OUTPUT_FILE"] = mSoundFile;
-        start.Environment["LANG"] = "en_US";
-        start.Environment["LEXORIN_DRAWING"] = drawing;
         mProcess = Process.Start(start)!;
         mOutput = mProcess.StandardOutput.ReadToEndAsync();
         mErrors = mProcess.StandardError.ReadToEndAsync();
+    }
+
+    /// <summary>How to start a program, the first of the arguments, that opens the game's window.</summary>
+    public static ProcessStartInfo Describe(string? display, string drawing, IEnumerable<string> arguments)
+    {
+        var start = new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true };
+        start.Environment["DISPLAY"] = display;
+        start.Environment["SDL_VIDEO_DRIVER"] = display == null ? "x11,offscreen" : "x11";
+        start.Environment["SDL_AUDIO_DRIVER"] = "dummy";
+        start.Environment["LANG"] = "en_US";
+        start.Environment["LEXORIN_DRAWING"] = drawing;
+        return start;
     }
 
     /// <summary>The loudest sample that has reached the sound device, which is a file.</summary>
@@ -44,9 +49,9 @@ public sealed class GameProcess : IDisposable
         process.WaitForExit(sPatience);
     }
 
-    public void WaitUntil(string what, Func<bool> condition)
+    public void WaitUntil(string what, Func<bool> condition, int pauseMs = 100)
     {
-        for (var clock = Stopwatch.StartNew(); !condition(); Thread.Sleep(100))
+        for (var clock = Stopwatch.StartNew(); !condition(); Thread.Sleep(pauseMs))
         {
             if (mProcess.HasExited || clock.Elapsed > sPatience)
                 throw new DriverException($"Waited in vain for {what}. The game said: {Stop().Errors}");

@@ -11,10 +11,9 @@ public sealed class VirtualDisplay : IDisposable
     private readonly TempFolder mFolder = new();
     private readonly Process mServer;
 
-    public VirtualDisplay()
+    public VirtualDisplay(string size = "1920x1200")
     {
-        string[] arguments =
-            ["-displayfd", "1", "-screen", "0", "1920x1200x24", "-noreset", "-fbdir", mFolder.FullName];
+        string[] arguments = ["-displayfd", "1", "-screen", "0", $"{size}x24", "-noreset", "-fbdir", mFolder.FullName];
         mServer = Process.Start(
             new ProcessStartInfo("Xvfb", arguments) { RedirectStandardOutput = true, RedirectStandardError = true })!;
         Name = $":{mServer.StandardOutput.ReadLine()}";

@@ -6,7 +6,8 @@ namespace Lexorin.Tools.Tour;
 /// <summary>
 /// One walk through a part of the game, on a thread of its own. It takes pictures and notes problems.
 /// </summary>
-public sealed class TourLeg(TestGameOptions options, string directory)
+/// <param name="directory">Where the pictures go; null to walk without stopping for any.</param>
+public sealed class TourLeg(TestGameOptions options, string? directory)
 {
     /// <summary>The window and language that the tour was asked for; launch games with these.</summary>
     public TestGameOptions Options => options;
@@ -36,6 +37,12 @@ public sealed class TourLeg(TestGameOptions options, string directory)
     /// <summary>Pictures an animation as a strip of frames.</summary>
     public void Strip(TestGame game, string name, double seconds, int frames = 6)
     {
+        if (directory is null)
+        {
+            game.Step(frames * (int)Math.Ceiling(seconds / frames / TestGame.cFrameSeconds));
+            return;
+        }
+
         var pictures = new List<(string Title, SKImage Image)>();
         for (var frame = 0; frame < frames; frame++)
         {
@@ -50,6 +57,9 @@ public sealed class TourLeg(TestGameOptions options, string directory)
 
     private void Take(TestGame game, string name, List<string> kind)
     {
+        if (directory is null)
+            return;
+
         using var picture = game.Picture();
         Save(picture, name, kind);
         Problems.AddRange(game.Errors.Concat(ScreenInspector.Inspect(game)).Select(problem => $"{name}: {problem}"));
@@ -58,7 +68,7 @@ public sealed class TourLeg(TestGameOptions options, string directory)
 
     private void Save(SKImage picture, string name, List<string> kind)
     {
-        ContactSheet.SavePng(picture, Path.Combine(directory, $"{name}.png"));
+        ContactSheet.SavePng(picture, Path.Combine(directory!, $"{name}.png"));
         kind.Add(name);
     }
 }

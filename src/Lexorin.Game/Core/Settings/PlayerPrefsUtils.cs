@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Globalization;
 using MessagePack;
 
@@ -68,16 +69,27 @@ public static class PlayerPrefsUtils
         }
     }
 
-    public static void SetMessagePack<T>(string key, T obj) => SetBytes(key, MessagePackSerializer.Serialize(obj));
+    public static void SetMessagePack<T>(string key, T obj) =>
+        Store.SetBase64(key, MessagePackSerializer.Serialize(obj));
 
     /// <summary>Throws for an absent key too: ask <see cref="HasKey"/> first.</summary>
     public static T GetDecrypted<T>(string key) =>
         MessagePackSerializer.Deserialize<T>(Utils.DecryptAes(GetBytes(key)));
 
-    public static void SetEncrypted<T>(string key, T obj) =>
-        SetBytes(key, Utils.EncryptAes(MessagePackSerializer.Serialize(obj)));
+    public static void SetEncrypted<T>(string key, T obj)
+    {
+        var buffers = Runtime.Current.Shared<RecordBuffers>();
+        buffers.Plain.ResetWrittenCount();
+        MessagePackSerializer.Serialize(buffers.Plain, obj);
+        Store.SetBase64(key, BuildSettings.Current.Cipher.Encrypt(buffers.Plain.WrittenSpan, buffers.Enciphered));
+    }
 
     private static byte[] GetBytes(string key) => Convert.FromBase64String(GetString(key));
 
-    private static void SetBytes(string key, byte[] bytes) => SetString(key, Convert.ToBase64String(bytes));
+    /// <summary>The level's clock saves its record every second, so the room for that is kept.</summary>
+    private sealed class RecordBuffers
+    {
+        public ArrayBufferWriter<byte> Plain { get; } = new();
+        public ArrayBufferWriter<byte> Enciphered { get; } = new();
+    }
 }

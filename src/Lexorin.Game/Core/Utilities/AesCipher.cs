@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Security.Cryptography;
 using System.Text;
 
@@ -9,10 +10,14 @@ public sealed class AesCipher(string key, string iv)
     private readonly byte[] mKey = Encoding.UTF8.GetBytes(key);
     private readonly byte[] mIv = Encoding.UTF8.GetBytes(iv);
 
-    public byte[] Encrypt(byte[] data)
+    public byte[] Encrypt(byte[] data) => Encrypt(data, new ArrayBufferWriter<byte>()).ToArray();
+
+    /// <summary>The result lies in the scratch buffer, until that is used again.</summary>
+    public ReadOnlySpan<byte> Encrypt(ReadOnlySpan<byte> data, IBufferWriter<byte> scratch)
     {
         using var aes = Create();
-        return aes.EncryptCbc(data, mIv);
+        var room = scratch.GetSpan(aes.GetCiphertextLengthCbc(data.Length));
+        return room[..aes.EncryptCbc(data, mIv, room)];
     }
 
     public byte[] Decrypt(byte[] data)
