@@ -143,7 +143,7 @@ public sealed partial class LevelController : IMementoOriginator<LevelController
     public void OverGame(GameOverType type, bool onlyUpdateData = false)
     {
         if (type == GameOverType.Win)
-            new LevelWin(this).Record(showResult: !onlyUpdateData);
+            new LevelWin(this).OverGameWin(onlyUpdateData);
         else if (type != GameOverType.Exit)
             RecordLoss(type == GameOverType.Lose ? cEndGivenUp : cEndRestarted);
 

@@ -38,7 +38,7 @@ internal sealed class LevelWin
 
     private bool IsDaily => GameplayUtils.IsDailyLevel(mResult.Mode);
 
-    public void Record(bool showResult)
+    public void OverGameWin(bool onlyUpdateData)
     {
         mController.HasScoreReportFailed = false;
         mController.SettlementOverData = null;
@@ -56,7 +56,7 @@ internal sealed class LevelWin
             JigsawActivity.Instance.CollectJigsaw(period, index);
         if (IsMain && Archives.User.DailyUnlockNeeds == 0)
             NotificationMgr.Instance.UpdateDailyChallengeNotification();
-        if (showResult)
+        if (!onlyUpdateData)
             ShowResult();
         Archives.Level.SetCurLevelType(default);
     }

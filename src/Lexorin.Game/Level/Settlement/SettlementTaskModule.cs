@@ -59,7 +59,7 @@ public sealed class SettlementTaskModule : SettlementModuleBase
         {
             UIRoot.Instance.SetEventMask(EMaskType.TaskReward, true);
             MoveBar(Before(task), Full(task), toFraction: 1)
-                .OnComplete(() => Reward.Reveal(reward, task.TaskType, () => ShowNextStage(task, nextCB)));
+                .OnComplete(() => Reward.PlayRewardAnimation(reward, task.TaskType, () => ShowNextStage(task, nextCB)));
         }
         else
         {

@@ -24,7 +24,7 @@ public sealed class SettlementTaskReward : Component
     }
 
     /// <summary>Hands the reward over, and on the way releases the input mask that the caller has raised.</summary>
-    public void Reveal(RewardResult reward, ETaskType type, Action endCB)
+    public void PlayRewardAnimation(RewardResult reward, ETaskType type, Action endCB)
     {
         if (reward.Type == ERewardType.FreeItem && type == ETaskType.Daily)
             PlayImgRewardFlyAnimation(endCB);

@@ -7,7 +7,7 @@ public sealed class DealTutorialComponent : TutorialBlockComponent
 
     protected override void OnExecute()
     {
-        mHand = AssetLoader.LoadGameObjectByName("sp_click_hand", BoardTutorialBlock.Board.TipLayer);
+        mHand = AssetLoader.LoadGameObjectByName("sp_click_hand", BoardTutorialBlock.Board.Tf_TipLayer);
         LateUpdate();
     }
 

@@ -14,7 +14,7 @@ public abstract class IdleHintTutorialHandler(LevelTutorialModule module) : Leve
     private TutorialLine? mMainTutorialLine;
     private TutorialLine? mOtherTutorialLine;
     private TutorialLine? mMoveTutorialLine;
-    private int mIdleTimer;
+    private int mAutoMoveTutorialTimer;
 
     protected abstract string MainTutorial { get; }
 
@@ -78,7 +78,7 @@ public abstract class IdleHintTutorialHandler(LevelTutorialModule module) : Leve
 
     protected void StopMoveTutorial()
     {
-        TimerManager.Instance.ClearTimer(mIdleTimer);
+        TimerManager.Instance.ClearTimer(mAutoMoveTutorialTimer);
         TutorialManager.Instance.CleanTutorial(mMoveTutorialLine);
     }
 
@@ -95,7 +95,7 @@ public abstract class IdleHintTutorialHandler(LevelTutorialModule module) : Leve
     {
         StopMoveTutorial();
         if (!IsInLesson)
-            mIdleTimer = TimerManager.Instance.DoOnce(cIdleTime, ShowIdleHint);
+            mAutoMoveTutorialTimer = TimerManager.Instance.DoOnce(cIdleTime, ShowIdleHint);
     }
 
     private void ShowIdleHint()

@@ -9,7 +9,7 @@ public class MoveCardTutorialComponent<TType> : TutorialBlockComponent where TTy
     private const float cGhostAlpha = 0.8f;
     private const float cFingerOffset = -85;
 
-    private Node? mGhost;
+    private Node? mCopyCardUI;
     private Tween? mLoop;
 
     public CardLocator<TType> CardLocator { get; set; }
@@ -27,7 +27,7 @@ public class MoveCardTutorialComponent<TType> : TutorialBlockComponent where TTy
     public void Deactivate()
     {
         mLoop?.Kill();
-        mGhost?.Destroy();
+        mCopyCardUI?.Destroy();
     }
 
     protected override void OnExecute() => Activate();
@@ -41,11 +41,11 @@ public class MoveCardTutorialComponent<TType> : TutorialBlockComponent where TTy
             return;
 
         var slot = Board.GetSlot(SlotLocator);
-        mGhost = new Node("Ghost", card.Node.Clone().At(0, 0).Faded(cGhostAlpha)).Under(Board.TipLayer);
-        mGhost.Position = card.Node.Position;
-        AssetLoader.LoadGameObjectByName("sp_hand", mGhost)?.At(0, cFingerOffset);
+        mCopyCardUI = new Node("Ghost", card.Node.Clone().At(0, 0).Faded(cGhostAlpha)).Under(Board.Tf_TipLayer);
+        mCopyCardUI.Position = card.Node.Position;
+        AssetLoader.LoadGameObjectByName("sp_hand", mCopyCardUI)?.At(0, cFingerOffset);
         mLoop = new Sequence()
-            .Append(mGhost.TweenPosition(slot.GetCardWorldPos(Math.Max(slot.Slot.CardsCnt - 1, 0)), cMoveTime)
+            .Append(mCopyCardUI.TweenPosition(slot.GetCardWorldPos(Math.Max(slot.Slot.CardsCnt - 1, 0)), cMoveTime)
                 .Eased(Ease.InOutSine))
             .AppendInterval(cInterval)
             .OnComplete(Activate);

@@ -11,7 +11,7 @@ public static class WordCategoryTemplates
         registry.Add("WordCategory_HomeSlot", WordCategoryHomeSlotUI.Build);
         registry.Add("WordCategory_WordCard", WordCategoryWordCardUI.Build);
         registry.Add("WordCategory_CategoryCard", WordCategoryCategoryCardUI.Build);
-        registry.Add(PileLid.cFlashEffect, PileLid.BuildFlash);
+        registry.Add(PileLid.cAdSlotFlowEffect, PileLid.BuildFlash);
         registry.Add(PileLid.cOpenEffect, PileLid.BuildOpenEffect);
         registry.Add(ResName.WordCategoryTutorialPage, WordCategoryTutorialPage.Build);
     }

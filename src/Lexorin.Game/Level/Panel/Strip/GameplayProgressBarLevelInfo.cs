@@ -3,7 +3,7 @@ namespace Lexorin.Game.Level;
 /// <summary>The finished categories of a main level, as a count over a bar in the theme's colours.</summary>
 public sealed class GameplayProgressBarLevelInfo : GameplayTxtProgressLevelInfo
 {
-    private const float cBarAnimDuration = 0.4f;
+    private const float BarAnimDuration = 0.4f;
     private const float cBarWidth = 200;
     private const float cBarHeight = 14;
 
@@ -44,7 +44,7 @@ public sealed class GameplayProgressBarLevelInfo : GameplayTxtProgressLevelInfo
         base.Refresh();
         var width = cBarWidth * Board.CurProgress / Math.Max(Board.TargetProgress, 1);
         mProgressTween?.Kill();
-        mProgressTween = Img_Bar.Node.TweenSizeDelta(new Vector2(width, cBarHeight), cBarAnimDuration);
+        mProgressTween = Img_Bar.Node.TweenSizeDelta(new Vector2(width, cBarHeight), BarAnimDuration);
     }
 
     protected override void OnHide() => mDecoration.Remove();

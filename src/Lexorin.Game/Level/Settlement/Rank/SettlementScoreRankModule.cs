@@ -3,14 +3,14 @@ namespace Lexorin.Game.Level;
 /// <summary>Moves the settlement's other areas apart and lets the rank slide in, if the server has sent one.</summary>
 public sealed class SettlementScoreRankModule : SettlementModuleBase
 {
-    public const float cEnterAnimTime = 0.33f;
+    public const float EnterAnimTime = 0.33f;
 
     private const float cRankY = 228;
-    private const float cStarBaseTargetY = 500;
-    private const float cBottomBaseTargetY = 20;
-    private const float cInfoContentTargetY = -161.8f;
-    private const float cTaskPointNodeTargetY = -30;
-    private const float cTaskBarNodeTargetY = -306;
+    private const float StarBaseTargetY = 500;
+    private const float BottomBaseTargetY = 20;
+    private const float InfoContentTargetY = -161.8f;
+    private const float TaskPointNodeTargetY = -30;
+    private const float TaskBarNodeTargetY = -306;
 
     private (Node Node, float Y)[] mMoves = [];
 
@@ -23,11 +23,11 @@ public sealed class SettlementScoreRankModule : SettlementModuleBase
     public void Init(Node starBaseNode, Node bottomBase, Node infoContent, Node taskPointNode, Node taskBarNode) =>
         mMoves =
         [
-            (starBaseNode, cStarBaseTargetY),
-            (bottomBase, cBottomBaseTargetY),
-            (infoContent, cInfoContentTargetY),
-            (taskPointNode, cTaskPointNodeTargetY),
-            (taskBarNode, cTaskBarNodeTargetY),
+            (starBaseNode, StarBaseTargetY),
+            (bottomBase, BottomBaseTargetY),
+            (infoContent, InfoContentTargetY),
+            (taskPointNode, TaskPointNodeTargetY),
+            (taskBarNode, TaskBarNodeTargetY),
         ];
 
     public override void ResetModule() => ScoreRankUI.Node.Active = false;
@@ -42,7 +42,7 @@ public sealed class SettlementScoreRankModule : SettlementModuleBase
 
         ScoreRankUI.Node.Active = true;
         foreach (var (node, y) in mMoves)
-            node.TweenLocalY(y, cEnterAnimTime);
+            node.TweenLocalY(y, EnterAnimTime);
         ScoreRankUI.PlayEnterAnim(rank, cRankY, nextCB);
     }
 }

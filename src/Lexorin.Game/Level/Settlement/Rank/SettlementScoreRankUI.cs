@@ -5,7 +5,7 @@ namespace Lexorin.Game.Level;
 /// <summary>The player's place in the world. For a rise, the badge's events roll the old rank to the new.</summary>
 public sealed class SettlementScoreRankUI : Component
 {
-    private const float cSeconds = SettlementScoreRankModule.cEnterAnimTime;
+    private const float cSeconds = SettlementScoreRankModule.EnterAnimTime;
     private const float cSlideFrom = -1080;
     private const float cNudge = 30;
     private const float cRiseBadgeDrop = 70;

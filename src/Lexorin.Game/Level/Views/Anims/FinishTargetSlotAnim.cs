@@ -8,8 +8,8 @@ namespace Lexorin.Game.Level;
 /// <param name="onAnimEnd">Runs exactly once, however the end is reached, unless the animation is cleaned.</param>
 public sealed class FinishTargetSlotAnim(WordGamePileSlotUI pile, Action? onClean, Action? onAnimEnd) : IGameplayAnim
 {
-    private const float cMoveDistance = CardLook.cHeight + 12;
-    private const float cMoveDuration = 0.22f;
+    private const float TargetFinishedMoveDistance = CardLook.cHeight + 12;
+    private const float TargetFinishedMoveDuration = 0.22f;
     private const int cEffectTime = 3000;
 
     private static readonly string[] sEffects =
@@ -39,10 +39,10 @@ public sealed class FinishTargetSlotAnim(WordGamePileSlotUI pile, Action? onClea
         AudioPlayer.Ins.Play("sfx_finish");
         ShowPlainFace(anim: true);
         mTween = new Sequence()
-            .Append(Card.Node.TweenLocalY(cMoveDistance, cMoveDuration))
+            .Append(Card.Node.TweenLocalY(TargetFinishedMoveDistance, TargetFinishedMoveDuration))
             .AppendCallback(Celebrate)
-            .Append(Card.Node.TweenLocalY(0, cMoveDuration).Eased(Ease.InQuad))
-            .Join(Face.Txt_Info.Node.TweenAlpha(0, cMoveDuration).Eased(Ease.InQuad))
+            .Append(Card.Node.TweenLocalY(0, TargetFinishedMoveDuration).Eased(Ease.InQuad))
+            .Join(Face.Txt_Info.Node.TweenAlpha(0, TargetFinishedMoveDuration).Eased(Ease.InQuad))
             .OnComplete(Seal)
             .BoundTo(Card);
     }

@@ -6,7 +6,7 @@ public interface IWordGameBoardUI
     EEnvironmentType Type { get; }
 
     /// <summary>Where tutorials put their hands and ghost cards.</summary>
-    Node TipLayer { get; }
+    Node Tf_TipLayer { get; }
 
     WordGameMoveController Mover { get; }
 

@@ -3,7 +3,7 @@ namespace Lexorin.Game.Level;
 /// <summary>Dims the screen behind the cards that a hint has lifted.</summary>
 public sealed class WordGameBoardMaskControllerUI : Component
 {
-    private const float cMaskAlpha = 0.8f;
+    private const float MaskAlpha = 0.8f;
 
     /// <summary>Far enough beyond the table to cover any screen.</summary>
     private const float cReach = 4000;
@@ -21,7 +21,7 @@ public sealed class WordGameBoardMaskControllerUI : Component
     {
         Node.KillTweens();
         Node.Active = true;
-        Node.TweenAlpha(cMaskAlpha, duration).From(0);
+        Node.TweenAlpha(MaskAlpha, duration).From(0);
     }
 
     public void HideMask(float duration)

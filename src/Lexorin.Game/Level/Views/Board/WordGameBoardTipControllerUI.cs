@@ -5,7 +5,7 @@ public sealed class WordGameBoardTipControllerUI : Component
 {
     private const float cFadeTime = 0.3f;
 
-    private readonly Label mText = new Node("Txt_Tip").Fill(new Insets(36, 14)).Becomes(new Label { FontSize = 42 });
+    private Label Txt_Tip { get; } = new Node("Txt_Tip").Fill(new Insets(36, 14)).Becomes(new Label { FontSize = 42 });
 
     public static WordGameBoardTipControllerUI Build()
     {
@@ -14,7 +14,7 @@ public sealed class WordGameBoardTipControllerUI : Component
         {
             Radius = 44, Fill = Palette.Night.WithAlpha(0.9f), Stroke = Color.White.WithAlpha(0.18f), StrokeWidth = 2,
         };
-        return new Node("TipPanel", tip.mText).Sized(984, 150).Pin(Anchor.Bottom, 0, 24)
+        return new Node("TipPanel", tip.Txt_Tip).Sized(984, 150).Pin(Anchor.Bottom, 0, 24)
             .With(new Image { Sprite = panel }).Becomes(tip);
     }
 
@@ -26,7 +26,7 @@ public sealed class WordGameBoardTipControllerUI : Component
 
     public void ShowTip(string key)
     {
-        UIUtils.Lang(mText, key);
+        UIUtils.Lang(Txt_Tip, key);
         FadeTo(1);
     }
 

@@ -21,11 +21,12 @@ public abstract class WordGameBoardUI : Component, IWordGameBoardUI
 
     private readonly List<WordGameSlotUI> mSlots = [];
     private readonly Node mTable = new Node("Table").Pin(Anchor.Top);
-    private readonly WordGameBoardMaskControllerUI mMask = WordGameBoardMaskControllerUI.Build();
-    private readonly WordGameBoardTipControllerUI mTip = WordGameBoardTipControllerUI.Build();
     private Vector2 mFittedSize;
     private bool mIsDeadEndCheckDue;
     private bool mIsNoValidPop;
+
+    private WordGameBoardMaskControllerUI MaskController { get; } = WordGameBoardMaskControllerUI.Build();
+    private WordGameBoardTipControllerUI TipController { get; } = WordGameBoardTipControllerUI.Build();
 
     public abstract EEnvironmentType Type { get; }
 
@@ -58,7 +59,7 @@ public abstract class WordGameBoardUI : Component, IWordGameBoardUI
 
     public WordGameHintUIController HintController { get; } = WordGameHintUIController.Build();
 
-    public Node TipLayer { get; } = new Node("TipLayer") { BlocksRaycasts = false }.Fill();
+    public Node Tf_TipLayer { get; } = new Node("TipLayer") { BlocksRaycasts = false }.Fill();
 
     public BoardScope Scope { get; } = new();
 
@@ -93,8 +94,8 @@ public abstract class WordGameBoardUI : Component, IWordGameBoardUI
         mIsNoValidPop = false;
         Controller = controller;
         UpdateOperateAreaHeight();
-        mMask.Setup();
-        mTip.Setup();
+        MaskController.Setup();
+        TipController.Setup();
         OnSetup();
         Node.RebuildLayout();
         RefreshEndGameBtn();
@@ -127,13 +128,13 @@ public abstract class WordGameBoardUI : Component, IWordGameBoardUI
 
     public IEnumerable<WordGameSlotUI> SlotsOf(ESlotRole role) => mSlots.Where(slot => slot.Role == role);
 
-    public void ShowMask(float duration) => mMask.ShowMask(duration);
+    public void ShowMask(float duration) => MaskController.ShowMask(duration);
 
-    public void HideMask(float duration) => mMask.HideMask(duration);
+    public void HideMask(float duration) => MaskController.HideMask(duration);
 
-    public void ShowTip(string txt) => mTip.ShowTip(txt);
+    public void ShowTip(string txt) => TipController.ShowTip(txt);
 
-    public void HideTip() => mTip.HideTip();
+    public void HideTip() => TipController.HideTip();
 
     /// <summary>Locks every card but one. Gives back what unlocks them.</summary>
     public Action LockAllInputs(WordGameCardUI? except = null) => LockInputs(Cards.Where(card => card != except));
@@ -231,8 +232,8 @@ public abstract class WordGameBoardUI : Component, IWordGameBoardUI
     protected Node Assemble(string name, params IEnumerable<IElement> parts)
     {
         Btn_EndGame.Clicked += () => PopDeadLockPage(needWait: false);
-        mTable.Holding(parts).Holding(Btn_EndGame, mMask, HintController, TipLayer);
-        return new Node(name, mTable, mTip).Fill().With(this);
+        mTable.Holding(parts).Holding(Btn_EndGame, MaskController, HintController, Tf_TipLayer);
+        return new Node(name, mTable, TipController).Fill().With(this);
     }
 
     /// <summary>Makes a slot's view from its template, with its cards.</summary>

@@ -19,7 +19,7 @@ public abstract class WordGameDisplayHandler<TBoardUI, TType, TSlot, TCard>(Leve
     {
         var views = Transfer([originCardLocator], targetSlotLocator, needRebuildSlot);
         if (needFly)
-            Fly(views[0], audioOrVibrate: false);
+            OnHandleCardFly(views[0], audioOrVibrate: false);
     }
 
     public virtual void OnCardsPushIntoSlot(
@@ -28,7 +28,7 @@ public abstract class WordGameDisplayHandler<TBoardUI, TType, TSlot, TCard>(Leve
     {
         var views = Transfer(originCardLocators, targetSlotLocator, needRebuildSlot);
         if (needFly)
-            views.ForEach(view => Fly(view, audioOrVibrate: view == views[0]));
+            views.ForEach(view => OnHandleCardFly(view, audioOrVibrate: view == views[0]));
     }
 
     public virtual void OnCardFlip(TCard card) => Board.GetCard(card).PlayCardFlipAnim();
@@ -81,7 +81,7 @@ public abstract class WordGameDisplayHandler<TBoardUI, TType, TSlot, TCard>(Leve
     }
 
     // A card that is picked up or sent anew in mid-flight never lands, yet its move may have led into a dead end.
-    private void Fly(WordGameCardUI view, bool audioOrVibrate)
+    private void OnHandleCardFly(WordGameCardUI view, bool audioOrVibrate)
     {
         var cancelLateCheck = Board.Scope.After(
             (int)(Board.CardFlyDuration * 1000) + cLandingMargin,

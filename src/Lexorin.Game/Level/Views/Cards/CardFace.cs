@@ -13,7 +13,7 @@ public abstract class CardFace(float textHeight) : Component
     private const float cTextWidth = CardLook.cWidth - 32;
 
     /// <summary>A strip of this height or less has no room for a word.</summary>
-    private const float cMinShownHeight = 40;
+    private const float MinShownHeight = 40;
 
     private Tween? mInfoTween;
     private float? mStrip;
@@ -52,9 +52,9 @@ public abstract class CardFace(float textHeight) : Component
         mStrip = strip;
         mInfoTween?.Kill();
         var sizeBefore = anim ? InfoSize * Info.Scale.X : 0;
-        Resize(strip is { } height ? Math.Max(height, cMinShownHeight) : null);
+        Resize(strip is { } height ? Math.Max(height, MinShownHeight) : null);
         var place = new Vector2(0, (CardLook.cHeight - strip) / 2 - cTopPadding ?? 0);
-        var alpha = strip <= cMinShownHeight ? 0 : 1;
+        var alpha = strip <= MinShownHeight ? 0 : 1;
         OnLaid(strip is not null);
         if (!anim)
         {

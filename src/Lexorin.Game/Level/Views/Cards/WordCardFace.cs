@@ -4,34 +4,33 @@ namespace Lexorin.Game.Level;
 public sealed class WordCardFace() : CardFace(textHeight: 230)
 {
     private const float cIconSize = 140;
-    private const float cTopIconSize = 46;
-
-    private readonly Image mBorder = Art.Picture("card_word_border").Fill();
-    private readonly Image mIcon = new Node("Img_Icon").Becomes(new Image());
-    private readonly CountBadge mRedDot =
-        CountBadge.Build().AnchoredTo(Anchor.TopRight, -8, -4).Sorted(UILayer.Input, int.MaxValue).Hidden();
-
-    private readonly Label mTip = new Node("Txt_Tip").AlongBottom(44, 12, 12)
-        .Becomes(new Label { FontSize = 24, Color = Palette.Coral });
+    private const float TopIconSize = 46;
 
     private bool mUseSprite;
 
-    protected override Node Info => mUseSprite ? mIcon.Node : base.Info;
+    private Image Img_Border { get; } = Art.Picture("card_word_border").Fill();
+    private Image Img_Icon { get; } = new Node("Img_Icon").Becomes(new Image());
+    private CountBadge Go_RedDot { get; } =
+        CountBadge.Build().AnchoredTo(Anchor.TopRight, -8, -4).Sorted(UILayer.Input, int.MaxValue).Hidden();
+    private Label Txt_Tip { get; } = new Node("Txt_Tip").AlongBottom(44, 12, 12)
+        .Becomes(new Label { FontSize = 24, Color = Palette.Coral });
 
-    protected override float InfoSize => mUseSprite ? mIcon.Node.Height : base.InfoSize;
+    protected override Node Info => mUseSprite ? Img_Icon.Node : base.Info;
+
+    protected override float InfoSize => mUseSprite ? Img_Icon.Node.Height : base.InfoSize;
 
     /// <summary>Shows a count above one, or a tick in its place when that is the whole category.</summary>
     public void SetRedDotNum(int num, bool showGou)
     {
-        mRedDot.Node.Active = num > 1;
+        Go_RedDot.Node.Active = num > 1;
         if (showGou && num == View.WordCnt)
-            mRedDot.ShowTick();
+            Go_RedDot.ShowTick();
         else
-            mRedDot.Show(num, Palette.Coral);
+            Go_RedDot.Show(num, Palette.Coral);
     }
 
     protected override IEnumerable<IElement> Parts() =>
-        [Art.Picture("card_word").Fill(), mBorder, Txt_Info, mIcon, mTip, mRedDot];
+        [Art.Picture("card_word").Fill(), Img_Border, Txt_Info, Img_Icon, Txt_Tip, Go_RedDot];
 
     protected override void OnSetup(Subscriptions listeners)
     {
@@ -40,21 +39,21 @@ public sealed class WordCardFace() : CardFace(textHeight: 230)
         mUseSprite = AssetLoader.Exists(picture) && View.Controller.GetModule<LevelWordGameModule>()!.IsUseSprite(word);
         Txt_Info.Color = Palette.Ink;
         Txt_Info.Node.Active = !mUseSprite;
-        mIcon.Node.Active = mUseSprite;
+        Img_Icon.Node.Active = mUseSprite;
         if (mUseSprite)
-            UIUtils.SetSprite(mIcon, picture);
+            UIUtils.SetSprite(Img_Icon, picture);
 
-        mRedDot.Node.Active = false;
-        mTip.Node.Active = SettingManager.Instance.Get(SettingKey.cGMKey_CategoryTip);
-        if (mTip.Node.Active)
-            UIUtils.Lang(mTip, GameplayUtils.GetCardLangInfoKey(View.Board.Searcher.GetCategory(word)));
+        Go_RedDot.Node.Active = false;
+        Txt_Tip.Node.Active = SettingManager.Instance.Get(SettingKey.cGMKey_CategoryTip);
+        if (Txt_Tip.Node.Active)
+            UIUtils.Lang(Txt_Tip, GameplayUtils.GetCardLangInfoKey(View.Board.Searcher.GetCategory(word)));
     }
 
     protected override void Resize(float? strip)
     {
         base.Resize(strip);
-        mIcon.Sized(strip is null ? cIconSize : cTopIconSize);
+        Img_Icon.Sized(strip is null ? cIconSize : TopIconSize);
     }
 
-    protected override void OnLaid(bool isCovered) => mBorder.Node.Active = !isCovered;
+    protected override void OnLaid(bool isCovered) => Img_Border.Node.Active = !isCovered;
 }

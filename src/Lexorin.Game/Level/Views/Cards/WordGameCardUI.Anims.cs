@@ -94,9 +94,9 @@ public abstract partial class WordGameCardUI
 
         mFlipTween?.Kill();
         mFlipTween = new Sequence()
-            .Append(mRoot.TweenScaleX(0, duration).Eased(Ease.InSine))
+            .Append(Tf_Root.TweenScaleX(0, duration).Eased(Ease.InSine))
             .AppendCallback(() => RefreshShown(isShown))
-            .Append(mRoot.TweenScaleX(1, duration).Eased(Ease.OutSine))
+            .Append(Tf_Root.TweenScaleX(1, duration).Eased(Ease.OutSine))
             .BoundTo(this);
         if (isShown && SlotUI.Role == ESlotRole.Column)
             AudioPlayer.Ins.Play("sfx_shiftcard");
@@ -129,7 +129,7 @@ public abstract partial class WordGameCardUI
         var shake = new Sequence().BoundTo(this);
         foreach (var x in (float[])[cShakeDistance, -cShakeDistance, cShakeDistance, 0])
         {
-            shake.Append(mRoot.TweenLocalX(x, cShakeStepTime).Eased(Ease.InOutSine));
+            shake.Append(Tf_Root.TweenLocalX(x, cShakeStepTime).Eased(Ease.InOutSine));
             if (needShake && x != 0)
                 shake.AppendCallback(() => Interface.Shake(EVibrateID.Selection));
         }
@@ -144,12 +144,12 @@ public abstract partial class WordGameCardUI
         Interface.Shake(EVibrateID.DoubleLight);
         var miss = new Sequence().BoundTo(this).OnComplete(endCB);
         foreach (var angle in (float[])[cMissAngle, 0, -cMissAngle, 0, cMissAngle, 0])
-            miss.Append(mRoot.TweenRotation(angle, cShakeStepTime));
+            miss.Append(Tf_Root.TweenRotation(angle, cShakeStepTime));
 
         var half = miss.Duration / 2;
         mRootAnimTween = miss
-            .Insert(0, mRoot.TweenLocalY(cMissHeight, half).Eased(Ease.OutSine))
-            .Insert(half, mRoot.TweenLocalY(0, half).Eased(Ease.OutSine));
+            .Insert(0, Tf_Root.TweenLocalY(cMissHeight, half).Eased(Ease.OutSine))
+            .Insert(half, Tf_Root.TweenLocalY(0, half).Eased(Ease.OutSine));
     }
 
     /// <summary>Lifts the card from its resting place, wherever it was on its way there.</summary>
@@ -169,8 +169,8 @@ public abstract partial class WordGameCardUI
         var lean = (Node.Position.X - position.X) * cTiltPerUnit;
         Node.Position = position;
         mRootAnimTween?.Kill();
-        mRoot.Rotation = Math.Clamp(mRoot.Rotation + lean, -cMaxTilt, cMaxTilt);
-        mRootAnimTween = mRoot.TweenRotation(0, cUntiltTime);
+        Tf_Root.Rotation = Math.Clamp(Tf_Root.Rotation + lean, -cMaxTilt, cMaxTilt);
+        mRootAnimTween = Tf_Root.TweenRotation(0, cUntiltTime);
     }
 
     public void PutDown()
@@ -196,14 +196,14 @@ public abstract partial class WordGameCardUI
     public void StopRootAnim()
     {
         mRootAnimTween?.Kill();
-        mRoot.At(0, 0).Turned(0);
+        Tf_Root.At(0, 0).Turned(0);
     }
 
     /// <summary>Ends a flip on the side that it was turning to.</summary>
     public void StopFlipAnim()
     {
         mFlipTween?.Kill();
-        mRoot.SetScale(1);
+        Tf_Root.SetScale(1);
         RefreshShown(IsShown);
     }
 

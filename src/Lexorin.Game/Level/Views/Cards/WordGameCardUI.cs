@@ -14,10 +14,11 @@ public abstract partial class WordGameCardUI(CardFace face) : InputBase
     private const float cLeastStripWithShadow = 20;
 
     private readonly Subscriptions mListeners = new();
-    private readonly Node mRoot = new Node("Root").Sized(CardLook.Size);
-    private readonly Image mShadow = Art.Picture("card_shadow").Fill(-CardLook.cHalo);
-    private readonly Image mBack = Art.Picture(CardLook.Back.CardBackResName).Named("Back").Fill();
     private readonly PressRing mRing = PressRing.Build();
+
+    private Node Tf_Root { get; } = new Node("Root").Sized(CardLook.Size);
+    private Image Go_Shadow { get; } = Art.Picture("card_shadow").Fill(-CardLook.cHalo);
+    private Image Go_Back { get; } = Art.Picture(CardLook.Back.CardBackResName).Named("Back").Fill();
 
     public IWordGameCard Card { get; private set; } = null!;
 
@@ -71,7 +72,7 @@ public abstract partial class WordGameCardUI(CardFace face) : InputBase
     {
         float? strip = !front && TryGetDeltaOffsetWithNextCard(out var delta) ? delta : null;
         PlayCgAnim(strip <= 0 ? 0 : 1, immediate: !anim);
-        mShadow.Node.Active = IsTopCard || strip >= cLeastStripWithShadow;
+        Go_Shadow.Node.Active = IsTopCard || strip >= cLeastStripWithShadow;
         face.Lay(strip, anim && face.Node.Active);
         OnSetInfo(front, anim);
     }
@@ -95,8 +96,8 @@ public abstract partial class WordGameCardUI(CardFace face) : InputBase
     /// <summary>Deepens the shadow, as for a card that is off the table.</summary>
     public void SetShadowShown(bool value)
     {
-        mShadow.Scaled(value ? 1 : 0.97f).At(0, value ? -24 : -8);
-        mShadow.Alpha = value ? 1 : cRestingShadow;
+        Go_Shadow.Scaled(value ? 1 : 0.97f).At(0, value ? -24 : -8);
+        Go_Shadow.Alpha = value ? 1 : cRestingShadow;
     }
 
     public void OnPressToShowProgressAnimation() => mRing.Play(GameplayManager.Instance.Config.PressAniTime, () =>
@@ -112,8 +113,8 @@ public abstract partial class WordGameCardUI(CardFace face) : InputBase
     /// <summary>The template's root. The mode's own parts lie on the face.</summary>
     protected Node Assemble(string name, params IEnumerable<IElement> parts)
     {
-        mRoot.Holding(mShadow, mBack, face.Assemble().Holding(parts), mRing);
-        return new Node(name, mRoot).Sized(CardLook.Size).With(this);
+        Tf_Root.Holding(Go_Shadow, Go_Back, face.Assemble().Holding(parts), mRing);
+        return new Node(name, Tf_Root).Sized(CardLook.Size).With(this);
     }
 
     protected virtual void OnSetup() { }
@@ -144,12 +145,12 @@ public abstract partial class WordGameCardUI(CardFace face) : InputBase
 
     protected override void OnCustomEndDrag(PointerEventData data) => SlotUI.Strategy.HandleEndDrag(this, data);
 
-    private void RefreshBack() => UIUtils.SetSprite(mBack, BackResName);
+    private void RefreshBack() => UIUtils.SetSprite(Go_Back, BackResName);
 
     private void RefreshShown(bool isShown)
     {
         face.Node.Active = isShown;
-        mBack.Node.Active = !isShown;
+        Go_Back.Node.Active = !isShown;
     }
 }
 

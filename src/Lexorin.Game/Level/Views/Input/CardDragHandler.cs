@@ -6,7 +6,7 @@ namespace Lexorin.Game.Level;
 /// </summary>
 public sealed class CardDragHandler : Component, IDragHandler
 {
-    private const float cHorizontalAngleThreshold = 40;
+    private const float kHorizontalAngleThreshold = 40;
     private const float cLeastMoveSquared = 0.01f;
 
     private bool? mIsHorizontal;
@@ -47,5 +47,5 @@ public sealed class CardDragHandler : Component, IDragHandler
 
     private static bool? IsHorizontal(Vector2 move) => move.LengthSquared() < cLeastMoveSquared
         ? null
-        : float.RadiansToDegrees(MathF.Atan2(MathF.Abs(move.Y), MathF.Abs(move.X))) < cHorizontalAngleThreshold;
+        : float.RadiansToDegrees(MathF.Atan2(MathF.Abs(move.Y), MathF.Abs(move.X))) < kHorizontalAngleThreshold;
 }

@@ -3,7 +3,7 @@ namespace Lexorin.Game.Level;
 /// <summary>The wait between pressing a card and the start of its word-assistant ring.</summary>
 public sealed class LongPress
 {
-    private WordGameCardUI? mCard;
+    private WordGameCardUI? mAssistantCardUI;
     private Action? mCancelWait;
 
     /// <summary>The ring has started since the last press, which therefore is no tap.</summary>
@@ -12,14 +12,14 @@ public sealed class LongPress
     /// <summary>Starts the wait if there is a card and the player has the assistant.</summary>
     public bool TryArm(WordGameCardUI? card)
     {
-        Cancel();
+        ResetAssistant();
         IsTriggered = false;
         if (card is null || !Archives.User.IsUnlockWordAssistant)
             return false;
         if (!SettingManager.Instance.Get(SettingKey.cWordAssistant))
             return false;
 
-        mCard = card;
+        mAssistantCardUI = card;
         mCancelWait = card.Board.Scope.After(GameplayManager.Instance.Config.PressWaitTime, () =>
         {
             IsTriggered = true;
@@ -28,10 +28,10 @@ public sealed class LongPress
         return true;
     }
 
-    public void Cancel()
+    public void ResetAssistant()
     {
-        mCard?.OnStopPressToShowProgressAnimation();
+        mAssistantCardUI?.OnStopPressToShowProgressAnimation();
         mCancelWait?.Invoke();
-        mCard = null;
+        mAssistantCardUI = null;
     }
 }

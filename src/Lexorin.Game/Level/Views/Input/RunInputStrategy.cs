@@ -7,9 +7,9 @@ namespace Lexorin.Game.Level;
 public abstract class RunInputStrategy : SlotInputStrategy
 {
     private readonly LongPress mLongPress = new();
-    private List<Vector2> mGrabOffsets = [];
-    private Vector2 mPressedCardPos;
-    private WordGameSlotUI? mHighlighted;
+    private List<Vector2> mOffsets = [];
+    private Vector2 mDragStartPos;
+    private WordGameSlotUI? mHighlightSlotUI;
     private WordCardFace? mRedDot;
 
     /// <summary>The run under the last press, bottom first.</summary>
@@ -23,8 +23,8 @@ public abstract class RunInputStrategy : SlotInputStrategy
         Held = WordGameBoardStrategy.GetMovableCards(card.Board.Searcher, card.Card).ConvertAll(card.Board.GetCard);
         Held.ForEach(view => view.PickUp());
         var pointer = data.WorldPosition;
-        mGrabOffsets = Held.ConvertAll(view => view.Node.Position - pointer);
-        mPressedCardPos = card.Node.LocalPosition;
+        mOffsets = Held.ConvertAll(view => view.Node.Position - pointer);
+        mDragStartPos = card.Node.LocalPosition;
         OnPickedUp();
         mLongPress.TryArm(Held.LastOrDefault());
         Interface.Shake(EVibrateID.Light);
@@ -50,11 +50,11 @@ public abstract class RunInputStrategy : SlotInputStrategy
     public override void HandleDrag(WordGameCardUI card, PointerEventData data)
     {
         var pointer = data.WorldPosition;
-        foreach (var (view, offset) in Held.Zip(mGrabOffsets))
+        foreach (var (view, offset) in Held.Zip(mOffsets))
             view.DragTo(pointer + offset);
-        var travel = Vector2.Distance(card.Node.LocalPosition, mPressedCardPos);
+        var travel = Vector2.Distance(card.Node.LocalPosition, mDragStartPos);
         if (travel > GameplayManager.Instance.Config.PressMoveThreshold)
-            mLongPress.Cancel();
+            mLongPress.ResetAssistant();
 
         var isAccepted = card.Board.DragJudge.TryGetDragTargetSlot(out var slot, out var rect)
             && slot.Slot.IsPlaceable(card.Card);
@@ -81,7 +81,7 @@ public abstract class RunInputStrategy : SlotInputStrategy
     protected abstract void DragCards(List<IWordGameCard> cards, WordGameSlotUI slot);
 
     /// <summary>Tells the player why the slot doesn't take the card.</summary>
-    protected abstract void OnDropRefused(WordGameCardUI card, WordGameSlotUI slot);
+    protected abstract void OnDragTargetSlotEndFailed(WordGameCardUI card, WordGameSlotUI slot);
 
     protected virtual void OnPickedUp() { }
 
@@ -128,18 +128,18 @@ public abstract class RunInputStrategy : SlotInputStrategy
 
     private void Highlight(WordGameSlotUI? slot, Rect rect)
     {
-        if (slot == mHighlighted)
+        if (slot == mHighlightSlotUI)
             return;
 
-        mHighlighted?.HideHighlight();
-        mHighlighted = slot;
+        mHighlightSlotUI?.HideHighlight();
+        mHighlightSlotUI = slot;
         slot?.ShowHighlight(rect);
         OnHover(slot);
     }
 
     private void LetGo()
     {
-        mLongPress.Cancel();
+        mLongPress.ResetAssistant();
         ShowRedDot(null);
         Held.ForEach(view => view.PutDown());
     }
@@ -152,7 +152,7 @@ public abstract class RunInputStrategy : SlotInputStrategy
         }
         else if (!slot.Slot.IsPlaceable(card.Card))
         {
-            OnDropRefused(card, slot);
+            OnDragTargetSlotEndFailed(card, slot);
             Interface.Shake(EVibrateID.DoubleLight);
             FlyBack(shake: true);
         }

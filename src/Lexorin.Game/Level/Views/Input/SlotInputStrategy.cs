@@ -52,7 +52,7 @@ public sealed class PileInputStrategy : SlotInputStrategy
             Interface.Shake(EVibrateID.Light);
     }
 
-    public override void HandlePointerUp(WordGameCardUI card, PointerEventData data) => mLongPress.Cancel();
+    public override void HandlePointerUp(WordGameCardUI card, PointerEventData data) => mLongPress.ResetAssistant();
 
-    public override void HandleBeginDrag(WordGameCardUI card, PointerEventData data) => mLongPress.Cancel();
+    public override void HandleBeginDrag(WordGameCardUI card, PointerEventData data) => mLongPress.ResetAssistant();
 }

@@ -4,7 +4,7 @@ namespace Lexorin.Game.Level;
 public abstract class WordGameColumnSlotUI : WordGameSlotUI
 {
     /// <summary>The least that a squeezed card still shows of itself.</summary>
-    protected const float cMinCardDistance = 7;
+    protected const float MinCardDistance = 7;
 
     public override ESlotRole Role => ESlotRole.Column;
 

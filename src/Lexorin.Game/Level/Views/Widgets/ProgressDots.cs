@@ -6,7 +6,7 @@ public sealed class ProgressDots : Component
     private const float cDotSize = 18;
     private const float cStep = 29;
 
-    private readonly List<Image> mDots = [];
+    private readonly List<Image> mProgressPoints = [];
 
     public Color FinishedPointColor { get; set; } = Palette.Gold;
 
@@ -21,11 +21,11 @@ public sealed class ProgressDots : Component
     public void SetPoints(int curCnt, int targetCnt)
     {
         var shown = curCnt > 0 ? targetCnt : 0;
-        while (mDots.Count < shown)
-            mDots.Add(AssetLoader.Instantiate<Image>("p_progress_point", Node));
+        while (mProgressPoints.Count < shown)
+            mProgressPoints.Add(AssetLoader.Instantiate<Image>("p_progress_point", Node));
 
         var step = Math.Min(cStep, (CardLook.cWidth - cDotSize) / Math.Max(shown, 1));
-        foreach (var (i, dot) in mDots.Index())
+        foreach (var (i, dot) in mProgressPoints.Index())
         {
             dot.Node.Active = i < shown;
             dot.At((i - (shown - 1) / 2f) * step, 0).Color = i < curCnt ? FinishedPointColor : UnfinishedPointColor;

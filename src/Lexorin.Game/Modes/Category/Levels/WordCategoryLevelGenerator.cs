@@ -3,7 +3,7 @@ namespace Lexorin.Game.Modes.Category;
 /// <summary>Deals a level's row. The row loses its repeats and its emptied categories, so hand in a copy.</summary>
 public static class WordCategoryLevelGenerator
 {
-    private static readonly int[] sEmptySlotIdx = [2, 7, 12];
+    private static readonly int[] rsEmptySlotIdx = [2, 7, 12];
 
     public static WordCategoryGameplayLevelData GenerateLevelData(
         WordCategoryLevelData levelData, bool autoActivateTargetSlot, int randomSeed)
@@ -12,7 +12,7 @@ public static class WordCategoryLevelGenerator
         levelData.Categories.RemoveAll(kvp => kvp.Words.Count == 0);
         var columns = Enumerable.Range(0, WordCategoryGameplayLevelData.cMaxColumns)
             .Select(_ => new WordSlotInfo()).ToList();
-        var dealtTo = columns.Where((_, idx) => !sEmptySlotIdx.Contains(idx)).ToList();
+        var dealtTo = columns.Where((_, idx) => !rsEmptySlotIdx.Contains(idx)).ToList();
         foreach (var (k, word) in words.TakeRest().Index())
             dealtTo[k % dealtTo.Count].Infos.Add(word);
         return LayOut(levelData.Categories, columns, categories.TakeRest(), autoActivateTargetSlot);

@@ -17,10 +17,11 @@ public sealed class WordCategoryBoardUI : WordGameBoardUI<EWordCategorySlotType>
     private const float cDeadEndRoom = 176;
 
     private readonly Node mLayout = new("Layout");
-    private readonly GridLayout mPileRow = Grid("TargetSlots", cPilesTop);
-    private readonly GridLayout mColumnGrid = Grid("OperateSlots", cColumnsTop);
     private long mLastSingleMoveFxTime;
     private Action? mStopDeadLockFlash;
+
+    private GridLayout Layout_Target { get; } = Grid("TargetSlots", cPilesTop);
+    private GridLayout Layout_Operate { get; } = Grid("OperateSlots", cColumnsTop);
 
     public override EEnvironmentType Type => EEnvironmentType.WordCategory;
 
@@ -49,7 +50,7 @@ public sealed class WordCategoryBoardUI : WordGameBoardUI<EWordCategorySlotType>
         // The layout has a fixed height, so it takes the middle of a table that is higher.
         var middle = board.TableSize.Y / 2;
         board.Btn_EndGame.At(0, cDeadEndRoom / 2 - middle);
-        board.mLayout.Holding(tray, board.mPileRow, board.mColumnGrid).Sized(board.TableSize);
+        board.mLayout.Holding(tray, board.Layout_Target, board.Layout_Operate).Sized(board.TableSize);
         return board.Assemble("WordCategoryBoardNode", board.mLayout);
     }
 
@@ -88,11 +89,11 @@ public sealed class WordCategoryBoardUI : WordGameBoardUI<EWordCategorySlotType>
         mLastSingleMoveFxTime = -cFlowEffectStepCooldown;
         mLayout.Active = true;
         foreach (var pile in Board.TargetSlots)
-            AddSlot<WordGameSlotUI>("WordCategory_TargetSlot", mPileRow.Node, pile);
-        HomeSlot = AddSlot<WordCategoryHomeSlotUI>("WordCategory_HomeSlot", mPileRow.Node, Board.HomeSlot);
+            AddSlot<WordGameSlotUI>("WordCategory_TargetSlot", Layout_Target.Node, pile);
+        HomeSlot = AddSlot<WordCategoryHomeSlotUI>("WordCategory_HomeSlot", Layout_Target.Node, Board.HomeSlot);
         HomeSlot.Node.SendToBack();
         foreach (var column in Board.OperateSlots)
-            AddSlot<WordGameSlotUI>("WordCategory_OperateSlot", mColumnGrid.Node, column);
+            AddSlot<WordGameSlotUI>("WordCategory_OperateSlot", Layout_Operate.Node, column);
     }
 
     protected override void OnClear() => StopDeadLockFlash();

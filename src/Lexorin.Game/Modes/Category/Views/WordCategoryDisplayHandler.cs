@@ -24,7 +24,7 @@ public sealed class WordCategoryDisplayHandler(LevelController controller)
             Dequeue(queued).Node.Destroy();
 
         AudioPlayer.Ins.Play("sfx_collection_fly");
-        PileAt(targetSlot.GetLocator()).PlayActivateAnim(card);
+        PileAt(targetSlot.GetLocator()).PlayADActivateAnim(card);
     }
 
     private WordCategoryTargetSlotUI PileAt(WordCategorySlotLocator locator) =>

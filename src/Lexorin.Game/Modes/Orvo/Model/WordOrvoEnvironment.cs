@@ -3,7 +3,7 @@ namespace Lexorin.Game.Modes.Orvo;
 /// <summary>The main mode as the level framework runs it: one board, which serves every level.</summary>
 public sealed class WordOrvoEnvironment : GameplayEnvironment<WordOrvoEnvironment, WordOrvoSnapShot>
 {
-    private readonly DefaultWordOrvoDisplayHandler mDefaultDisplayHandler = new();
+    private readonly DefaultWordOrvoDisplayHandler rDefaultDisplayHandler = new();
     private IWordOrvoDisplayHandler? mDisplayHandler;
 
     public WordOrvoEnvironment() => Board = new WordOrvoBoard(this);
@@ -14,7 +14,7 @@ public sealed class WordOrvoEnvironment : GameplayEnvironment<WordOrvoEnvironmen
 
     public override IWordGameBoard GameBoard => Board;
 
-    public IWordOrvoDisplayHandler DisplayHandler => mDisplayHandler ?? mDefaultDisplayHandler;
+    public IWordOrvoDisplayHandler DisplayHandler => mDisplayHandler ?? rDefaultDisplayHandler;
 
     public void SetDisplayHandler(IWordOrvoDisplayHandler? handler) => mDisplayHandler = handler;
 

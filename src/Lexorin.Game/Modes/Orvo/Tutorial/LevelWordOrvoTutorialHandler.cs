@@ -8,8 +8,8 @@ public sealed class LevelWordOrvoTutorialHandler(LevelTutorialModule module) : I
     private const string cEmptyColumnTip = "ui_tutorial_empty_column";
     private const int cStepAfterLesson = 3;
 
-    private bool mHasFinishedCategory;
-    private bool mHasUsedEmptyColumn;
+    private bool mIsTriggerFinishedCategoryFlag;
+    private bool mIsTriggerExistEmptyColumnFlag;
 
     protected override string MainTutorial => "p_tutorial_level1";
 
@@ -27,12 +27,12 @@ public sealed class LevelWordOrvoTutorialHandler(LevelTutorialModule module) : I
 
     public override void OnCategoryFinished()
     {
-        if (IsInLesson || mHasFinishedCategory)
+        if (IsInLesson || mIsTriggerFinishedCategoryFlag)
             return;
 
-        mHasFinishedCategory = true;
+        mIsTriggerFinishedCategoryFlag = true;
         Module.ShowTip("ui_tutorial_finish_category", cTipTime);
-        CheckAllLessonsMet();
+        HandleAllTriggerTutorialFinished();
     }
 
     public override void OnCardPushedInputEmptyOperateSlot()
@@ -40,17 +40,17 @@ public sealed class LevelWordOrvoTutorialHandler(LevelTutorialModule module) : I
         if (IsInLesson)
             return;
 
-        mHasUsedEmptyColumn = true;
+        mIsTriggerExistEmptyColumnFlag = true;
         Module.HideTip(cEmptyColumnTip);
-        CheckAllLessonsMet();
+        HandleAllTriggerTutorialFinished();
     }
 
-    protected override void OnStockMet() => CheckAllLessonsMet();
+    protected override void OnStockMet() => HandleAllTriggerTutorialFinished();
 
     protected override TutorialBlockComponent? ChooseIdleHint()
     {
         Module.HideTip(cEmptyColumnTip);
-        if (!mHasUsedEmptyColumn && FindMoveToEmptyColumn() is var (top, column))
+        if (!mIsTriggerExistEmptyColumnFlag && FindMoveToEmptyColumn() is var (top, column))
         {
             Module.ShowTip(cEmptyColumnTip, cStandingTip);
             return new WordOrvoMoveCardTutorialComponent { CardLocator = top, SlotLocator = column };
@@ -76,9 +76,9 @@ public sealed class LevelWordOrvoTutorialHandler(LevelTutorialModule module) : I
         return null;
     }
 
-    private void CheckAllLessonsMet()
+    private void HandleAllTriggerTutorialFinished()
     {
-        if (mHasUsedEmptyColumn && HasMetStock && mHasFinishedCategory)
+        if (mIsTriggerExistEmptyColumnFlag && HasMetStock && mIsTriggerFinishedCategoryFlag)
             Module.ShowTip("ui_tutorial_finish_level", cStandingTip);
     }
 }

@@ -15,10 +15,11 @@ public sealed class WordOrvoBoardUI : WordGameBoardUI<EWordOrvoSlotType>
     private const int cFruitlessPassesToHelp = 2;
     private const int cLeastCardsToHelp = 4;
 
-    private readonly StackLayout mPileRow = Row("TargetSlots", cPilesTop);
-    private readonly StackLayout mColumnRow = Row("OperateSlots", cColumnsTop);
     private readonly StackLayout mWasteRow = Row("PrepareSlots", cStockTop);
     private readonly StackLayout mStockRow = Row("Stock", cStockTop);
+
+    private StackLayout Layout_Target { get; } = Row("TargetSlots", cPilesTop);
+    private StackLayout Layout_Operate { get; } = Row("OperateSlots", cColumnsTop);
 
     public override EEnvironmentType Type => EEnvironmentType.WordOrvo;
 
@@ -47,7 +48,7 @@ public sealed class WordOrvoBoardUI : WordGameBoardUI<EWordOrvoSlotType>
     {
         var board = new WordOrvoBoardUI();
         return board.Assemble(
-            "WordOrvoBoardNode", board.mStockRow, board.mWasteRow, board.mPileRow, board.mColumnRow,
+            "WordOrvoBoardNode", board.mStockRow, board.mWasteRow, board.Layout_Target, board.Layout_Operate,
             board.FinishController);
     }
 
@@ -60,8 +61,8 @@ public sealed class WordOrvoBoardUI : WordGameBoardUI<EWordOrvoSlotType>
 
     protected override void OnSetup()
     {
-        AddRow("TargetSlot", mPileRow, Board.TargetSlots);
-        AddRow("OperateSlot", mColumnRow, Board.OperateSlots);
+        AddRow("TargetSlot", Layout_Target, Board.TargetSlots);
+        AddRow("OperateSlot", Layout_Operate, Board.OperateSlots);
         AddRow("PrepareSlot", mWasteRow, Board.PrepareSlots);
         HomeSlot = AddSlot<WordOrvoHomeSlotUI>("HomeSlot", mStockRow.Node, Board.HomeSlot);
         FitTopRow();

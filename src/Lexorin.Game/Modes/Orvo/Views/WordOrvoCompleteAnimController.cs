@@ -4,8 +4,8 @@ namespace Lexorin.Game.Modes.Orvo;
 /// <param name="spline">The point of the curve at each share of a lap.</param>
 public sealed class WordOrvoCompleteAnimController(Func<float, Vector2> spline) : Component
 {
-    private const float cMoveToStartDuration = 0.45f;
-    private const float cDuration = 3.2f;
+    private const float MoveToStartDuration = 0.45f;
+    private const float Duration = 3.2f;
     private const float cCardScale = 0.72f;
     private const float cLeanPerUnit = -0.035f;
 
@@ -25,15 +25,15 @@ public sealed class WordOrvoCompleteAnimController(Func<float, Vector2> spline) 
         {
             var node = card.Node;
             new Sequence()
-                .Append(node.TweenLocalPosition(startLocalPos + spline(0), cMoveToStartDuration).Eased(Ease.InOutSine))
-                .Join(node.TweenScale(cCardScale, cMoveToStartDuration))
-                .Delayed(cDuration / cards.Count * i)
+                .Append(node.TweenLocalPosition(startLocalPos + spline(0), MoveToStartDuration).Eased(Ease.InOutSine))
+                .Join(node.TweenScale(cCardScale, MoveToStartDuration))
+                .Delayed(Duration / cards.Count * i)
                 .OnComplete(() => PlayLoopMove(startLocalPos, node))
                 .BoundTo(node);
         }
     }
 
-    private void PlayLoopMove(Vector2 startLocalPos, Node card) => Tween.Progress(cDuration, t =>
+    private void PlayLoopMove(Vector2 startLocalPos, Node card) => Tween.Progress(Duration, t =>
     {
         card.LocalPosition = startLocalPos + spline(t);
         card.Rotation = spline(t).X * cLeanPerUnit;

@@ -9,10 +9,10 @@ public sealed class WordOrvoShuffleAnim(WordOrvoBoardUI board, IList<WordOrvoCar
     public void Play()
     {
         var unblock = board.Scope.Block(EMaskType.ShuffleAnim);
-        FlyAll(i => board.GetSlot(cardLocators[i].SlotLocator), isTop: false, () => TurnBack(unblock));
+        FlyAll(i => board.GetSlot(cardLocators[i].SlotLocator), isTop: false, () => OnShrinkFinished(unblock));
     }
 
-    private void TurnBack(Action unblock)
+    private void OnShrinkFinished(Action unblock)
     {
         var stock = board.HomeSlot;
         foreach (var (view, locator) in mCardUIs.Zip(cardLocators))

@@ -6,7 +6,7 @@ public sealed class LevelWordSpiderTutorialHandler(LevelTutorialModule module) :
     private const int cSettlePollTime = 100;
 
     private Action? mCancelWait;
-    private bool mHasFinishedCategory;
+    private bool mIsTriggerFinishedCategoryFlag;
 
     protected override string MainTutorial => "p_tutorial_jigsaw_level1";
     protected override string DealTutorial => "p_tutorial_jigsaw_deal";
@@ -34,10 +34,10 @@ public sealed class LevelWordSpiderTutorialHandler(LevelTutorialModule module) :
 
     public override void OnCategoryFinished()
     {
-        if (IsInLesson || mHasFinishedCategory)
+        if (IsInLesson || mIsTriggerFinishedCategoryFlag)
             return;
 
-        mHasFinishedCategory = true;
+        mIsTriggerFinishedCategoryFlag = true;
         Module.ShowTip("ui_tutorial_event_finish_category", cTipTime);
     }
 

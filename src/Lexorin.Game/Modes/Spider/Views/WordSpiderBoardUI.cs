@@ -9,7 +9,8 @@ public sealed class WordSpiderBoardUI : WordGameBoardUI<EWordSpiderSlotType>
     private const int cLeastRowSlots = 4;
 
     private readonly Node mTopRow = new Node("TopRow").AnchoredTo(Anchor.Top, 0, -cTopRowTop - CardLook.cHeight / 2);
-    private readonly StackLayout mColumnRow = Row("OperateSlots", cColumnsTop);
+
+    private StackLayout Layout_Operate { get; } = Row("OperateSlots", cColumnsTop);
 
     public override EEnvironmentType Type => EEnvironmentType.WordSpider;
     public override float CardFlyDuration => GameplayManager.Instance.Config.WordSpider.CardFlyDuration;
@@ -27,7 +28,7 @@ public sealed class WordSpiderBoardUI : WordGameBoardUI<EWordSpiderSlotType>
     public static Node Build()
     {
         var board = new WordSpiderBoardUI();
-        return board.Assemble("WordSpiderBoardNode", board.mTopRow, board.mColumnRow);
+        return board.Assemble("WordSpiderBoardNode", board.mTopRow, board.Layout_Operate);
     }
 
     public override string GetCardTemplate(EWordGameCardType type) => type switch
@@ -42,7 +43,7 @@ public sealed class WordSpiderBoardUI : WordGameBoardUI<EWordSpiderSlotType>
     protected override void OnSetup()
     {
         TargetSlot = AddSlot<WordSpiderTargetSlotUI>("WordSpider_TargetSlot", mTopRow, Board.TargetSlot);
-        AddRow("WordSpider_OperateSlot", mColumnRow, Board.OperateSlots);
+        AddRow("WordSpider_OperateSlot", Layout_Operate, Board.OperateSlots);
         HomeSlot = AddSlot<WordSpiderHomeSlotUI>("WordSpider_HomeSlot", mTopRow, Board.HomeSlot);
         FitTopRow();
     }

@@ -7,26 +7,27 @@ public sealed class WordSpiderWordCardUI()
     private const float cVeilFadeTime = 0.1f;
     private const float cPointsHeight = 30;
 
-    private readonly Image mVeil = Art.Picture("card_word").Named("Cg_Mask").Fill();
     private readonly ProgressDots mPoints = ProgressDots.Build().AnchoredTo(Anchor.Bottom, 0, cPointsHeight);
+
+    private Image Cg_Mask { get; } = Art.Picture("card_word").Named("Cg_Mask").Fill();
 
     public static Node Build()
     {
         var card = new WordSpiderWordCardUI();
-        card.mVeil.Color = Palette.Table.WithAlpha(0.22f);
+        card.Cg_Mask.Color = Palette.Table.WithAlpha(0.22f);
         card.mPoints.FinishedPointColor = Palette.Green;
         card.mPoints.UnfinishedPointColor = Palette.Ink.WithAlpha(0.16f);
-        return card.Assemble("WordSpider_WordCard", card.mPoints, card.mVeil);
+        return card.Assemble("WordSpider_WordCard", card.mPoints, card.Cg_Mask);
     }
 
-    public void HidePoints() => mPoints.SetPoints(0, 0);
+    public void ClearPoints() => mPoints.SetPoints(0, 0);
 
     /// <summary>Moves the word up into its strip, for a card that lands on this one before the model says so.</summary>
     public void ShowCovered()
     {
-        HidePoints();
+        ClearPoints();
         PlayCardFlipAnim();
-        Face.Lay(WordSpiderOperateSlotUI.cShownCardDistance, anim: true);
+        Face.Lay(WordSpiderOperateSlotUI.ShownCardDistance, anim: true);
     }
 
     protected override void OnRefresh()
@@ -37,7 +38,7 @@ public sealed class WordSpiderWordCardUI()
 
     protected override void OnSetInfo(bool front, bool anim)
     {
-        var (veil, alpha) = (mVeil.Node, Card.IsLock && !front ? 1 : 0);
+        var (veil, alpha) = (Cg_Mask.Node, Card.IsLock && !front ? 1 : 0);
         veil.KillTweens();
         if (anim && veil.Alpha != alpha)
             veil.TweenAlpha(alpha, cVeilFadeTime);

@@ -6,13 +6,13 @@ namespace Lexorin.Game.Modes.Category;
 /// </summary>
 public sealed class PileLid : Component
 {
-    public const string cFlashEffect = "ef_targetslot_light";
+    public const string cAdSlotFlowEffect = "ef_targetslot_light";
     public const string cOpenEffect = "ef_targetslot_activate";
 
     private const string cScene = "广告插槽hint";
     private const int cEffectTime = 2000;
-    private const float cIconShrinkTime = 0.3f;
-    private const float cRollUpTime = 0.4f;
+    private const float ADIconScaleDuration = 0.3f;
+    private const float ADBGHeightDuration = 0.4f;
     private const float cFlashTime = 0.45f;
     private const float cInset = 14;
 
@@ -55,7 +55,7 @@ public sealed class PileLid : Component
             .Sized(CardLook.Size + new Vector2(2 * CardLook.cHalo)).Faded(0);
         glow.Node.TweenAlpha(1, cFlashTime).Eased(Ease.InOutSine).Looped(4, ELoop.Yoyo);
         var stars = Effects.Burst(radius: 130, count: 10);
-        return new Node(cFlashEffect, glow, stars);
+        return new Node(cAdSlotFlowEffect, glow, stars);
     }
 
     public static Node BuildOpenEffect() => new Node(
@@ -65,29 +65,29 @@ public sealed class PileLid : Component
     /// <param name="open">Runs once the opening has been paid for.</param>
     public void Offer(Action open)
     {
-        AD_Btn.Init(cScene, Use, needReport: true);
+        AD_Btn.Init(cScene, OnClickADBtn, needReport: true);
         RefreshOffer();
         foreach (var id in (EventID[])[EventID.MagicItemRefresh, EventID.ChargeSuccess, EventID.AdsRemoverRefresh])
             mListeners.On(id, RefreshOffer);
 
-        void Use(bool isSkipAd)
+        void OnClickADBtn(bool isSkipAd)
         {
             mListeners.Clear();
             GameplayManager.Instance.UseMagicItem(isSkipAd, cScene, open);
         }
 
-        void OpenMagicPage() => WordGameMagicPage.Open(WordGameMagicPage.EType.UnlockSlot, Use);
+        void OnChargeUserClickADBtn() => WordGameMagicPage.Open(WordGameMagicPage.EType.UnlockSlot, OnClickADBtn);
 
         void RefreshOffer()
         {
             var (hasItem, hasPaid) = (Archives.User.FreeHintItemCnt > 0, ChargeManager.Instance.IsChargeUser);
-            AD_Btn.OnCustomADClick = hasPaid ? OpenMagicPage : null;
+            AD_Btn.OnCustomADClick = hasPaid ? OnChargeUserClickADBtn : null;
             AD_Btn.SetNeedAd(!hasItem);
             UIUtils.SetSprite(Img_ADIcon, hasItem || hasPaid ? "t_icon_magic" : "t_icon_ad_white");
         }
     }
 
-    public void Flash() => ParticleManager.Instance.Play(cFlashEffect, cEffectTime, Node.Parent!);
+    public void Flash() => ParticleManager.Instance.Play(cAdSlotFlowEffect, cEffectTime, Node.Parent!);
 
     public void PlayOpen(Action onOpen) => CommonMagicUI.PlayOneShot(Node.Position, () => RollUp(onOpen), null);
 
@@ -100,8 +100,8 @@ public sealed class PileLid : Component
 
         Tf_ADBGIcon.Active = false;
         new Sequence()
-            .Append(Tf_ADIcon.TweenScale(0, cIconShrinkTime).Eased(Ease.InBack))
-            .Join(Rt_ADBG.TweenSizeDelta(Rt_ADBG.SizeDelta.WithY(0), cRollUpTime))
+            .Append(Tf_ADIcon.TweenScale(0, ADIconScaleDuration).Eased(Ease.InBack))
+            .Join(Rt_ADBG.TweenSizeDelta(Rt_ADBG.SizeDelta.WithY(0), ADBGHeightDuration))
             .AppendCallback(() => ParticleManager.Instance.Play(cOpenEffect, cEffectTime, Node.Parent!))
             .OnComplete(onOpen)
             .BoundTo(this);

@@ -9,7 +9,7 @@ public sealed class WordCategoryOperateSlotInputStrategy : RunInputStrategy
         target.Board.Input.DragCards([.. cards.Cast<IWordCategoryCard>()], target);
     }
 
-    protected override void OnDropRefused(WordGameCardUI card, WordGameSlotUI slot)
+    protected override void OnDragTargetSlotEndFailed(WordGameCardUI card, WordGameSlotUI slot)
     {
         var isEmpty = slot.Slot.CardsCnt == 0;
         if (slot.Role == ESlotRole.Pile)

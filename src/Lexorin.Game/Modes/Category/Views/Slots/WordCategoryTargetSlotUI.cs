@@ -10,7 +10,7 @@ public sealed class WordCategoryTargetSlotUI : WordGamePileSlotUI
     private readonly PileLid mLid = PileLid.Build();
 
     /// <summary>The next category's card, while it waits for the end of the completion.</summary>
-    private WordCategoryCardUI? mDealCard;
+    private WordCategoryCardUI? mDealCardUI;
     private Action? mReleaseLevel;
 
     private WordCategoryTargetSlot Pile => (WordCategoryTargetSlot)Slot;
@@ -46,7 +46,7 @@ public sealed class WordCategoryTargetSlotUI : WordGamePileSlotUI
     {
         StopTargetFinishedAnim();
         Unlock();
-        if ((mDealCard ?? Cards.FirstOrDefault(view => view.Card.BaseSlot != Slot)) is { } dealt)
+        if ((mDealCardUI ?? Cards.FirstOrDefault(view => view.Card.BaseSlot != Slot)) is { } dealt)
         {
             RemoveCard(dealt);
             dealt.StopAllAnims();
@@ -56,14 +56,14 @@ public sealed class WordCategoryTargetSlotUI : WordGamePileSlotUI
             dealt.PlayCardFlipAnim();
         }
 
-        mDealCard = null;
+        mDealCardUI = null;
         ClearCards();
         foreach (var card in Slot.Cards)
             CreateCard(card);
     }
 
     /// <summary>A spark lifts the lid, and the pile's first category appears.</summary>
-    public void PlayActivateAnim(IWordCategoryCard? card)
+    public void PlayADActivateAnim(IWordCategoryCard? card)
     {
         var unblock = Board.Scope.Block(EMaskType.TargetSlotActivated);
         mLid.PlayOpen(() => Board.Scope.After(cOpenedCardDelay, () =>
@@ -106,7 +106,7 @@ public sealed class WordCategoryTargetSlotUI : WordGamePileSlotUI
     /// <summary>Shuts the pile to cards until the completion's end. Gives back what starts it.</summary>
     private Action PrepareCompletion(WordCategoryCardUI? dealCard, Action? onAnimEnd)
     {
-        mDealCard = dealCard;
+        mDealCardUI = dealCard;
         Slot.SetLock(true);
         var anim = PrepareFinishAnim(IsComplete ? null : ShowNextCategory, () =>
         {
@@ -130,10 +130,10 @@ public sealed class WordCategoryTargetSlotUI : WordGamePileSlotUI
     private void ShowNextCategory()
     {
         ClearCards();
-        if (mDealCard is not { } dealt)
+        if (mDealCardUI is not { } dealt)
             return;
 
-        mDealCard = null;
+        mDealCardUI = null;
         AddCard(dealt);
         dealt.Setup(dealt.Card, Board);
         dealt.PlayCardAppearAnim();

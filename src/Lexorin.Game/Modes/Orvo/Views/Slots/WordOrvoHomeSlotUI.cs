@@ -3,10 +3,10 @@ namespace Lexorin.Game.Modes.Orvo;
 /// <summary>The stock: a fan of face-down cards with their count, over the button that deals the waste again.</summary>
 public sealed class WordOrvoHomeSlotUI : WordGameSlotUI
 {
-    public const float cFanWidth = cMaxCardsIdx * cCardDistance;
+    public const float cFanWidth = cMaxCardsIdx * CardDistance;
 
     private const int cMaxCardsIdx = 11;
-    private const float cCardDistance = 12;
+    private const float CardDistance = 12;
     private const float cCounterInset = 22;
     private const float cCounterHeight = 36;
     private const float cAdMarkDrop = 66;
@@ -32,7 +32,7 @@ public sealed class WordOrvoHomeSlotUI : WordGameSlotUI
     }
 
     public override Vector2 GetCardLocalPos(int idx) =>
-        new(FanDirection * cCardDistance * Math.Clamp(Slot.CardsCnt - 1 - idx, 0, cMaxCardsIdx), 0);
+        new(FanDirection * CardDistance * Math.Clamp(Slot.CardsCnt - 1 - idx, 0, cMaxCardsIdx), 0);
 
     public void ApplyHandedness() => ResetAllCardsPos(immediate: true);
 

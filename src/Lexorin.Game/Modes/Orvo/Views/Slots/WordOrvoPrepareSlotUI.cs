@@ -5,8 +5,8 @@ public sealed class WordOrvoPrepareSlotUI : WordGameSlotUI
 {
     private const int cMaxCardsIdx = 5;
     private const int cPreviewCardCnt = 3;
-    private const float cMinCardDistance = 7;
-    private const float cMaxCardDistance = 52;
+    private const float MinCardDistance = 7;
+    private const float MaxCardDistance = 52;
 
     public override ESlotRole Role => ESlotRole.Waste;
 
@@ -18,6 +18,6 @@ public sealed class WordOrvoPrepareSlotUI : WordGameSlotUI
     {
         var depth = Math.Clamp(Slot.CardsCnt - 1 - idx, 0, cMaxCardsIdx);
         var previews = Math.Min(depth, cPreviewCardCnt - 1);
-        return new Vector2(0, cMaxCardDistance * previews + cMinCardDistance * (depth - previews));
+        return new Vector2(0, MaxCardDistance * previews + MinCardDistance * (depth - previews));
     }
 }

@@ -21,7 +21,7 @@ public abstract class WordOrvoCommonSlotInputStrategy : RunInputStrategy
         ShowRedDot(words.FirstOrDefault(), words.Count, tickAllowed: true);
     }
 
-    protected override void OnDropRefused(WordGameCardUI card, WordGameSlotUI slot)
+    protected override void OnDragTargetSlotEndFailed(WordGameCardUI card, WordGameSlotUI slot)
     {
         var tip = slot.Slot switch
         {

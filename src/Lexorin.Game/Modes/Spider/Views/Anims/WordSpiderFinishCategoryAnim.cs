@@ -15,7 +15,7 @@ public sealed class WordSpiderFinishCategoryAnim(
     private const int cFireworkTime = 2000;
 
     private Tween? mMoveSeq;
-    private bool mHasArrived;
+    private bool mIsCategoryGenerated;
 
     public WordGameCardUI CategoryCard => categoryCard;
     public IReadOnlyList<WordGameCardUI> Words => words;
@@ -40,7 +40,7 @@ public sealed class WordSpiderFinishCategoryAnim(
             word.StopAllAnims();
             word.PlayCardFlipAnim(isShown: true, immediate: true);
             word.SetInfo(front: true, anim: false);
-            ((WordSpiderWordCardUI)word).HidePoints();
+            ((WordSpiderWordCardUI)word).ClearPoints();
             word.Node.BlocksRaycasts = false;
             var place = pile.Tf_CardNode.ToWorld(categoryCard.Node.LocalPosition + new Vector2(cFanStep * i, 0));
             flights.InsertCallback(cFlightInterval * i, () => Lift(word))
@@ -80,10 +80,10 @@ public sealed class WordSpiderFinishCategoryAnim(
 
     private void Arrive()
     {
-        if (mHasArrived)
+        if (mIsCategoryGenerated)
             return;
 
-        mHasArrived = true;
+        mIsCategoryGenerated = true;
         categoryCard.Node.Active = true;
         OnMoveCompleted?.Invoke();
         EventManager.Instance.PushEvent(EventID.WordGameCategoryFinished);

@@ -5,9 +5,9 @@ public sealed class WordSpiderHintCardMoveAnim(
     WordSpiderWordCardUI card, WordGameSlotUI origin, WordSpiderOperateSlotUI column)
     : HintCardMoveAnim(card, origin, column)
 {
-    private readonly WordSpiderWordCardUI mCard = card;
-    private readonly WordGameSlotUI mOrigin = origin;
-    private readonly WordSpiderOperateSlotUI mColumn = column;
+    private readonly WordSpiderWordCardUI mCardUI = card;
+    private readonly WordGameSlotUI mOriginSlotUI = origin;
+    private readonly WordSpiderOperateSlotUI mTargetSlotUI = column;
     private WordSpiderFinishCategoryAnim? mCollapse;
     private bool mIsOriginATarget;
     private bool mIsLast;
@@ -45,14 +45,14 @@ public sealed class WordSpiderHintCardMoveAnim(
 
     public override void Play(Vector2 center, Vector2 place, Action onFlyEnd)
     {
-        mCard.HidePoints();
+        mCardUI.ClearPoints();
         base.Play(center, place, onFlyEnd);
         if (!mIsLast)
             return;
 
         // Every card that the hint takes from the stock has left it by now.
-        mCard.Board.HomeSlot.Refresh();
-        mCard.Board.HomeSlot.ResetAllCardsPos(immediate: false);
+        mCardUI.Board.HomeSlot.Refresh();
+        mCardUI.Board.HomeSlot.ResetAllCardsPos(immediate: false);
     }
 
     /// <summary>A column that is still to receive cards can't look as the model has it until they land.</summary>
@@ -64,23 +64,23 @@ public sealed class WordSpiderHintCardMoveAnim(
 
     public override void PlayMoveToTarget(Action next, Action onSettled)
     {
-        var board = mCard.Board;
-        mOrigin.RemoveCard(mCard);
-        var place = mColumn.NextCardWorldPos;
-        if (mColumn.Cards is [.., WordSpiderWordCardUI below])
+        var board = mCardUI.Board;
+        mOriginSlotUI.RemoveCard(mCardUI);
+        var place = mTargetSlotUI.NextCardWorldPos;
+        if (mTargetSlotUI.Cards is [.., WordSpiderWordCardUI below])
             below.ShowCovered();
 
-        mColumn.AddCard(mCard);
+        mTargetSlotUI.AddCard(mCardUI);
         if (mCollapse is null)
             board.Scope.After((int)(Config.CardFlyInterval * 1000), next);
 
-        mCard.PlayCardScaleAnim(1, board.CardFlyDuration);
-        mCard.PlayCardMoveAnim(place, board.CardFlyDuration, endCB: () => Land(next, onSettled), autoRefresh: false);
+        mCardUI.PlayCardScaleAnim(1, board.CardFlyDuration);
+        mCardUI.PlayCardMoveAnim(place, board.CardFlyDuration, endCB: () => Land(next, onSettled), autoRefresh: false);
     }
 
     public override void RebuildTargetSlots()
     {
-        mCard.IsHeld = false;
+        mCardUI.IsHeld = false;
         base.RebuildSlots();
         base.RebuildTargetSlots();
     }
@@ -95,11 +95,11 @@ public sealed class WordSpiderHintCardMoveAnim(
         }
 
         foreach (var word in mCollapse.Words)
-            mColumn.RemoveCard(word);
+            mTargetSlotUI.RemoveCard(word);
 
         mCollapse.OnMoveCompleted = () =>
         {
-            if (mColumn.Cards is [.., var exposed])
+            if (mTargetSlotUI.Cards is [.., var exposed])
                 exposed.PlayCardFlipAnim();
 
             next();

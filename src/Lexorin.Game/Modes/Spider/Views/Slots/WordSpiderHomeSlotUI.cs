@@ -3,7 +3,7 @@ namespace Lexorin.Game.Modes.Spider;
 /// <summary>The stock: one stack for each deal that is left, and their number.</summary>
 public sealed class WordSpiderHomeSlotUI : WordGameSlotUI
 {
-    private const float cCardDistance = 26;
+    private const float CardDistance = 26;
     private const float cCounterInset = 22;
     private const float cCounterHeight = 36;
 
@@ -22,10 +22,10 @@ public sealed class WordSpiderHomeSlotUI : WordGameSlotUI
     }
 
     /// <summary>From the first stack to the last, in a stock of so many cards.</summary>
-    public float GetSpread(int cardCnt) => cCardDistance * Math.Max(CountDeals(cardCnt) - 1, 0);
+    public float GetSpread(int cardCnt) => CardDistance * Math.Max(CountDeals(cardCnt) - 1, 0);
 
     public override Vector2 GetCardLocalPos(int idx) =>
-        new(Direction * (GetSpread(Slot.CardsCnt) / 2 - cCardDistance * ((Slot.CardsCnt - 1 - idx) / DealSize)), 0);
+        new(Direction * (GetSpread(Slot.CardsCnt) / 2 - CardDistance * ((Slot.CardsCnt - 1 - idx) / DealSize)), 0);
 
     protected override void OnSetup() =>
         Listeners.OnSetting(SettingKey.cLeftHanded, () => ResetAllCardsPos(immediate: true));

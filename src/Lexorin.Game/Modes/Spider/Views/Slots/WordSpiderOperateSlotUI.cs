@@ -3,13 +3,13 @@ namespace Lexorin.Game.Modes.Spider;
 /// <summary>A column. Short of room, its face-down cards close up first, then its locked ones, never its run.</summary>
 public sealed class WordSpiderOperateSlotUI : WordGameColumnSlotUI
 {
-    public const float cShownCardDistance = 68;
+    public const float ShownCardDistance = 68;
 
     public override SlotInputStrategy Strategy { get; } = new WordSpiderOperateSlotInputStrategy();
 
     /// <summary>Where a card lands on the views as they lie now, when the model has already gone further.</summary>
     public Vector2 NextCardWorldPos => Tf_CardNode.ToWorld(
-        Cards is [.., var top] ? top.Node.LocalPosition - new Vector2(0, cShownCardDistance) : default);
+        Cards is [.., var top] ? top.Node.LocalPosition - new Vector2(0, ShownCardDistance) : default);
 
     public static Node Build() => new WordSpiderOperateSlotUI().Assemble("WordSpider_OperateSlot");
 
@@ -17,14 +17,14 @@ public sealed class WordSpiderOperateSlotUI : WordGameColumnSlotUI
     {
         var faceDown = Slot.Cards.Count(card => !card.IsShown);
         var locked = Slot.Cards.Count(card => card is { IsShown: true, IsLock: true });
-        var room = Board.OperateAreaHeight - cShownCardDistance * (Slot.CardsCnt - 1 - faceDown - locked);
-        var faceDownStep = Step(room - cShownCardDistance * locked, faceDown);
+        var room = Board.OperateAreaHeight - ShownCardDistance * (Slot.CardsCnt - 1 - faceDown - locked);
+        var faceDownStep = Step(room - ShownCardDistance * locked, faceDown);
         var lockedStep = Step(room - faceDownStep * faceDown, locked);
         return new Vector2(
             0,
             -faceDownStep * Math.Min(idx, faceDown)
             - lockedStep * Math.Clamp(idx - faceDown, 0, locked)
-            - cShownCardDistance * Math.Max(idx - faceDown - locked, 0));
+            - ShownCardDistance * Math.Max(idx - faceDown - locked, 0));
     }
 
     /// <summary>A column that is locked for a collapse keeps its look until the run has left.</summary>
@@ -35,5 +35,5 @@ public sealed class WordSpiderOperateSlotUI : WordGameColumnSlotUI
     }
 
     private static float Step(float room, int cardCnt) =>
-        Math.Clamp(room / Math.Max(cardCnt, 1), cMinCardDistance, cShownCardDistance);
+        Math.Clamp(room / Math.Max(cardCnt, 1), MinCardDistance, ShownCardDistance);
 }

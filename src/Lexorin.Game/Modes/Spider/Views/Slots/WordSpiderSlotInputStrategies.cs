@@ -15,7 +15,7 @@ public sealed class WordSpiderOperateSlotInputStrategy : RunInputStrategy
         ShowRedDot(run.FirstOrDefault(), run.Count + Held.Count, tickAllowed: true);
     }
 
-    protected override void OnDropRefused(WordGameCardUI card, WordGameSlotUI slot)
+    protected override void OnDragTargetSlotEndFailed(WordGameCardUI card, WordGameSlotUI slot)
     {
         if (slot.Role == ESlotRole.Pile)
             ShowTip(card, "ui_spider_invalid_drag_tip2");

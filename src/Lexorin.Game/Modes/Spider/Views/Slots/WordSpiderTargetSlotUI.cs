@@ -3,14 +3,14 @@ namespace Lexorin.Game.Modes.Spider;
 /// <summary>The pile: a row of the completed categories, and the collapses that are on their way to it.</summary>
 public sealed class WordSpiderTargetSlotUI : WordGameSlotUI
 {
-    private const float cCategoryCardDistance = 26;
+    private const float CategoryCardDistance = 26;
 
     private readonly Image mIcon = CardLook.SlotIcon();
-    private readonly List<WordSpiderFinishCategoryAnim> mFinishAnims = [];
+    private readonly List<WordSpiderFinishCategoryAnim> mFinishedAnims = [];
 
     public override ESlotRole Role => ESlotRole.Pile;
     public override SlotInputStrategy Strategy { get; } = new PileInputStrategy();
-    public override bool IsFinishAnimPlaying => mFinishAnims.Exists(anim => !anim.IsFinished);
+    public override bool IsFinishAnimPlaying => mFinishedAnims.Exists(anim => !anim.IsFinished);
 
     public static Node Build()
     {
@@ -19,10 +19,10 @@ public sealed class WordSpiderTargetSlotUI : WordGameSlotUI
     }
 
     /// <summary>From the first card to the last, in a pile of so many.</summary>
-    public static float GetSpread(int cardCnt) => cCategoryCardDistance * Math.Max(cardCnt - 1, 0);
+    public static float GetSpread(int cardCnt) => CategoryCardDistance * Math.Max(cardCnt - 1, 0);
 
     public override Vector2 GetCardLocalPos(int idx) =>
-        new(cCategoryCardDistance * idx - GetSpread(Slot.CardsCnt) / 2, 0);
+        new(CategoryCardDistance * idx - GetSpread(Slot.CardsCnt) / 2, 0);
 
     /// <summary>Makes a collapse, and its category card, which stays hidden until the words have arrived.</summary>
     /// <param name="words">The run's views, top first.</param>
@@ -31,22 +31,22 @@ public sealed class WordSpiderTargetSlotUI : WordGameSlotUI
         var view = (WordSpiderCategoryCardUI)CreateCard(categoryCard);
         view.IsHeld = true;
         view.Node.Active = false;
-        mFinishAnims.RemoveAll(anim => anim.IsFinished);
-        mFinishAnims.Add(new WordSpiderFinishCategoryAnim(this, view, words));
-        return mFinishAnims[^1];
+        mFinishedAnims.RemoveAll(anim => anim.IsFinished);
+        mFinishedAnims.Add(new WordSpiderFinishCategoryAnim(this, view, words));
+        return mFinishedAnims[^1];
     }
 
     /// <summary>Takes the top card away, however far its collapse has come.</summary>
     public void UndoFinishAnim()
     {
         var view = Cards[^1];
-        mFinishAnims.Find(anim => anim.CategoryCard == view)?.Finish();
+        mFinishedAnims.Find(anim => anim.CategoryCard == view)?.Finish();
         RemoveCard(view);
         view.Node.Destroy();
         ResetAllCardsPos(immediate: true);
     }
 
-    public void ForceFinishAllAnims() => mFinishAnims.ForEach(anim => anim.Finish());
+    public void ForceFinishAllAnims() => mFinishedAnims.ForEach(anim => anim.Finish());
 
     public override void PrepareForRestart() => ForceFinishAllAnims();
 
