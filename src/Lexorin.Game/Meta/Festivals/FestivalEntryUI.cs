@@ -3,7 +3,7 @@ namespace Lexorin.Game.Meta;
 /// <summary>The festival's emblem over the level's settings button, which leads to the themes once a day.</summary>
 public sealed class FestivalEntryUI(Button button, ClipPlayer clip) : Component
 {
-    private const float cFadeDuration = 0.2f;
+    private const float FadeDuration = 0.2f;
 
     private Tween? mTween;
 
@@ -22,7 +22,7 @@ public sealed class FestivalEntryUI(Button button, ClipPlayer clip) : Component
         clip.Play("animation");
         clip.Queue("idle", loop: true);
         mTween?.Kill();
-        mTween = Node.TweenAlpha(1, cFadeDuration).From(0);
+        mTween = Node.TweenAlpha(1, FadeDuration).From(0);
     }
 
     /// <summary>Fades away for good.</summary>
@@ -30,7 +30,7 @@ public sealed class FestivalEntryUI(Button button, ClipPlayer clip) : Component
     {
         button.Interactable = false;
         mTween?.Kill();
-        mTween = Node.TweenAlpha(0, cFadeDuration).From(1).OnComplete(Node.Destroy);
+        mTween = Node.TweenAlpha(0, FadeDuration).From(1).OnComplete(Node.Destroy);
     }
 
     private void OnClick()

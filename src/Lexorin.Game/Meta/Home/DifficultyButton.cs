@@ -8,8 +8,8 @@ public sealed class DifficultyButton(LevelMode mode) : Component
     private const float cUnlockDelay = 0.5f;
     private const float cBadgeFade = 0.33f;
 
-    private static readonly Color sGreen = Color.Hex("#e0fff5");
-    private static readonly Color sRed = Color.Hex("#ffe9e4");
+    private static readonly Color Color_Green = Color.Hex("#e0fff5");
+    private static readonly Color Color_Red = Color.Hex("#ffe9e4");
 
     private ELevelStartFrom mFrom;
     private EStyle mStyle;
@@ -88,8 +88,8 @@ public sealed class DifficultyButton(LevelMode mode) : Component
         DifficultyText.Color = isLocked ? Palette.Ink : Palette.OnTable;
         var (sprite, tip, tipColor) = mStyle switch
         {
-            EStyle.Normal => ("t_common_greenButton", LevelTip(Archives.User.GetCurLevelID(mode)), sGreen),
-            EStyle.Restart => ("t_common_redButton", LevelTip(SavedLevel!.LevelID), sRed),
+            EStyle.Normal => ("t_common_greenButton", LevelTip(Archives.User.GetCurLevelID(mode)), Color_Green),
+            EStyle.Restart => ("t_common_redButton", LevelTip(SavedLevel!.LevelID), Color_Red),
             _ => ("t_common_grayButton", UnlockTip(), Palette.Ink.WithAlpha(0.8f)),
         };
         UIUtils.SetSprite(BtnImage, sprite);

@@ -7,14 +7,14 @@ namespace Lexorin.Game.Meta;
 public sealed partial class HomePanelUI : Component
 {
     private const float cFadeDuration = 0.3f;
-    private const float cBtnsMoveDuration = 0.3f;
-    private const float cBtnsExpandDuration = 0.25f;
-    private const float cAnimInterval = 0.15f;
+    private const float BtnsMoveDuration = 0.3f;
+    private const float BtnsExpandDuration = 0.25f;
+    private const float AnimInterval = 0.15f;
 
     private readonly HomeStateMachine mMachine = new();
     private readonly Subscriptions mListeners = new();
-    private LentIcon? mSettingIcon;
-    private LentIcon? mStatisticsIcon;
+    private LentIcon? mRentSettingIcon;
+    private LentIcon? mRentStatisticsIcon;
     private Tween? mGlobalTween;
     private float mOriginalRtBtnsWidth;
 
@@ -40,16 +40,16 @@ public sealed partial class HomePanelUI : Component
         Node.Active = true;
         Refresh();
         mListeners.Clear();
-        mListeners.On(EventID.CollectFlyEnd, () => mStatisticsIcon?.Sparkle());
+        mListeners.On(EventID.CollectFlyEnd, () => mRentStatisticsIcon?.Sparkle());
         mListeners.On(EventID.GlobalThemeChanged, RefreshByTheme);
         EventManager.Instance.PushEvent(EventID.EnterHome);
         mGlobalTween?.Kill();
 
         Node.RebuildLayout();
-        mSettingIcon ??= new LentIcon(TableBar.Img_Setting, Rt_Setting_Icon, cBtnsMoveDuration);
-        mStatisticsIcon ??= new LentIcon(TableBar.Img_Mission, Rt_Statistics_Icon, cBtnsMoveDuration);
-        var settingMove = mSettingIcon.Borrow(BottomBtnColor, ignoreAnim);
-        var statisticsMove = mStatisticsIcon.Borrow(BottomBtnColor, ignoreAnim);
+        mRentSettingIcon ??= new LentIcon(TableBar.Img_Setting, Rt_Setting_Icon, BtnsMoveDuration);
+        mRentStatisticsIcon ??= new LentIcon(TableBar.Img_Mission, Rt_Statistics_Icon, BtnsMoveDuration);
+        var settingMove = mRentSettingIcon.Borrow(BottomBtnColor, ignoreAnim);
+        var statisticsMove = mRentStatisticsIcon.Borrow(BottomBtnColor, ignoreAnim);
         if (ignoreAnim)
         {
             mMachine.Start();
@@ -62,7 +62,7 @@ public sealed partial class HomePanelUI : Component
             .Join(statisticsMove)
             .Append(TweenButtonsWidth(mOriginalRtBtnsWidth));
         foreach (var group in Cgs)
-            entrance.Insert(cAnimInterval, group.TweenAlpha(1, cFadeDuration).From(0));
+            entrance.Insert(AnimInterval, group.TweenAlpha(1, cFadeDuration).From(0));
         Animate(entrance, () => mMachine.Start());
     }
 
@@ -74,8 +74,8 @@ public sealed partial class HomePanelUI : Component
         game.IsAtHome = false;
         mMachine.ToEndState();
 
-        var settingMove = mSettingIcon?.SendBack(ignoreAnim);
-        var statisticsMove = mStatisticsIcon?.SendBack(ignoreAnim);
+        var settingMove = mRentSettingIcon?.SendBack(ignoreAnim);
+        var statisticsMove = mRentStatisticsIcon?.SendBack(ignoreAnim);
         if (ignoreAnim)
         {
             game.ClearAll();
@@ -84,9 +84,9 @@ public sealed partial class HomePanelUI : Component
         }
 
         var exit = new Sequence()
-            .Insert(cAnimInterval, TweenButtonsWidth(0))
-            .Insert(cAnimInterval, settingMove)
-            .Insert(cAnimInterval, statisticsMove);
+            .Insert(AnimInterval, TweenButtonsWidth(0))
+            .Insert(AnimInterval, settingMove)
+            .Insert(AnimInterval, statisticsMove);
         foreach (var group in Cgs)
             exit.Insert(0, group.TweenAlpha(0, cFadeDuration));
         Animate(exit, FinishExit);
@@ -152,7 +152,7 @@ public sealed partial class HomePanelUI : Component
     }
 
     private Tween TweenButtonsWidth(float width) =>
-        Tween.To(() => Rt_Btns.Width, SetButtonsWidth, width, cBtnsExpandDuration);
+        Tween.To(() => Rt_Btns.Width, SetButtonsWidth, width, BtnsExpandDuration);
 
     // The buttons fade as they narrow, so that their captions are never seen squeezed.
     private void SetButtonsWidth(float width)
@@ -173,9 +173,9 @@ public sealed partial class HomePanelUI : Component
 
     private void FinishExit()
     {
-        mSettingIcon?.Return();
-        mStatisticsIcon?.Return();
-        mSettingIcon = mStatisticsIcon = null;
+        mRentSettingIcon?.Return();
+        mRentStatisticsIcon?.Return();
+        mRentSettingIcon = mRentStatisticsIcon = null;
         GameplayManager.Instance.ManuallyStartGame();
 
         Txt_Statistics.Node.Active = true;

@@ -10,7 +10,7 @@ public sealed class TaskProgressCard(ETaskType type, Label wins, Label next, Pro
     private const float cBarWidth = 780;
     private const int cNewBieSkinCount = 3;
 
-    private List<TaskStageItemUI> mStages = [];
+    private List<TaskStageItemUI> StageItems { get; set; } = [];
 
     public static TaskProgressCard Build(ETaskType type, string titleKey, IElement? footer = null) =>
         Sheet.Card(Space.S,
@@ -36,10 +36,10 @@ public sealed class TaskProgressCard(ETaskType type, Label wins, Label next, Pro
         var stages = tasks.GetStages(type);
         var last = Math.Max(stages.LastOrDefault(), 1);
         bar.Value = (float)progress / last;
-        mStages.ForEach(stage => stage.Node.Destroy());
-        mStages = [.. stages.Select((count, index) => TaskStageItemUI.Build(count, BoxSkin(index))
+        StageItems.ForEach(stage => stage.Node.Destroy());
+        StageItems = [.. stages.Select((count, index) => TaskStageItemUI.Build(count, BoxSkin(index))
             .AnchoredTo(Anchor.Left, cBarWidth * count / last).Under(bar.Node))];
-        mStages.ForEach(stage => stage.Refresh());
+        StageItems.ForEach(stage => stage.Refresh());
     }
 
     private string BoxSkin(int stage) =>

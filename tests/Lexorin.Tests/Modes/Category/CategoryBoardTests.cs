@@ -147,9 +147,9 @@ public class CategoryBoardTests
         game.Tap(game.Card("apple"));
         game.Advance(5);
         Assert.True(game.CanTap("Btn_EndGame"));
-        Assert.Null(game.Find(PileLid.cFlashEffect));
+        Assert.Null(game.Find(PileLid.cAdSlotFlowEffect));
         game.Advance(2);
-        Assert.NotNull(game.Find(PileLid.cFlashEffect));
+        Assert.NotNull(game.Find(PileLid.cAdSlotFlowEffect));
 
         game.Tap("Btn_OpenPile");
         game.WaitForBoard();

@@ -53,8 +53,8 @@ internal static class CategoryTour
         var level = game.Level.GetLevelData<WordCategoryGameplayLevelData>()!;
         BuryPlayableWords(level);
         game.StartLevel(level, EEnvironmentType.WordCategory);
-        game.WaitUntil(() => game.Find(PileLid.cFlashEffect) == null);
-        game.WaitUntil(() => game.Find(PileLid.cFlashEffect) != null);
+        game.WaitUntil(() => game.Find(PileLid.cAdSlotFlowEffect) == null);
+        game.WaitUntil(() => game.Find(PileLid.cAdSlotFlowEffect) != null);
         game.Advance(0.3);
         tour.ShotNow(game, "Board-Category-DeadEnd");
 

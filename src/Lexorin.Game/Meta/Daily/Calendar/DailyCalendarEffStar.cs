@@ -6,18 +6,18 @@ public sealed class DailyCalendarEffStar(Node star, Node endBurst) : Component
     public const string cTemplate = "ef_daily_star";
 
     private const float cStartDelay = 0.4f;
-    private const float cAppearDuration = 0.2f;
-    private const float cSpreadRadius = 200;
-    private const float cSpreadDuration = 0.1f;
+    private const float appearDuration = 0.2f;
+    private const float randomMoveRadius = 200;
+    private const float randomMoveDuration = 0.1f;
     private const float cHoverDuration = 0.7f;
     private const float cHoverReach = 12;
-    private const float cFlightDuration = 1;
+    private const float bezierDuration = 1;
     private const float cFlightLead = 0.1f;
     private const float cShortestFlight = 0.2f;
     private const float cSwingDepth = 400;
     private const float cFarAway = 400;
 
-    private Sequence? mFlight;
+    private Sequence? animationSequence;
 
     private static Random Dice => Runtime.Current.Random;
 
@@ -33,18 +33,18 @@ public sealed class DailyCalendarEffStar(Node star, Node endBurst) : Component
     /// </summary>
     public void UpdateAnimationParameters(int index, Vector2 start, Vector2 end)
     {
-        mFlight?.Kill();
+        animationSequence?.Kill();
         Node.Scaled(0).LocalPosition = start;
-        var rest = start + cSpreadRadius * Direction(index % 3 / 3f);
+        var rest = start + randomMoveRadius * Direction(index % 3 / 3f);
         var sway = cHoverReach * Direction(Dice.NextSingle());
         var pull = new Vector2(rest.X + Swing(index, end.X - rest.X), rest.Y - cSwingDepth);
-        mFlight = new Sequence()
+        animationSequence = new Sequence()
             .AppendInterval(cStartDelay)
-            .Append(Node.TweenScale(1, cAppearDuration))
-            .Join(Node.TweenLocalPosition(rest, cSpreadDuration).Eased(Ease.OutQuad))
+            .Append(Node.TweenScale(1, appearDuration))
+            .Join(Node.TweenLocalPosition(rest, randomMoveDuration).Eased(Ease.OutQuad))
             .Append(Move(cHoverDuration, t => rest + sway * MathF.Sin(t * MathF.Tau)).Eased(Ease.InOutQuad))
             .Append(Move(
-                MathF.Max(cFlightDuration - cFlightLead * index, cShortestFlight),
+                MathF.Max(bezierDuration - cFlightLead * index, cShortestFlight),
                 t => Bezier.At(t, rest, rest, pull, end)))
             .OnComplete(Land)
             .BoundTo(this);

@@ -19,7 +19,7 @@ public sealed class DailyMonthProgress : Component
     public required Label TxtCurStars { get; init; }
     public required Label TxtProgress { get; init; }
     public required ProgressBar Bar { get; init; }
-    public required IReadOnlyList<DailyCalendarProgressCell> Marks { get; init; }
+    public required IReadOnlyList<DailyCalendarProgressCell> DailyCalendarProgressCells { get; init; }
 
     /// <summary>Where won stars land.</summary>
     public required Node EffEndTrans { get; init; }
@@ -44,7 +44,7 @@ public sealed class DailyMonthProgress : Component
             .Becomes(new DailyMonthProgress
             {
                 BtnAward = award, ImgAwards = back, ImgAwardsFront = front, TxtCurStars = stars, TxtProgress = total,
-                Bar = bar, Marks = marks, EffEndTrans = star,
+                Bar = bar, DailyCalendarProgressCells = marks, EffEndTrans = star,
             });
     }
 
@@ -73,7 +73,7 @@ public sealed class DailyMonthProgress : Component
 
     public void RefreshMarks()
     {
-        foreach (var (mark, tier, stars) in Marks.Zip(DailyMonthArchive.Tiers, sStarsPerDay))
+        foreach (var (mark, tier, stars) in DailyCalendarProgressCells.Zip(DailyMonthArchive.Tiers, sStarsPerDay))
         {
             var isTaken = Archives.Daily.IsDailyLevelModeGetReward(tier, mYear, mMonth);
             mark.SetData(stars * DateTime.DaysInMonth(mYear, mMonth), isTaken);

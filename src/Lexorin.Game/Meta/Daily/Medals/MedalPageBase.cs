@@ -3,9 +3,9 @@ namespace Lexorin.Game.Meta;
 /// <summary>A page that presents one medal and, when the medal is new, sends it flying to the missions icon.</summary>
 public abstract class MedalPageBase(MedalStage stage) : PageBase
 {
-    private const float cBgFadeTime = 1;
-    private const float cFlyDelay = 0.5f;
-    private const float cFlyTime = 0.5f;
+    private const float MedalBgFadeTime = 1;
+    private const float MedalFlyAnimDelay = 0.5f;
+    private const float MedalFlyAnimTime = 0.5f;
     private const float cShineTime = 0.9f;
     private const float cShineInterval = 2;
 
@@ -68,10 +68,10 @@ public abstract class MedalPageBase(MedalStage stage) : PageBase
 
         var medal = stage.ImgMedal.Node;
         new Sequence()
-            .Insert(0, stage.BtnBgClose.Node.TweenAlpha(0, cBgFadeTime))
-            .Insert(0, stage.ImgGlow.Node.TweenAlpha(0, cFlyDelay))
-            .Insert(cFlyDelay, medal.TweenScale(PrizeMotion.cFlownScale, cFlyTime))
-            .Insert(cFlyDelay, PrizeMotion.FlyToAwards(medal, cFlyTime))
+            .Insert(0, stage.BtnBgClose.Node.TweenAlpha(0, MedalBgFadeTime))
+            .Insert(0, stage.ImgGlow.Node.TweenAlpha(0, MedalFlyAnimDelay))
+            .Insert(MedalFlyAnimDelay, medal.TweenScale(PrizeMotion.cFlownScale, MedalFlyAnimTime))
+            .Insert(MedalFlyAnimDelay, PrizeMotion.FlyToAwards(medal, MedalFlyAnimTime))
             .OnComplete(() =>
             {
                 ClosePage(PageDirection.None);

@@ -7,9 +7,9 @@ public sealed partial class DailyStreakPage
     private const float cPanelRowHeight = DailyStreakCell.cHeight + 2 * Space.M;
     private const float cPanelFullHeight = cPanelRowHeight + 170;
 
-    private static readonly Color sGray = Palette.OnTableQuiet;
-    private static readonly Color sOrange = Palette.Amber;
-    private static readonly Color sLongRunPanel = Color.Hex("#efeaff");
+    private static readonly Color ColorTxtDailyStreakGray = Palette.OnTableQuiet;
+    private static readonly Color ColorTxtDailyStreakOrange = Palette.Amber;
+    private static readonly Color ColorRoundRect2 = Color.Hex("#efeaff");
 
     public required Button BtnPage { get; init; }
     public required Node ImgBgPurple { get; init; }
@@ -34,7 +34,8 @@ public sealed partial class DailyStreakPage
             ClipPlayer.Create("sp_streak_fire").At(0, 150).Hidden().As(out var fire),
             ClipPlayer.Create("sp_streak_fire_long").At(0, 150).Hidden().As(out var longFire),
             number,
-            Text.Title("ui_dailystreak_title").Tinted(sOrange).At(0, -380).As(out var title)).At(0, 60);
+            Text.Title("ui_dailystreak_title").Tinted(ColorTxtDailyStreakOrange).At(0, -380)
+                .As(out var title)).At(0, 60);
 
         // The last cell waits out of sight until a long run slides it in.
         var cells = DailyStreakCell.BuildRow(cCellCount);

@@ -10,9 +10,9 @@ public sealed partial class DailyStreakPage : PageBase
     private const int cLongRun = 8;
     private const int cRepairedPlace = 3;
     private const float cStepTime = 0.33f;
-    private const float cCircleTime = 0.3f;
-    private const float cCircleStartScale = 0.01f;
-    private const float cCircleEndScale = 3;
+    private const float CircleTime = 0.3f;
+    private const float CircleStartScale = 0.01f;
+    private const float CircleEndScale = 3;
     private const float cPanelRise = 30;
 
     private DateTime mDate;
@@ -37,7 +37,7 @@ public sealed partial class DailyStreakPage : PageBase
         mCb = (Action?)args[4];
 
         TxtDailyStreak.Refresh($"{Math.Max(mDailyStreakBefore, mDailyStreakAfter)}");
-        TxtDailyStreak.Txt.Color = IsLongRun ? sOrange : sGray;
+        TxtDailyStreak.Txt.Color = IsLongRun ? ColorTxtDailyStreakOrange : ColorTxtDailyStreakGray;
         var fire = IsLongRun ? SgFire2 : SgFire1;
         fire.Node.Active = true;
         fire.EventReached += OnFireEvent;
@@ -88,7 +88,7 @@ public sealed partial class DailyStreakPage : PageBase
     private void RollNumber()
     {
         AudioPlayer.Ins.Play("sfx_num_change");
-        var color = IsLongRun ? Color.White : sOrange;
+        var color = IsLongRun ? Color.White : ColorTxtDailyStreakOrange;
         TxtDailyStreak.Txt_Temp.Color = color;
         TxtDailyStreak.Do($"{mDailyStreak}", cStepTime, () => TxtDailyStreak.Txt.Color = color);
         TxtDesc.TweenColor(color, cStepTime);
@@ -96,9 +96,9 @@ public sealed partial class DailyStreakPage : PageBase
 
     private void SpreadCircle()
     {
-        FadeIn(ImgCircle, cCircleTime);
-        ImgCircle.TweenScale(cCircleEndScale, cCircleTime)
-            .From(new Vector2(cCircleStartScale))
+        FadeIn(ImgCircle, CircleTime);
+        ImgCircle.TweenScale(CircleEndScale, CircleTime)
+            .From(new Vector2(CircleStartScale))
             .OnComplete(() => ImgCircle.Active = false);
     }
 
@@ -106,7 +106,7 @@ public sealed partial class DailyStreakPage : PageBase
     {
         var panel = ImgRoundRect.Node;
         FadeIn(panel);
-        ImgRoundRect.Color = IsLongRun ? sLongRunPanel : Color.White;
+        ImgRoundRect.Color = IsLongRun ? ColorRoundRect2 : Color.White;
         panel.TweenAnchoredY(panel.AnchoredPosition.Y, cStepTime).From(panel.AnchoredPosition.Y - cPanelRise);
 
         var show = new Sequence().AppendInterval(cStepTime).BoundTo(this);
@@ -149,7 +149,7 @@ public sealed partial class DailyStreakPage : PageBase
 
     private void OfferTap()
     {
-        TxtTapContinue.Color = IsLongRun ? Color.White : sGray;
+        TxtTapContinue.Color = IsLongRun ? Color.White : ColorTxtDailyStreakGray;
         FadeIn(TxtTapContinue.Node);
         mCanTapContinue = true;
     }

@@ -18,16 +18,16 @@ public sealed class JigsawBook : Component
 
     public IReadOnlyList<JigsawUI> Jigsaws { get; private set; } = [];
 
-    private ClipPlayer Sp_Book { get; } = ClipPlayer.Create("sp_jigsaw_book");
-    private ClipPlayer Sp_Pen { get; } = ClipPlayer.Create("sp_jigsaw_pen");
+    private ClipPlayer sp_book { get; } = ClipPlayer.Create("sp_jigsaw_book");
+    private ClipPlayer sp_pen { get; } = ClipPlayer.Create("sp_jigsaw_pen");
     private Node Book_Root { get; } = new Node("Book_Root").Faded(0);
-    private Node Area_Outlines { get; } = new("Area_Outlines");
+    private Node JigsawBgCanvasGroup { get; } = new("Area_Outlines");
     private Node Area_Jigsaw { get; } = new Node("Area_Jigsaw").Hidden();
     private Node Tf_Complete_Root { get; } = new("Tf_Complete_Root");
     private Image Bottom_Card { get; } = BuildCard();
     private Image Top_Card { get; } = BuildCard();
     private Image Img_Bg_Complete { get; } = Art.Rays(2400).Hidden();
-    private Node Area_Bar { get; } = new("Area_Bar");
+    private Node Area_bar { get; } = new("Area_Bar");
     private ProgressBar Bar { get; } = ProgressBar.Build(36).Flexible();
     private Label Txt_Cur { get; } = Text.Heading().Named("Txt_Cur");
     private Label Txt_Signature { get; } = Text.Title().OneLine().Named("Txt_Signature").Sized(640, 100).Hidden();
@@ -37,7 +37,7 @@ public sealed class JigsawBook : Component
     {
         var book = new JigsawBook();
         book.Book_Root.Holding(book.BuildBoard(), book.BuildFoot());
-        return new Node("Book", book.Img_Bg_Complete, book.Sp_Book, book.Book_Root, book.Sp_Pen.At(0, cFootY))
+        return new Node("Book", book.Img_Bg_Complete, book.sp_book, book.Book_Root, book.sp_pen.At(0, cFootY))
             .Sized(900, 1284).Becomes(book);
     }
 
@@ -68,9 +68,9 @@ public sealed class JigsawBook : Component
     /// <summary>Opens the cover, and calls back when the pieces begin to show and when they are all in sight.</summary>
     public void Open(Action onRevealing, Action onRevealed)
     {
-        Sp_Pen.ShowFirstFrame("skill_01");
+        sp_pen.ShowFirstFrame("skill_01");
         AudioPlayer.Ins.Play("sfx_book");
-        Sp_Book.Play("animation1", onComplete: () => Book_Root.TweenAlpha(1, cPageFadeSeconds).OnComplete(() =>
+        sp_book.Play("animation1", onComplete: () => Book_Root.TweenAlpha(1, cPageFadeSeconds).OnComplete(() =>
         {
             Reveal().OnComplete(onRevealed);
             onRevealing();
@@ -89,14 +89,14 @@ public sealed class JigsawBook : Component
     public void Sign(JigsawActivityCompleteConfiguration times)
     {
         Top_Card.Node.Active = Img_Bg_Complete.Node.Active = Txt_Signature.Node.Active = true;
-        Area_Bar.Active = false;
+        Area_bar.Active = false;
         Top_Card.Fill = EImageFill.FromBottom;
         Top_Card.TweenFill(1, times.TopCardAlphaAnimTime).From(0).Eased(Ease.Linear);
         Top_Card.TweenSweep(times.LightAnimTime).Delayed(times.LightAnimDelay);
         Img_Bg_Complete.Node.TweenAlpha(1, times.BgAlphaAnimTime).From(0);
 
         AudioPlayer.Ins.Play("sfx_sign");
-        Sp_Pen.Play("skill_02");
+        sp_pen.Play("skill_02");
         Mask_Signature.Node.TweenScaleX(0, times.SignaltureMaskTotalTime)
             .Delayed(times.SignaltureMaskDelayTime).Eased(Ease.Linear);
     }
@@ -105,15 +105,15 @@ public sealed class JigsawBook : Component
 
     private Node BuildBoard()
     {
-        Area_Outlines.Holding(JigsawUI.BuildBoard(isPlayable: false, out mOutlines));
+        JigsawBgCanvasGroup.Holding(JigsawUI.BuildBoard(isPlayable: false, out mOutlines));
         Area_Jigsaw.Holding(JigsawUI.BuildBoard(isPlayable: true, out var pieces));
         Jigsaws = pieces;
-        return new Node("Board", Bottom_Card, Area_Outlines, Area_Jigsaw, Top_Card, Tf_Complete_Root)
+        return new Node("Board", Bottom_Card, JigsawBgCanvasGroup, Area_Jigsaw, Top_Card, Tf_Complete_Root)
             .Scaled(cBoardScale).At(0, cBoardY);
     }
 
     private Node BuildFoot() => new Node("Foot",
-        Area_Bar.Holding(Stack.Row(Space.M, Art.Icon("puzzle", 56, Palette.Green), Bar, Txt_Cur).Wide(800)),
+        Area_bar.Holding(Stack.Row(Space.M, Art.Icon("puzzle", 56, Palette.Green), Bar, Txt_Cur).Wide(800)),
         Txt_Signature.Holding(Mask_Signature)).At(0, cFootY);
 
     private void ShowPiece(JigsawUI piece, bool isCollected)
@@ -135,7 +135,7 @@ public sealed class JigsawBook : Component
         Bottom_Card.Node.Active = Area_Jigsaw.Active = true;
         var (count, total) = JigsawActivity.Instance.GetProgress(mPeriod);
         Bar.TweenValue((float)count / total, cRevealSeconds);
-        Sp_Pen.Play("skill_01");
-        return Area_Outlines.TweenAlpha(0, cRevealSeconds);
+        sp_pen.Play("skill_01");
+        return JigsawBgCanvasGroup.TweenAlpha(0, cRevealSeconds);
     }
 }

@@ -8,7 +8,7 @@ public sealed class JigsawActivityOpenPage : PageBase
     public required Node Area_Open { get; init; }
     public required Node Area_WaitOpen { get; init; }
     public required JigsawPostcard JigsawPostcard { get; init; }
-    public required Label Txt_Des { get; init; }
+    public required Label Txt_des { get; init; }
     public required Label Txt_Time { get; init; }
     public required Button Btn_Confirm { get; init; }
     public required Button Btn_Close { get; init; }
@@ -25,7 +25,7 @@ public sealed class JigsawActivityOpenPage : PageBase
             Buttons.Primary().Named("Btn_Confirm").As(out var confirm))
         .With(new JigsawActivityOpenPage
         {
-            Area_Open = open, Area_WaitOpen = waiting, JigsawPostcard = postcard, Txt_Des = description,
+            Area_Open = open, Area_WaitOpen = waiting, JigsawPostcard = postcard, Txt_des = description,
             Txt_Time = time, Btn_Confirm = confirm, Btn_Close = close,
         });
 
@@ -72,7 +72,7 @@ public sealed class JigsawActivityOpenPage : PageBase
 
         var period = IsPeriodOpen ? Archives.Jigsaw.GetCurPeriod() : Archives.Jigsaw.GetNextPeriod();
         var title = UIUtils.Lang(Activity.GetPicture(period).LocalName);
-        UIUtils.Lang(Txt_Des, IsPeriodOpen ? "ui_jigsaw_event_open_des2" : "ui_jigsaw_event_open_des1", title);
+        UIUtils.Lang(Txt_des, IsPeriodOpen ? "ui_jigsaw_event_open_des2" : "ui_jigsaw_event_open_des1", title);
         UIUtils.Lang(Btn_Confirm.Caption, IsPeriodOpen ? "ui_playnow" : "ui_ok");
         Btn_Close.Node.Active = IsPeriodOpen;
         Txt_Time.Text = IsPeriodOpen

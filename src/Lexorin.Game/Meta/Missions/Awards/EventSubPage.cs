@@ -3,25 +3,25 @@ namespace Lexorin.Game.Meta;
 /// <summary>The postcards of the finished pictures. A period as its second argument scrolls it to the newest.</summary>
 public sealed class EventSubPage : AwardListSubPage
 {
-    private const float cPostcardScale = 0.82f;
+    private const float TargetScale = 0.82f;
 
-    private readonly GridLayout mCardRoot;
+    private GridLayout CardRoot { get; }
 
     private EventSubPage(GridLayout cardRoot) : base("ui_postcards_empty", Scroller.Column(0, cardRoot)) =>
-        mCardRoot = cardRoot;
+        CardRoot = cardRoot;
 
     protected override bool HasAny => Archives.Jigsaw.GetCompletedPeriods().Count > 0;
 
     public static EventSubPage Build()
     {
-        var grid = Stack.Grid(2, JigsawPostcard.Size * cPostcardScale, Space.L).Padded(new Insets(0, Space.M));
+        var grid = Stack.Grid(2, JigsawPostcard.Size * TargetScale, Space.L).Padded(new Insets(0, Space.M));
         var page = new EventSubPage(grid);
         return page.Frame(nameof(EventSubPage)).Add(page);
     }
 
     protected override void Fill(object?[] args)
     {
-        mCardRoot.Node.DestroyChildren();
+        CardRoot.Node.DestroyChildren();
         foreach (var period in Archives.Jigsaw.GetCompletedPeriods())
             AddPostcard(period);
         if (args is not [_, int and >= 0])
@@ -33,9 +33,9 @@ public sealed class EventSubPage : AwardListSubPage
 
     private void AddPostcard(int period)
     {
-        var cell = new Node("Cell").Under(mCardRoot.Node);
+        var cell = new Node("Cell").Under(CardRoot.Node);
         var card = AssetLoader.Instantiate<Button>(JigsawPostcard.cAwardTemplate, cell)
-            .Named($"Postcard{period}").Scaled(cPostcardScale);
+            .Named($"Postcard{period}").Scaled(TargetScale);
         card.Node.GetInChildren<JigsawPostcard>()!.Init(period);
         card.Wearing(RedDotItem.Build(RedDotUnit.Postcard(period)).Scaled(1.3f).At(-Space.S, -Space.S));
         card.Clicked += () =>

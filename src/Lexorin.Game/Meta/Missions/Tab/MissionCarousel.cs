@@ -6,15 +6,15 @@ public sealed class MissionCarousel(MissionCardBase[] cards, Node pointRoot, Car
     /// <summary>From one card to the next; wider than a card, so that they slide in from the panel's edge.</summary>
     private const float cPitch = 1080;
 
-    private const float cDragThreshold = 120;
-    private const int cAutoSwitchInterval = 3000;
+    private const float kDragThreshold = 120;
+    private const int kAutoSwitchInterval = 3000;
     private const float cSwitchSeconds = 0.3f;
     private const float cSnapSeconds = 0.2f;
     private const float cLockSeconds = 0.35f;
     private const float cPointsHeight = 48;
 
-    private static readonly Color sSelectedPoint = Palette.Amber;
-    private static readonly Color sUnSelectedPoint = Color.White.WithAlpha(0.3f);
+    private static readonly Color rsSelectedPoint = Palette.Amber;
+    private static readonly Color rsUnSelectedPoint = Color.White.WithAlpha(0.3f);
 
     private List<MissionCardBase> mShown = [];
     private List<Image> mPoints = [];
@@ -49,7 +49,7 @@ public sealed class MissionCarousel(MissionCardBase[] cards, Node pointRoot, Car
             card.At(card == Selected ? 0 : cPitch, 0);
         }
 
-        mPoints = mShown.ConvertAll(_ => Art.Disc(18, sUnSelectedPoint).Under(pointRoot));
+        mPoints = mShown.ConvertAll(_ => Art.Disc(18, rsUnSelectedPoint).Under(pointRoot));
         pointRoot.Active = CanTurn;
         Node.Active = mShown.Count > 0;
         MarkSelected();
@@ -111,7 +111,7 @@ public sealed class MissionCarousel(MissionCardBase[] cards, Node pointRoot, Car
     {
         TimerManager.Instance.ClearTimer(mTimer);
         if (CanTurn)
-            mTimer = TimerManager.Instance.DoLoop(cAutoSwitchInterval,
+            mTimer = TimerManager.Instance.DoLoop(kAutoSwitchInterval,
                 () => SwitchTo(Neighbour(1), 1, isFromEdge: true));
     }
 
@@ -124,7 +124,7 @@ public sealed class MissionCarousel(MissionCardBase[] cards, Node pointRoot, Car
     private void MarkSelected()
     {
         foreach (var (index, point) in mPoints.Index())
-            point.Color = index == mSelected ? sSelectedPoint : sUnSelectedPoint;
+            point.Color = index == mSelected ? rsSelectedPoint : rsUnSelectedPoint;
     }
 
     private void SwitchTo(int index, int side, bool isFromEdge)
@@ -175,7 +175,7 @@ public sealed class MissionCarousel(MissionCardBase[] cards, Node pointRoot, Car
         Drag(pointer);
         mDragStartX = null;
         var side = SideOf(distance);
-        if (MathF.Abs(distance) >= cDragThreshold)
+        if (MathF.Abs(distance) >= kDragThreshold)
             SwitchTo(Neighbour(side), side, isFromEdge: false);
         else
             SnapBack(side);
