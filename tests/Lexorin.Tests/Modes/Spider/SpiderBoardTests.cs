@@ -62,7 +62,7 @@ public class SpiderBoardTests
             game.WaitForBoard();
             var steps = column.Cards.Zip(column.Cards.Skip(1), (card, next) =>
                 (card.Card, Step: card.Node.LocalPosition.Y - next.Node.LocalPosition.Y)).ToList();
-            var fullStep = WordSpiderOperateSlotUI.cShownCardDistance - 0.1f;
+            var fullStep = WordSpiderOperateSlotUI.ShownCardDistance - 0.1f;
             squeezedLocked = steps.Exists(each => each.Card.IsShown && each.Step < fullStep);
 
             Assert.InRange(-column.Cards[^1].Node.LocalPosition.Y, 0, game.BoardUI.OperateAreaHeight + 0.1f);
