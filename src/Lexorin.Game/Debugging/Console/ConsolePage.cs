@@ -9,8 +9,8 @@ public sealed class ConsolePage : Component
 
     private readonly ConsoleLog mLog = new();
     private RecyclingList mScroller = null!;
-    private LogCellView mTempCell = null!;
-    private InputField mFilter = null!;
+    private LogCellView TempCell = null!;
+    private InputField InfFilter = null!;
 
     public LogUploader Uploader { get; } = new();
 
@@ -18,13 +18,13 @@ public sealed class ConsolePage : Component
     {
         var page = new ConsolePage();
         var filter = Stack.Row(Space.S,
-            DevKit.Field("Contains…").Named("InfFilter").As(out page.mFilter),
+            DevKit.Field("Contains…").Named("InfFilter").As(out page.InfFilter),
             DevKit.Action("Filter", page.OnClickFilter).Named("BtnFilter").Wide(200));
         var actions = Stack.Row(Space.S,
             DevKit.Action("Copy all", page.OnClickCopyAll).Named("BtnCopyAll").Flexible(),
             DevKit.Action("Send errors", page.OnClickSendError).Named("BtnSendError").Flexible());
         var measure = LogCellView.Build().Hidden();
-        page.mTempCell = measure.Require<LogCellView>();
+        page.TempCell = measure.Require<LogCellView>();
         return Art.Scrim(Palette.Night).Named(nameof(ConsolePage)).Holding(
                 new Node("Body",
                         Text.Title().Saying("Log").OnTable().Pin(Anchor.TopLeft, 0, -Space.L),
@@ -46,7 +46,7 @@ public sealed class ConsolePage : Component
 
     private void OnClickFilter()
     {
-        mLog.Filter = mFilter.Text;
+        mLog.Filter = InfFilter.Text;
         Rebuild();
     }
 
@@ -62,7 +62,7 @@ public sealed class ConsolePage : Component
             shown.Count,
             _ => sRow,
             (index, row) => row.Require<LogCellView>().Show(shown[index]),
-            index => mTempCell.Measure(shown[index], Space.Content));
+            index => TempCell.Measure(shown[index], Space.Content));
         if (shown.Count > 0)
             mScroller.ScrollTo(shown.Count - 1, place: 1);
     }

@@ -11,7 +11,7 @@ public sealed class YRWebPage : PageBase
     private Node mTopNode = null!;
     private Node mViewArea = null!;
     private Label mTitle = null!;
-    private WebView mWebView = null!;
+    private WebView webView = null!;
 
     /// <summary>The room above the header, which keeps it clear of a notch.</summary>
     private static float TopPadding => (int)(Screen.Height - Screen.SafeArea.Max.Y) switch
@@ -30,7 +30,7 @@ public sealed class YRWebPage : PageBase
         back.OnClick(page.closePageAction);
         return Sheet.Page(
                 Art.Backdrop(),
-                new Node("mainNode", Scroller.Column(0, Sheet.Card(0, WebView.Build().As(out page.mWebView))))
+                new Node("mainNode", Scroller.Column(0, Sheet.Card(0, WebView.Build().As(out page.webView))))
                     .Wide(Space.Content).As(out page.mViewArea),
                 header.Sized(Space.Content, cHeaderHeight).As(out page.mTopNode))
             .With(page);
@@ -40,8 +40,8 @@ public sealed class YRWebPage : PageBase
     {
         var address = args.ElementAtOrDefault(1) as string;
         mTitle.Saying(args.FirstOrDefault() as string ?? "");
-        mWebView.Show();
-        mWebView.Load(string.IsNullOrEmpty(address) ? BuildSettings.Current.MoreGamesUrl : address);
+        webView.Show();
+        webView.Load(string.IsNullOrEmpty(address) ? BuildSettings.Current.MoreGamesUrl : address);
         mTopNode.Pin(Anchor.Top, 0, -TopPadding);
         mViewArea.FillHeight(top: TopPadding + cHeaderHeight);
     }
@@ -49,13 +49,13 @@ public sealed class YRWebPage : PageBase
     private void homeAction()
     {
         UIUtils.Lang(mTitle, "ui_more_games");
-        mWebView.Show();
-        mWebView.Load(BuildSettings.Current.MoreGamesUrl);
+        webView.Show();
+        webView.Load(BuildSettings.Current.MoreGamesUrl);
     }
 
     private void closePageAction()
     {
-        mWebView.Hide();
+        webView.Hide();
         ClosePage(PageDirection.Bottom);
     }
 }

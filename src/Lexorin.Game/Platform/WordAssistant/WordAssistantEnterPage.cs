@@ -4,8 +4,8 @@ namespace Lexorin.Game.Platform;
 public sealed class WordAssistantEnterPage : PageBase
 {
     private Node mFace = null!;
-    private Node mPicGo = null!;
-    private Node mSearchGo = null!;
+    private Node PicGo = null!;
+    private Node SearchGo = null!;
     private AssistedCard mCard;
 
     public static Node Build()
@@ -14,9 +14,9 @@ public sealed class WordAssistantEnterPage : PageBase
         return Sheet.Drawer(
                 Sheet.Header(Text.Title("ui_word_assistant_title"), out var close),
                 new Node("Card").Tall(280).As(out page.mFace),
-                Text.Caption("ui_word_assistant_picture").Named("PicGo").AsNode(out page.mPicGo),
+                Text.Caption("ui_word_assistant_picture").Named("PicGo").AsNode(out page.PicGo),
                 Buttons.Primary("ui_word_assistant_search", "search").Named("SearchBtn")
-                    .OnClick(page.OnClickSearchBtn).AsNode(out page.mSearchGo),
+                    .OnClick(page.OnClickSearchBtn).AsNode(out page.SearchGo),
                 Buttons.Quiet("ui_word_assistant_feedback", "flag").Named("FeedbackBtn")
                     .OnClick(page.OnClickFeedbackBtn),
                 Buttons.Link("ui_word_assistant_dislike").Named("DislikeBtn").OnClick(page.OnClickDislikeBtn))
@@ -28,8 +28,8 @@ public sealed class WordAssistantEnterPage : PageBase
     {
         mCard = AssistedCard.From(args);
         mFace.Holding(mCard.BuildFace());
-        mPicGo.Active = mCard.IsPic;
-        mSearchGo.Active = !mCard.IsPic;
+        PicGo.Active = mCard.IsPic;
+        SearchGo.Active = !mCard.IsPic;
     }
 
     private void OnClickSearchBtn() => Leave("查找解释-拉起了浏览器", () => WordAssistantWebPage.Search(mCard.Word));

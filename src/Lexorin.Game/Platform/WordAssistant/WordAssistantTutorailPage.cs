@@ -13,12 +13,12 @@ public sealed class WordAssistantTutorailPage : PageBase
     private const float cCloseDelay = 3;
     private const float cCloseFade = 1;
 
-    private ClipPlayer mClip = null!;
-    private Label mSubTitle = null!;
-    private Label mTitle = null!;
-    private Label mDescription = null!;
+    private ClipPlayer Spine = null!;
+    private Label Txt_Setting_SubTitle = null!;
+    private Label Txt_Title = null!;
+    private Label Txt_Des = null!;
     private Switch mSwitch = null!;
-    private Button mOk = null!;
+    private Button Btn_OK = null!;
     private Button mClose = null!;
     private bool mOffersOn;
     private Action? mCb;
@@ -27,17 +27,17 @@ public sealed class WordAssistantTutorailPage : PageBase
     {
         var page = new WordAssistantTutorailPage();
         return Sheet.Drawer(
-                Sheet.Header(Text.Title().Named("Txt_Title").As(out page.mTitle), out page.mClose),
-                ClipPlayer.Create("sp_word_assistant").Tall(420).As(out page.mClip),
-                Text.Body().Named("Txt_Des").As(out page.mDescription),
+                Sheet.Header(Text.Title().Named("Txt_Title").As(out page.Txt_Title), out page.mClose),
+                ClipPlayer.Create("sp_word_assistant").Tall(420).As(out page.Spine),
+                Text.Body().Named("Txt_Des").As(out page.Txt_Des),
                 Stack.Row(Space.M,
                         Art.Icon("book", 64, Palette.QuietInk),
                         Stack.Column(0,
                             Text.Body("ui_word_assistant_title").Aligned(Anchor.Left),
-                            Text.Caption().Aligned(Anchor.Left).As(out page.mSubTitle)).Flexible(),
+                            Text.Caption().Aligned(Anchor.Left).As(out page.Txt_Setting_SubTitle)).Flexible(),
                         Switch.Build().As(out page.mSwitch))
                     .Padded(new Insets(Space.L, Space.M)).On(Shapes.Well),
-                Buttons.Primary().Named("Btn_OK").OnClick(page.OnClickOK).As(out page.mOk))
+                Buttons.Primary().Named("Btn_OK").OnClick(page.OnClickOK).As(out page.Btn_OK))
             .Set(_ => page.mClose.OnClick(() => page.Choose(!page.mOffersOn)))
             .With(page);
     }
@@ -48,12 +48,12 @@ public sealed class WordAssistantTutorailPage : PageBase
         mCb = args.ElementAtOrDefault(1) as Action;
 
         var way = mOffersOn ? "on" : "off";
-        UIUtils.Lang(mTitle, mOffersOn ? "ui_word_assistant_title" : "ui_word_assistant_top_off");
-        UIUtils.Lang(mSubTitle, $"ui_settingpage_wordassistant_{way}");
-        UIUtils.Lang(mDescription, $"ui_word_assistant_content_{way}");
-        UIUtils.Lang(mOk.Caption, $"ui_ok_turn_{way}");
+        UIUtils.Lang(Txt_Title, mOffersOn ? "ui_word_assistant_title" : "ui_word_assistant_top_off");
+        UIUtils.Lang(Txt_Setting_SubTitle, $"ui_settingpage_wordassistant_{way}");
+        UIUtils.Lang(Txt_Des, $"ui_word_assistant_content_{way}");
+        UIUtils.Lang(Btn_OK.Caption, $"ui_ok_turn_{way}");
         mSwitch.Show(mOffersOn, animate: false);
-        mClip.Play(way, loop: true);
+        Spine.Play(way, loop: true);
         mClose.Faded(0).Node.TweenAlpha(1, cCloseFade).Delayed(cCloseDelay);
     }
 

@@ -4,7 +4,7 @@ namespace Lexorin.Game.Platform;
 public sealed class WordAssistantWebPage : PageBase
 {
     private Label mTitle = null!;
-    private WebView mWebView = null!;
+    private WebView webView = null!;
     private string mWord = "";
 
     public static Node Build()
@@ -12,7 +12,7 @@ public sealed class WordAssistantWebPage : PageBase
         var page = new WordAssistantWebPage();
         return Sheet.Drawer(
                 Sheet.Header(Text.Title().As(out page.mTitle), out var close),
-                new Node("ViewArea", WebView.Build().Fill().As(out page.mWebView)).Tall(680))
+                new Node("ViewArea", WebView.Build().Fill().As(out page.webView)).Tall(680))
             .Set(_ => close.Named("CloseBtn").OnClick(page.OnClickClose))
             .With(page);
     }
@@ -24,8 +24,8 @@ public sealed class WordAssistantWebPage : PageBase
 
     public void UpdateFrame()
     {
-        mWebView.Load($"{BuildSettings.Current.SearchUrl}?q={Uri.EscapeDataString(mWord)}");
-        mWebView.Show();
+        webView.Load($"{BuildSettings.Current.SearchUrl}?q={Uri.EscapeDataString(mWord)}");
+        webView.Show();
     }
 
     protected override void OnOpen(object?[] args)
@@ -36,7 +36,7 @@ public sealed class WordAssistantWebPage : PageBase
 
     private void OnClickClose()
     {
-        mWebView.Hide();
+        webView.Hide();
         ClosePage(PageDirection.Bottom);
     }
 }

@@ -10,11 +10,11 @@ public sealed class AdsLoadingPage : PageBase
     private Args mArgs;
     private EState mState;
     private int mLoadingTickTime;
-    private Button mTryAgain = null!;
-    private Label mCountdown = null!;
-    private Node mLoadingTime = null!;
-    private Node mAd = null!;
-    private Node mNoWifi = null!;
+    private Button Btn_TryAgain = null!;
+    private Label Txt_LoadingTime = null!;
+    private Node Go_LoadingTime = null!;
+    private Node Go_Ad = null!;
+    private Node Go_NoWifi = null!;
 
     public enum EState
     {
@@ -32,12 +32,13 @@ public sealed class AdsLoadingPage : PageBase
                 new Node("Picture",
                         new Node("Go_LoadingTime",
                                 Art.Spinner(cPictureSize),
-                                Text.Title().OfSize(TypeScale.Hero).Named("Txt_LoadingTime").As(out page.mCountdown))
-                            .As(out page.mLoadingTime),
-                        Art.Picture("t_ads_tv", 320, 320).Named("Go_Ad").AsNode(out page.mAd),
-                        Art.Picture("empty_offline").Named("Go_NoWifi").AsNode(out page.mNoWifi))
+                                Text.Title().OfSize(TypeScale.Hero).Named("Txt_LoadingTime")
+                                    .As(out page.Txt_LoadingTime))
+                            .As(out page.Go_LoadingTime),
+                        Art.Picture("t_ads_tv", 320, 320).Named("Go_Ad").AsNode(out page.Go_Ad),
+                        Art.Picture("empty_offline").Named("Go_NoWifi").AsNode(out page.Go_NoWifi))
                     .Tall(360),
-                Buttons.Go().Unfading().Named("Btn_TryAgain").OnClick(page.OnClickTryAgain).As(out page.mTryAgain),
+                Buttons.Go().Unfading().Named("Btn_TryAgain").OnClick(page.OnClickTryAgain).As(out page.Btn_TryAgain),
                 Buttons.Quiet("ui_store_cancel").Named("Btn_Cancel").OnClick(page.OnClickCancel))
             .With(page);
     }
@@ -62,18 +63,18 @@ public sealed class AdsLoadingPage : PageBase
     private void Enter(EState state)
     {
         mState = state;
-        mLoadingTime.Active = state == EState.Loading;
-        mAd.Active = state == EState.Retry;
-        mNoWifi.Active = state == EState.NetworkDisconnected;
+        Go_LoadingTime.Active = state == EState.Loading;
+        Go_Ad.Active = state == EState.Retry;
+        Go_NoWifi.Active = state == EState.NetworkDisconnected;
         mLoadingTickTime = AdState.Settings.NoAdsWaitTime;
-        mCountdown.Text = $"{mLoadingTickTime}";
+        Txt_LoadingTime.Text = $"{mLoadingTickTime}";
 
-        mTryAgain.Interactable = state == EState.Retry;
-        mTryAgain.Caption.Color = mTryAgain.Interactable ? Palette.OnTable : Palette.QuietInk;
-        UIUtils.Lang(mTryAgain.Caption, $"ui_adsloadingpage_{state.ToString().ToLowerInvariant()}");
+        Btn_TryAgain.Interactable = state == EState.Retry;
+        Btn_TryAgain.Caption.Color = Btn_TryAgain.Interactable ? Palette.OnTable : Palette.QuietInk;
+        UIUtils.Lang(Btn_TryAgain.Caption, $"ui_adsloadingpage_{state.ToString().ToLowerInvariant()}");
         UIUtils.SetSprite(
-            mTryAgain.Node.GetInChildren<Image>()!,
-            mTryAgain.Interactable ? "t_common_greenButton" : "t_common_grayButton");
+            Btn_TryAgain.Node.GetInChildren<Image>()!,
+            Btn_TryAgain.Interactable ? "t_common_greenButton" : "t_common_grayButton");
         Interface.CustomDataReport("AdsLoading", new() { ["info"] = state.ToString() });
     }
 
@@ -96,7 +97,7 @@ public sealed class AdsLoadingPage : PageBase
         if (mState != EState.Loading)
             return;
 
-        mCountdown.Text = $"{--mLoadingTickTime}";
+        Txt_LoadingTime.Text = $"{--mLoadingTickTime}";
         if (RewardedAds.IsAnyLoaded)
             OnAdLoaded();
         else if (mLoadingTickTime <= 0)

@@ -11,38 +11,38 @@ public sealed class NiceInputPop : Component
     private const float cLinger = 0.02f;
     private const float cHalfWidth = 360;
 
-    private Node mContent = null!;
-    private ClipPlayer mClip = null!;
-    private Node mPraise = null!;
-    private Label mScore = null!;
+    private Node Go = null!;
+    private ClipPlayer Sg = null!;
+    private Node TxtNiceInput = null!;
+    private Label TxtScore = null!;
     private Node mScoreTag = null!;
 
     public static Node Build()
     {
         var pop = new NiceInputPop();
         var content = new Node("Go",
-            ClipPlayer.Create("sp_nice_input").As(out pop.mClip),
-            Text.Title("ui_adbreak_nice").OnTable().OneLine(480).At(0, 18).AsNode(out pop.mPraise),
-            Art.Box(Shapes.Bar, Text.Title().Tinted(Palette.AmberLight).As(out pop.mScore))
+            ClipPlayer.Create("sp_nice_input").As(out pop.Sg),
+            Text.Title("ui_adbreak_nice").OnTable().OneLine(480).At(0, 18).AsNode(out pop.TxtNiceInput),
+            Art.Box(Shapes.Bar, Text.Title().Tinted(Palette.AmberLight).As(out pop.TxtScore))
                 .Sized(220, 104).At(0, -130).AsNode(out pop.mScoreTag));
-        pop.mClip.EventReached += pop.OnClipEvent;
-        return new Node(cTemplate, content.Hidden().As(out pop.mContent))
+        pop.Sg.EventReached += pop.OnClipEvent;
+        return new Node(cTemplate, content.Hidden().As(out pop.Go))
             .Sorted(UILayer.UI, UIRoot.cFlyOrder).With(pop);
     }
 
     public void Show(int score)
     {
-        mScore.Text = $"+{score}";
-        mPraise.Alpha = mScoreTag.Alpha = 0;
+        TxtScore.Text = $"+{score}";
+        TxtNiceInput.Alpha = mScoreTag.Alpha = 0;
         new Sequence()
             .AppendInterval(cDelay)
             .AppendCallback(Appear)
             .AppendInterval(cStay)
-            .AppendCallback(() => mClip.Play("animation2"))
-            .Append(mPraise.TweenAlpha(0, cFade))
+            .AppendCallback(() => Sg.Play("animation2"))
+            .Append(TxtNiceInput.TweenAlpha(0, cFade))
             .Join(mScoreTag.TweenAlpha(0, cFade))
             .AppendInterval(cLinger)
-            .AppendCallback(() => mContent.Active = false)
+            .AppendCallback(() => Go.Active = false)
             .BoundTo(this);
     }
 
@@ -50,11 +50,11 @@ public sealed class NiceInputPop : Component
     {
         // Over an outer pile it would stick out of the screen.
         var room = UIRoot.Instance.Rect.Width / 2 - cHalfWidth * Node.WorldScale.X;
-        mContent.Position = Node.Position.WithX(MathF.Min(MathF.Max(Node.Position.X, -room), room));
-        mContent.Active = true;
-        mClip.Play("animation");
+        Go.Position = Node.Position.WithX(MathF.Min(MathF.Max(Node.Position.X, -room), room));
+        Go.Active = true;
+        Sg.Play("animation");
         AudioPlayer.Ins.Play("sfx_niceinput");
     }
 
-    private void OnClipEvent(string name) => (name == "Nice Input!" ? mPraise : mScoreTag).Alpha = 1;
+    private void OnClipEvent(string name) => (name == "Nice Input!" ? TxtNiceInput : mScoreTag).Alpha = 1;
 }

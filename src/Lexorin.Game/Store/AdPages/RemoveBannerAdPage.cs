@@ -5,7 +5,7 @@ public sealed class RemoveBannerAdPage : PageBase
 {
     private const long cSecondsWithoutBanner = 86_400;
 
-    private AdsRemoverCard mCard = null!;
+    private AdsRemoverCard Card_AdsRemover = null!;
 
     public static Node Build()
     {
@@ -15,7 +15,7 @@ public sealed class RemoveBannerAdPage : PageBase
                 Sheet.Header(Text.Title("ui_removebanner_title"), out var close),
                 Text.Body("ui_removebanner_text").Quiet(),
                 Buttons.Primary("ui_shop_watch", "ad").Named("BtnRemoveBannerAd").OnClick(page.OnClickWatch),
-                AdsRemoverCard.Build(more).Named("GoAdsRemover").As(out page.mCard))
+                AdsRemoverCard.Build(more).Named("GoAdsRemover").As(out page.Card_AdsRemover))
             .Set(_ => close.Named("BtnClose").OnClick(page.SlideOut))
             .TappableVeil(out var veil).Set(_ => veil.OnClick(page.SlideOut))
             .With(page);
@@ -30,9 +30,9 @@ public sealed class RemoveBannerAdPage : PageBase
     protected override void OnOpen(object?[] args)
     {
         DataReport.ReportRewardPageShow("移除banner页");
-        mCard.Node.Active = !AdsRemoverModule.IsOwned;
-        if (mCard.Node.Active)
-            mCard.Show();
+        Card_AdsRemover.Node.Active = !AdsRemoverModule.IsOwned;
+        if (Card_AdsRemover.Node.Active)
+            Card_AdsRemover.Show();
     }
 
     private void OnClickWatch() => Interface.ShowRewardedAd(OnPaid, null, RewardedAds.CurrentLevelMode, "移除Banner");

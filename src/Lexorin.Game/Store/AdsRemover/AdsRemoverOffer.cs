@@ -8,11 +8,11 @@ namespace Lexorin.Game.Store;
 public abstract class AdsRemoverOffer(string scene, string clickPrefix) : PageBase
 {
     private readonly Node[] mContent = new Node[4];
-    private ClipPlayer mClip = null!;
-    private Node mTitle1 = null!;
-    private Node mTitle2 = null!;
-    private Node mClose = null!;
-    private Label mPrice = null!;
+    private ClipPlayer Sg = null!;
+    private Node ImgTitle1 = null!;
+    private Node ImgTitle2 = null!;
+    private Node CgBtnClose = null!;
+    private Label TxtPrice = null!;
 
     public override bool AutoReport => true;
 
@@ -21,18 +21,18 @@ public abstract class AdsRemoverOffer(string scene, string clickPrefix) : PageBa
     /// <summary>The offer from top to bottom, in inks for paper or for the table.</summary>
     private protected IElement[] BuildParts(ClipPlayer clip, IElement lastLine, bool onTable)
     {
-        (mClip, mContent[3]) = (clip, lastLine.Node);
+        (Sg, mContent[3]) = (clip, lastLine.Node);
         var title = onTable ? Text.Hero("ui_noads_title") : Text.Title("ui_noads_title").OfSize(84);
         var ribbon = Art.Picture("ribbon_coral").Wide(640)
             .Holding(Text.Title("ui_noads_title2").OnTable().OneLine(420).At(0, 18));
         return
         [
             new Node("Emblem", clip).Tall(460 * clip.Node.Scale.Y),
-            Stack.Column(0, title.OneLine().AsNode(out mTitle1), Stack.Row(0, ribbon.AsNode(out mTitle2))),
+            Stack.Column(0, title.OneLine().AsNode(out ImgTitle1), Stack.Row(0, ribbon.AsNode(out ImgTitle2))),
             Line(Text.Body("ui_noads_desc")).Named("TxtDesc").AsNode(out mContent[0]),
             Line(Text.Caption("ui_noads_desc2")).Named("TxtDesc2").AsNode(out mContent[1]),
             Buttons.Primary().Named("BtnPurchase").OnClick(OnClickBuy).AsNode(out mContent[2])
-                .Set(button => mPrice = button.Caption),
+                .Set(button => TxtPrice = button.Caption),
             lastLine,
         ];
 
@@ -40,17 +40,17 @@ public abstract class AdsRemoverOffer(string scene, string clickPrefix) : PageBa
     }
 
     private protected Button AsCloseButton(Button button) =>
-        button.Named("BtnClose").OnClick(() => Decline("点关闭")).AsNode(out mClose);
+        button.Named("BtnClose").OnClick(() => Decline("点关闭")).AsNode(out CgBtnClose);
 
     protected override void OnOpen(object?[] args)
     {
         Callbacks = args.FirstOrDefault() as Args ?? new Args();
-        mClip.PlayThenIdle();
-        mPrice.Saying(AdsRemoverModule.Goods?.Info.display ?? "--");
-        Reveal.Title(mTitle1);
-        Reveal.SecondTitle(mTitle2);
+        Sg.PlayThenIdle();
+        TxtPrice.Saying(AdsRemoverModule.Goods?.Info.display ?? "--");
+        Reveal.Title(ImgTitle1);
+        Reveal.SecondTitle(ImgTitle2);
         Reveal.ShowContent(mContent);
-        Reveal.CloseButton(mClose);
+        Reveal.CloseButton(CgBtnClose);
         DataReport.ReportPurchasePageArise(scene);
     }
 

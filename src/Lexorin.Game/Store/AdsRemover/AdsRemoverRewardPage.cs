@@ -3,10 +3,10 @@ namespace Lexorin.Game.Store;
 /// <summary>Celebrates a bought ads remover. It grants nothing: the order was delivered before it opened.</summary>
 public sealed class AdsRemoverRewardPage : PageBase
 {
-    private ClipPlayer mClip = null!;
-    private Node mTitle = null!;
-    private Node mDescription = null!;
-    private Node mGreat = null!;
+    private ClipPlayer Sg = null!;
+    private Node ImgTitle = null!;
+    private Node TxtDesc = null!;
+    private Node CgBtnGreat = null!;
     private Args? mArgs;
 
     public override bool AutoReport => true;
@@ -17,11 +17,11 @@ public sealed class AdsRemoverRewardPage : PageBase
         return Sheet.Page(
                 Art.Backdrop(),
                 Stack.Centered(Space.L,
-                    ClipPlayer.Create("sp_ads_gone").Tall(600).As(out page.mClip),
-                    Text.Hero("ui_noads_done_title").OneLine(Space.Content).AsNode(out page.mTitle),
-                    Text.Body("ui_noads_done_text").OnTable().Wide(840).AsNode(out page.mDescription),
+                    ClipPlayer.Create("sp_ads_gone").Tall(600).As(out page.Sg),
+                    Text.Hero("ui_noads_done_title").OneLine(Space.Content).AsNode(out page.ImgTitle),
+                    Text.Body("ui_noads_done_text").OnTable().Wide(840).AsNode(out page.TxtDesc),
                     Buttons.Primary("ui_noads_great").Named("BtnGreat")
-                        .OnClick(() => page.ClosePage(PageDirection.None)).AsNode(out page.mGreat)),
+                        .OnClick(() => page.ClosePage(PageDirection.None)).AsNode(out page.CgBtnGreat)),
                 Effects.ConfettiRain())
             .With(page);
     }
@@ -32,9 +32,9 @@ public sealed class AdsRemoverRewardPage : PageBase
     protected override void OnOpen(object?[] args)
     {
         mArgs = args.FirstOrDefault() as Args;
-        mClip.PlayThenIdle();
-        Reveal.Title(mTitle);
-        Reveal.ShowContent(mDescription, mGreat);
+        Sg.PlayThenIdle();
+        Reveal.Title(ImgTitle);
+        Reveal.ShowContent(TxtDesc, CgBtnGreat);
         AudioPlayer.Ins.Play("sfx_noad_success");
     }
 

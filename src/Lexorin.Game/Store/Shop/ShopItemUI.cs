@@ -7,22 +7,22 @@ public sealed class ShopItemUI : Component
 
     private const int cLargestPile = 5;
 
-    private Image mIcon = null!;
-    private Label mCount = null!;
-    private Image mBadge = null!;
-    private Label mBadgeText = null!;
-    private ChargeButton mCharge = null!;
+    private Image Img_Icon = null!;
+    private Label Txt_Des = null!;
+    private Image Img_Label = null!;
+    private Label Txt_Label = null!;
+    private ChargeButton Btn_Charge = null!;
 
     public static Node Build()
     {
         var item = new ShopItemUI();
         return Art.Box(Shapes.Well,
-                Art.Picture(null, 240, 210).Pin(Anchor.Top, 0, -Space.M).As(out item.mIcon),
-                Text.Heading().Named("Txt_Des").Pin(Anchor.Bottom, 0, 124).As(out item.mCount),
-                ChargeButton.Build().AlongBottom(100, Space.S, Space.S).As(out item.mCharge),
-                Art.Picture(null, 230, 58).Pin(Anchor.Top, 0, Space.S).As(out item.mBadge)
+                Art.Picture(null, 240, 210).Pin(Anchor.Top, 0, -Space.M).As(out item.Img_Icon),
+                Text.Heading().Named("Txt_Des").Pin(Anchor.Bottom, 0, 124).As(out item.Txt_Des),
+                ChargeButton.Build().AlongBottom(100, Space.S, Space.S).As(out item.Btn_Charge),
+                Art.Picture(null, 230, 58).Pin(Anchor.Top, 0, Space.S).As(out item.Img_Label)
                     .Holding(Text.Small().Heavy().Tinted(Palette.OnTable).OneLine().Fill(new Insets(Space.S, 4))
-                        .As(out item.mBadgeText)))
+                        .As(out item.Txt_Label)))
             .With(item).Node;
     }
 
@@ -41,14 +41,14 @@ public sealed class ShopItemUI : Component
 
     public void Refresh(ShopItemCfg cfg, int index)
     {
-        mCount.Text = $"x{cfg.MagicCnt}";
-        UIUtils.SetSprite(mIcon, GetIconRes(index));
-        UIUtils.SetSprite(mBadge, GetLabelRes(cfg.LabelType));
-        mBadge.Node.Active = GetLabelRes(cfg.LabelType) != null;
+        Txt_Des.Text = $"x{cfg.MagicCnt}";
+        UIUtils.SetSprite(Img_Icon, GetIconRes(index));
+        UIUtils.SetSprite(Img_Label, GetLabelRes(cfg.LabelType));
+        Img_Label.Node.Active = GetLabelRes(cfg.LabelType) != null;
         if (GetLabelTxtKey(cfg.LabelType) is { } key)
-            UIUtils.Lang(mBadgeText, key);
+            UIUtils.Lang(Txt_Label, key);
 
-        mCharge.Init(
+        Btn_Charge.Init(
             ChargeManager.Instance.Shop.GetGoods(cfg),
             ShopPage.cPurchaseScene,
             () => ShopRewardPage.Open(new ShopRewardPage.Args(cfg.MagicCnt)));

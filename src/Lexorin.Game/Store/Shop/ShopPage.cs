@@ -9,8 +9,8 @@ public sealed class ShopPage : PageBase
 
     private static readonly Vector2 sPackSize = new((Sheet.cDrawerInnerWidth - 2 * Space.M) / 3, 420);
 
-    private ShopAdsRemoverItemUI mAdsRemover = null!;
-    private Node mPacks = null!;
+    private ShopAdsRemoverItemUI AdsRemover = null!;
+    private Node Tf_ShopItems = null!;
     private Node mGoods = null!;
     private Node mShelf = null!;
 
@@ -19,9 +19,9 @@ public sealed class ShopPage : PageBase
         var page = new ShopPage();
         var counter = HintCounter.Build();
         var goods = Stack.Column(Space.M,
-            ShopAdsRemoverItemUI.Build().As(out page.mAdsRemover),
+            ShopAdsRemoverItemUI.Build().As(out page.AdsRemover),
             ShopAdsMagicUI.Build(),
-            Stack.Grid(3, sPackSize, Space.M).Named("Tf_ShopItems").AsNode(out page.mPacks));
+            Stack.Grid(3, sPackSize, Space.M).Named("Tf_ShopItems").AsNode(out page.Tf_ShopItems));
         return Sheet.Drawer(
                 Sheet.Header(Text.Title("ui_shop_title"), out var close).Holding(counter.Floating().Pin(Anchor.Left)),
                 new Node("Shelf", Scroller.Around(goods.AsNode(out page.mGoods))).As(out page.mShelf))
@@ -36,7 +36,10 @@ public sealed class ShopPage : PageBase
     {
         var shop = ChargeManager.Instance.Shop;
         for (var index = 0; index < shop.ItemCount; index++)
-            AssetLoader.Instantiate<ShopItemUI>(ShopItemUI.cTemplate, mPacks).Refresh(shop.GetItemCfg(index), index);
+        {
+            AssetLoader.Instantiate<ShopItemUI>(ShopItemUI.cTemplate, Tf_ShopItems)
+                .Refresh(shop.GetItemCfg(index), index);
+        }
         RefreshAdsRemover();
         DataReport.ReportPurchasePageArise("商城页");
         DataReport.ReportRewardPageShow(ShopAdsMagicUI.cScene);
@@ -44,7 +47,7 @@ public sealed class ShopPage : PageBase
 
     private void RefreshAdsRemover()
     {
-        mAdsRemover.Refresh();
+        AdsRemover.Refresh();
         mGoods.RebuildLayout();
         mShelf.Tall(MathF.Min(mGoods.Height, cTallestShelf));
     }

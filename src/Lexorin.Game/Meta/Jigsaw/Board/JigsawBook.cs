@@ -13,7 +13,7 @@ public sealed class JigsawBook : Component
     private const float cPageFadeSeconds = 0.2f;
     private const float cRevealSeconds = 0.5f;
 
-    private JigsawUI[] mOutlines = [];
+    private JigsawUI[] JigsawBgs = [];
     private int mPeriod;
 
     public IReadOnlyList<JigsawUI> Jigsaws { get; private set; } = [];
@@ -48,7 +48,7 @@ public sealed class JigsawBook : Component
     public void Show(JigsawIndex won)
     {
         mPeriod = won.Period;
-        foreach (var outline in mOutlines)
+        foreach (var outline in JigsawBgs)
         {
             outline.Init(mPeriod);
             outline.SetStatus(JigsawUI.EJigsawStatus.UnSelected);
@@ -105,7 +105,7 @@ public sealed class JigsawBook : Component
 
     private Node BuildBoard()
     {
-        JigsawBgCanvasGroup.Holding(JigsawUI.BuildBoard(isPlayable: false, out mOutlines));
+        JigsawBgCanvasGroup.Holding(JigsawUI.BuildBoard(isPlayable: false, out JigsawBgs));
         Area_Jigsaw.Holding(JigsawUI.BuildBoard(isPlayable: true, out var pieces));
         Jigsaws = pieces;
         return new Node("Board", Bottom_Card, JigsawBgCanvasGroup, Area_Jigsaw, Top_Card, Tf_Complete_Root)
