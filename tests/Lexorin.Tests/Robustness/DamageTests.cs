@@ -1,3 +1,4 @@
+using Lexorin.Device;
 using Lexorin.Tools.Driver;
 using Lexorin.Tools.Fuzz;
 
@@ -11,6 +12,12 @@ public class DamageTests
     [MemberData(nameof(Entrances))]
     public void Damaged_input_harms_nothing_else(string entrance) =>
         Assert.Equal("", string.Join('\n', Fuzzer.Run(entrance, firstSeed: 1, cases: 15)));
+
+    [Theory]
+    [InlineData("""{"code":0,"code":0}""")]
+    [InlineData("""{"code":"\ud800"}""")]
+    public void A_payload_that_would_throw_when_it_is_read_counts_as_malformed(string payload) =>
+        Assert.Null(BridgeJson.ReadObject(payload));
 
     [Fact]
     public void The_game_starts_although_its_red_dots_are_unreadable()
@@ -52,6 +59,21 @@ public class DamageTests
         game.ResumeLevel().Tap("Btn_Undo");
 
         Assert.False(game.Level.IsFromSnapShot);
+    }
+
+    [Fact]
+    public void A_win_is_settled_although_its_advertisement_never_answers()
+    {
+        using var game = TestGame.AtLevel(LevelMode.Easy, 3);
+        game.SwitchAllAdsOn();
+        game.Conditions[EDeviceService.Interstitials] = ECondition.Silent;
+
+        game.Gameplay.SettleGame();
+        game.Advance(1);
+        game.CloseAllPages();
+        Assert.NotEmpty(AccountManager.Instance.PlayingInterAdScene);
+
+        game.WaitForPage(ResName.SettlementPage);
     }
 
     [Fact]

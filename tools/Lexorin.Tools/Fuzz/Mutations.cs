@@ -70,6 +70,13 @@ internal static class Mutations
             return random.Mutate(json);
 
         var node = random.Pick([.. SelfAndBelow(root)]);
+        if (node.Parent is JsonObject && random.OneIn(8))
+        {
+            // What no writer would write: a member twice, or half a character.
+            var name = $"\"{node.GetPropertyName()}\":";
+            return json.Replace(name, random.Pick($"{name}0,{name}", $"{name}\"\\ud800\",\"rest\":"));
+        }
+
         var replacement = node.GetValueKind() == JsonValueKind.String && Parse($"{node}") is JsonObject
             ? JsonValue.Create(random.MutateJson($"{node}"))
             : JsonNode.Parse(random.Pick(sTellingJson));

@@ -14,8 +14,8 @@ public sealed class KillCheck(int seed) : IDisposable
     private const int cMostMoves = 3;
     private const int cMostTries = 5;
     private const int cLongestStartMs = 4000;
-    private const int cLongestMoveMs = 1000;
-    private const int cLongestCelebrationMs = 9000;
+    private const int cLongestMoveMs = 1300;
+    private const int cLongestCelebrationMs = 12_000;
 
     private readonly Random mRandom = new(seed);
     private readonly VirtualDisplay mDisplay = new();

@@ -35,9 +35,14 @@ public static class BridgeJson
     {
         try
         {
-            return JsonNode.Parse(json ?? "") as JsonObject;
+            var payload = JsonNode.Parse(json ?? "", documentOptions: new() { AllowDuplicateProperties = false });
+
+            // Texts are decoded only when they are read, and half a surrogate pair would throw then.
+            if (json!.Contains("\\ud", StringComparison.OrdinalIgnoreCase))
+                payload?.ToJsonString();
+            return payload as JsonObject;
         }
-        catch (JsonException)
+        catch (Exception error) when (error is JsonException or InvalidOperationException)
         {
             return null;
         }

@@ -9,6 +9,11 @@ public sealed class InterstitialAds : PureSingleton<InterstitialAds>
 {
     private const int cAdBreakDelay = 1500;
 
+    /// <summary>A won level waits for its ad, so one that neither shows nor fails in this time counts as failed.</summary>
+    private const int cShowTimeOut = 5000;
+
+    private int mTimeOutTimer = -1;
+
     private Action? InterSuccessCallBack { get; set; }
 
     private Action? InterFailedCallBack { get; set; }
@@ -70,6 +75,7 @@ public sealed class InterstitialAds : PureSingleton<InterstitialAds>
 
     public void OnShown()
     {
+        TimerManager.Instance.ClearTimer(mTimeOutTimer);
         var history = Archives.Ad;
         DataReport.ReportInterAdShow(AwardScene, "插屏正常播放");
         history.SetLastAdTime(AdState.Now);
@@ -133,7 +139,7 @@ public sealed class InterstitialAds : PureSingleton<InterstitialAds>
         });
     }
 
-    private static void OfferRemoverThenShow(InterstitialOffer offer) =>
+    private void OfferRemoverThenShow(InterstitialOffer offer) =>
         AdsRemoverPage.Ext.CheckAdsRemoverPageShow(goOn =>
         {
             if (!goOn)
@@ -145,6 +151,8 @@ public sealed class InterstitialAds : PureSingleton<InterstitialAds>
             Archives.Ad.ClearInterWeight();
             ReportWeight();
             Account.PlayingInterAdScene = offer.Scene;
+            TimerManager.Instance.ClearTimer(mTimeOutTimer);
+            mTimeOutTimer = TimerManager.Instance.DoOnce(cShowTimeOut, OnShowFailed);
             Interface.Platform.ShowInterstitialAD(offer.Data);
         });
 
@@ -178,6 +186,7 @@ public sealed class InterstitialAds : PureSingleton<InterstitialAds>
 
     private void Finish(Action? callback)
     {
+        TimerManager.Instance.ClearTimer(mTimeOutTimer);
         InterSuccessCallBack = null;
         InterFailedCallBack = null;
         callback?.Invoke();
