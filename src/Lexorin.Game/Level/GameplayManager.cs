@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Lexorin.Game.Level;
 
 /// <summary>
@@ -145,7 +143,7 @@ public sealed partial class GameplayManager : PureSingleton<GameplayManager>
     {
         var parSeconds = mode switch { LevelMode.Easy => 180f, LevelMode.Hard => 1200f, _ => 900f };
         var x = Math.Max(time, 1) / parSeconds;
-        return ((1 - 1 / (2 / (x * x) + 1)) * 100).ToString("F2", CultureInfo.InvariantCulture);
+        return ((1 - 1 / (2 / (x * x) + 1)) * 100).ToString("F2", LocalizeManager.Instance.Culture);
     }
 
     /// <summary>Reports count levels by the player's wins, whichever level is played.</summary>

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Lexorin.Game.Meta;
 
 // The pieces as levels.
@@ -29,7 +27,7 @@ public sealed partial class JigsawActivity
             _ => (15, 30),
         };
         var hundredths = Runtime.Current.Random.Next(low * 100, high * 100);
-        return (hundredths / 100m).ToString("F2", CultureInfo.InvariantCulture);
+        return (hundredths / 100m).ToString("F2", LocalizeManager.Instance.Culture);
     }
 
     public string GetBeatRate(long seconds) =>

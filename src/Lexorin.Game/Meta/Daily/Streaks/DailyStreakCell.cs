@@ -71,7 +71,8 @@ public sealed class DailyStreakCell : Component
         .Append(node.TweenScale(1, cPulseTime / speed))
         .BoundTo(node);
 
-    private void ShowFactor(float multiplier) => TxtNum.Text = Invariant($"x{multiplier}");
+    private void ShowFactor(float multiplier) =>
+        TxtNum.Text = string.Create(LocalizeManager.Instance.Culture, $"x{multiplier}");
 
     private void ShowDone(bool done)
     {
