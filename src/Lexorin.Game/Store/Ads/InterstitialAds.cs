@@ -9,7 +9,7 @@ public sealed class InterstitialAds : PureSingleton<InterstitialAds>
 {
     private const int cAdBreakDelay = 1500;
 
-    /// <summary>A won level waits for its ad, so one that neither shows nor fails in this time counts as failed.</summary>
+    /// <summary>A won level waits for its ad, so one that is silent for this long counts as failed.</summary>
     private const int cShowTimeOut = 5000;
 
     private int mTimeOutTimer = -1;
