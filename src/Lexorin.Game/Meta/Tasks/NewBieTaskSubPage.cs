@@ -13,8 +13,8 @@ public sealed class NewBieTaskSubPage(TaskProgressCard card) : SubPage
 
     private static Node BuildPrizes() => new Node("Prizes",
         Art.Picture("glow", 760, 560).Tinted(Palette.Amber.WithAlpha(0.35f)).Set(glow => glow.Fit = EImageFit.Stretch),
-        Art.Picture("t_card_back_1").At(-190, -16).Turned(14),
-        Art.Picture("t_table_bg_1").At(190, -16).Turned(-14),
-        Art.Picture("t_card_bg_mint").At(0, 14).Holding(Art.Icon("gift", 110, Palette.GreenEdge)),
+        Art.Picture("t_card_back_2").At(-190, -16).Turned(14),
+        Art.Picture("t_table_bg_2").At(190, -16).Turned(-14),
+        Art.Picture("t_card_bg_sky").At(0, 14).Holding(Art.Icon("gift", 110, Palette.Night)),
         Effects.Twinkle(rate: 3).Sized(640, 360)).Sized(720, 400);
 }

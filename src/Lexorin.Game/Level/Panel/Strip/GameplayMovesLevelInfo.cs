@@ -12,6 +12,9 @@ public sealed class GameplayMovesLevelInfo : GameplayLevelInfo
 
     private Tween? mCountTween;
 
+    /// <summary>Lies behind a red count, which could hardly be read on the table itself.</summary>
+    public required Node Plate { get; init; }
+
     public Label Txt_Moves => Texts.Value;
 
     private int LeftMoveCnt => mController.GetEnv<WordOrvoEnvironment>()?.Board.LeftMoveCnt ?? 0;
@@ -19,7 +22,9 @@ public sealed class GameplayMovesLevelInfo : GameplayLevelInfo
     public static GameplayMovesLevelInfo Build()
     {
         var texts = Readout.Build("Moves", "ui_strip_moves", Anchor.Top);
-        return texts.Becomes(new GameplayMovesLevelInfo { Texts = texts });
+        var plate = Art.Box(Shape.Pill).Named("Plate").Sized(104, 62).Pin(Anchor.Bottom, 0, 2).Under(texts.Node).Node;
+        plate.SendToBack();
+        return texts.Becomes(new GameplayMovesLevelInfo { Texts = texts, Plate = plate });
     }
 
     public override void Refresh()
@@ -45,6 +50,7 @@ public sealed class GameplayMovesLevelInfo : GameplayLevelInfo
     private void ShowCount(int moves)
     {
         Txt_Moves.Text = moves.ToString(CultureInfo.InvariantCulture);
-        Txt_Moves.Color = moves <= cFewMoves ? new Color(1, 0, 0) : Color.White;
+        Plate.Active = moves <= cFewMoves;
+        Txt_Moves.Color = Plate.Active ? new Color(1, 0, 0) : Color.White;
     }
 }
