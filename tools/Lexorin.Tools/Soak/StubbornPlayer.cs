@@ -1,3 +1,4 @@
+using Lexorin.Device;
 using Lexorin.Tools.Bot;
 using Lexorin.Tools.Driver;
 
@@ -107,6 +108,8 @@ internal sealed class StubbornPlayer(TestGame game, Random random)
         if (game.Board.ToString() != mLastCards)
             (mLastCards, mSecondsInVain) = (game.Board.ToString(), 0);
 
+        // Its next move may be one that costs an advertisement.
+        mWantsToLeave = IsStruggling && game.Conditions[EDeviceService.RewardedAds] != ECondition.Normal;
         if (mPlayer!.TryMove(game))
             return;
 
