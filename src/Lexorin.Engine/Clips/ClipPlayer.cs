@@ -38,9 +38,7 @@ public sealed class ClipPlayer : Component
     }
 
     /// <summary>A part's node, to hang a label or an effect on, or to give another sprite.</summary>
-    public Node Part(string name) => mParts.TryGetValue(name, out var part)
-        ? part
-        : mParts[name] = Node.SelfAndDescendants().Skip(1).First(node => node.Name == name);
+    public Node Part(string name) => mParts.TryGetValue(name, out var part) ? part : mParts[name] = Search(name);
 
     /// <summary>Dresses the parts in a skin's sprites; null gives them their own back.</summary>
     public void SetSkin(string? name)
@@ -117,6 +115,8 @@ public sealed class ClipPlayer : Component
         if (mCurrent == playback && playback.Time >= animation.Duration)
             EndRound(playback);
     }
+
+    private Node Search(string name) => Node.SelfAndDescendants().Skip(1).First(node => node.Name == name);
 
     private static void Set(Node node, EClipProperty property, float value)
     {

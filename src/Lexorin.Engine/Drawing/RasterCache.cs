@@ -5,7 +5,7 @@ namespace Lexorin.Engine;
 /// <summary>The pixels of sprites and texts. Over its budget, it drops those that have gone unused longest.</summary>
 internal sealed class RasterCache : IDisposable
 {
-    private const long cBudgetBytes = 32 << 20;
+    private const long cBudgetBytes = 24 << 20;
     private const int cLargestSide = 4096;
 
     private readonly Dictionary<(IRasterSource, int, int, Color), Raster> mEntries = [];

@@ -63,7 +63,8 @@ internal sealed class RasterTurner
             var (upper, lower) = Vector128.Widen(corners.AsByte());
             var sides = Mix(upper, lower, down);
             var mixed = Mix(sides, Vector128.Shuffle(sides.AsUInt64(), Vector128.Create(1ul, 0)).AsUInt16(), right);
-            return Vector128.Narrow(mixed, mixed).AsUInt32().ToScalar();
+            var lowBytes = Vector128.Create((byte)0, 2, 4, 6, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0);
+            return Vector128.Shuffle(mixed.AsByte(), lowBytes).AsUInt32().ToScalar();
         }
 
         [MethodImpl(MethodImplOptions.AggressiveInlining)]

@@ -14,7 +14,10 @@ internal sealed record GlyphRun(FontFace Face, ushort[] Glyphs, Vector2[] Offset
 
         using var font = Face.Font(size);
         using var builder = new SKTextBlobBuilder();
-        builder.AddPositionedRun(Glyphs, font, [.. Offsets.Select(offset => (SKPoint)(offset * size))]);
+        var run = builder.AllocateRawPositionedRun(font, Glyphs.Length);
+        Glyphs.CopyTo(run.Glyphs);
+        for (var i = 0; i < Offsets.Length; i++)
+            run.Positions[i] = Offsets[i] * size;
         using var blob = builder.Build();
         canvas.DrawText(blob, origin.X, origin.Y, paint);
     }

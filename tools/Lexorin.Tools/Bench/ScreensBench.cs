@@ -39,7 +39,10 @@ internal sealed class ScreensBench
 
     private void WalkTour(GameWindow window)
     {
-        var options = new TestGameOptions { Watch = game => WatchPages(new FrameMeter(game, window.Draw)) };
+        var options = new TestGameOptions
+        {
+            Content = Runtime.Current.Content, Watch = game => WatchPages(new FrameMeter(game, window.Draw)),
+        };
 
         // The gallery is a catalogue of the art in windows of other sizes, which no player sees.
         foreach (var (_, walk) in TourLegs.All.Where(leg => leg.Walk != GalleryTour.Walk))

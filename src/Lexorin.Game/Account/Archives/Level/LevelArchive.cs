@@ -26,8 +26,12 @@ public sealed class LevelArchive : ArchiveDataBase
     public SingleLevelArchive? Find(LevelIndexer level) => level.LevelMode switch
     {
         LevelMode.Easy or LevelMode.Normal or LevelMode.Hard => Main,
-        LevelMode.Daily => Daily.Find(entry => entry.HasIdsOf(level)),
-        LevelMode.Jigsaw => Jigsaw.Find(entry => entry.Indexer.LevelID == level.LevelID),
+        LevelMode.Daily => FindDaily(level),
+        LevelMode.Jigsaw => FindPiece(level.LevelID),
         _ => null,
     };
+
+    private SingleLevelArchive? FindDaily(LevelIndexer level) => Daily.Find(entry => entry.HasIdsOf(level));
+
+    private SingleLevelArchive? FindPiece(int id) => Jigsaw.Find(entry => entry.Indexer.LevelID == id);
 }
