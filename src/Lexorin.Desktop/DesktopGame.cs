@@ -1,3 +1,4 @@
+using System.Runtime;
 using Lexorin.Device;
 using Lexorin.Server;
 
@@ -31,6 +32,10 @@ internal static class DesktopGame
         using var loop = new FrameLoop(runtime, window, host);
         loop.FitViewport();
         GameApp.Launch();
+        WarmUp.Start();
+
+        // Full collections stay in the background, where they don't stop a frame.
+        GCSettings.LatencyMode = GCLatencyMode.SustainedLowLatency;
         loop.Run(afterFrame);
     }
 

@@ -59,27 +59,27 @@ public sealed class Image : Graphic
 
         var canvas = painter.Canvas;
         var target = Fitted(Sprite, box);
-        if (Fit == EImageFit.Cover)
-            canvas.ClipRect(box);
         if (FillAmount < 1)
             ClipToFill(canvas, target);
 
         var sweeps = Sweep is > 0 and < 1;
         if (sweeps)
             canvas.SaveLayer(Sprite.Bounds(target), null);
-        Sprite.Draw(painter, target, Color);
+        if (Fit == EImageFit.Cover && Sprite is PictureSprite { Stretches: false } picture)
+            picture.DrawCovering(painter, box, Color);
+        else
+            Sprite.Draw(painter, target, Color);
         if (sweeps)
             DrawSweep(canvas, target);
     }
 
     private SKRect Fitted(Sprite sprite, SKRect box)
     {
-        if (sprite.Stretches || Fit == EImageFit.Stretch)
+        if (sprite.Stretches || Fit != EImageFit.Contain)
             return box;
 
         var ratio = box.ToRect().Size / sprite.Size;
-        var scale = Fit == EImageFit.Cover ? MathF.Max(ratio.X, ratio.Y) : MathF.Min(ratio.X, ratio.Y);
-        return Rect.Around(box.ToRect().Center, sprite.Size * scale).ToSkia();
+        return Rect.Around(box.ToRect().Center, sprite.Size * MathF.Min(ratio.X, ratio.Y)).ToSkia();
     }
 
     private void ClipToFill(SKCanvas canvas, SKRect box)

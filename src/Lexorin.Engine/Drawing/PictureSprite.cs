@@ -7,6 +7,8 @@ public sealed class PictureSprite(SKPicture picture) : Sprite, IRasterSource
 {
     private const float cSameSize = 0.1f;
 
+    private Middle? mMiddle;
+
     /// <summary>The drawing, from the origin to <see cref="Sprite.Size"/>, y down.</summary>
     public SKPicture Picture => picture;
 
@@ -36,5 +38,20 @@ public sealed class PictureSprite(SKPicture picture) : Sprite, IRasterSource
             painter.DrawSliced(painter.Raster(this, new SKSize(Size.X, Size.Y), Color.White), Size, Slice, box, tint);
         else
             painter.DrawImage(painter.Raster(this, box.Size, Color.White), box, tint);
+    }
+
+    /// <summary>Covers the box and keeps its proportions. What would stick out is never rasterised.</summary>
+    internal void DrawCovering(Painter painter, SKRect box, Color tint) =>
+        painter.DrawImage(painter.Raster(mMiddle ??= new Middle(this), box.Size, Color.White), box, tint);
+
+    private sealed record Middle(PictureSprite Of) : IRasterSource
+    {
+        public void Rasterise(SKCanvas canvas, SKSizeI pixels, Color color)
+        {
+            canvas.Translate(pixels.Width / 2f, pixels.Height / 2f);
+            canvas.Scale(MathF.Max(pixels.Width / Of.Size.X, pixels.Height / Of.Size.Y));
+            canvas.Translate(-Of.Size / 2);
+            canvas.DrawPicture(Of.Picture);
+        }
     }
 }

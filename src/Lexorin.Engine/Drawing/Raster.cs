@@ -13,7 +13,7 @@ internal interface IRasterSource
 /// <summary>The pixels of a sprite or a text at one size. It is in turn the source of its own tinted copies.</summary>
 internal sealed class Raster : IRasterSource, IDisposable
 {
-    private const int cPixelsPerBand = 50_000;
+    private const int cPixelsPerBand = 25_000;
 
     private readonly SKBitmap mBitmap;
 

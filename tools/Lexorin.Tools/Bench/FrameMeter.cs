@@ -46,7 +46,7 @@ internal sealed class FrameMeter
     {
         if (mDraw is not null && mGame.Renderer.Prepare() is { IsEmpty: false } changed)
             mDraw(mGame.Renderer, changed);
-        Measured?.Invoke(Stopwatch.GetElapsedTime(mStart).TotalMilliseconds);
+        Measured?.Invoke((Stopwatch.GetElapsedTime(mStart) - mGame.LastServerWait).TotalMilliseconds);
         mStart = Stopwatch.GetTimestamp();
     }
 }

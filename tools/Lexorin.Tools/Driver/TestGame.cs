@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.CompilerServices;
 using Lexorin.Device;
 using Lexorin.Tools.Tour;
@@ -56,6 +57,9 @@ public sealed partial class TestGame : IDisposable
 
     /// <summary>Whether frames wait for the server's answers. Switch it off to let a request time out.</summary>
     public bool WaitsForServer { get; set; } = true;
+
+    /// <summary>The real time that the last frame waited for the server, which a window's frames never do.</summary>
+    public TimeSpan LastServerWait { get; private set; }
 
     /// <summary>The names of all sounds played, over all launches.</summary>
     public List<string> Sounds { get; } = [];
@@ -219,8 +223,10 @@ public sealed partial class TestGame : IDisposable
     private void WaitForServer()
     {
         Runtime.MakeCurrent();
+        var start = Stopwatch.GetTimestamp();
         if (WaitsForServer && !NetworkManager.Instance.WaitForServer(TimeSpan.FromMinutes(1)))
             throw new DriverException("The server has not answered.");
+        LastServerWait = Stopwatch.GetElapsedTime(start);
     }
 
     private void FailOnUncaught()
