@@ -32,6 +32,18 @@ public sealed class MagicOfferTests : IDisposable
     }
 
     [Fact]
+    public void An_offer_that_drops_in_catches_no_tap_on_its_way()
+    {
+        WordGameMagicPage.Open(EType.TooHardToFind, mUses.Add);
+        var page = mGame.Find(ResName.WordGameMagicPage)!.Require<WordGameMagicPage>();
+        Assert.True(page.IsAnim);
+        for (; page.IsAnim; mGame.Step())
+            Assert.False(mGame.CanTap(page.Btn_UseMagic));
+
+        Assert.True(mGame.CanTap(page.Btn_UseMagic));
+    }
+
+    [Fact]
     public void Running_out_of_moves_can_be_replayed_but_not_closed()
     {
         Open(EType.NoMoves);

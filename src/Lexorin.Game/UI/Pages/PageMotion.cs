@@ -18,7 +18,13 @@ internal static class PageMotion
         else
         {
             var slide = root.TweenLocalPosition(root.LocalPosition, cSlideSeconds).From(OutOfView(root, direction));
-            Run(page, slide, done);
+            // A page that drops in sweeps its buttons over the deck, where they would catch taps meant for cards.
+            root.BlocksRaycasts = direction != PageDirection.Top;
+            Run(page, slide, () =>
+            {
+                root.BlocksRaycasts = !page.IsBeingRemoved;
+                done();
+            });
         }
 
         var veil = page.Node.Find(PageBase.cBackgroundName);

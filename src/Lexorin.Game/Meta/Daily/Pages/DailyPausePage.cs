@@ -15,8 +15,8 @@ public sealed class DailyPausePage : PageBase
             Sheet.Header(Text.Title("ui_daily_title"), out var close),
             Stack.Row(Space.S,
                 Art.Icon("calendar", 52, Palette.QuietInk), Text.Heading().Quiet().Named("TxtDate").As(out var date)),
-            Buttons.Go("ui_replay", "restart").Named("ReplayBtn").As(out var replay),
-            Buttons.Quiet("ui_exit", "exit").Named("ExitBtn").As(out var exit))
+            Buttons.Quiet("ui_replay", "restart").Named("ReplayBtn").As(out var replay),
+            Buttons.Go("ui_exit", "exit").Named("ExitBtn").As(out var exit))
         .TappableVeil(out var veil)
         .With(new DailyPausePage
         {

@@ -12,8 +12,8 @@ public sealed class JigsawActivityPausePage : PageBase
     public static Node Build() => Sheet.Drawer(
             Sheet.Header(Text.Title().Named("Txt_Name").As(out var name), out var close),
             Text.Body("ui_jigsaw_pause_text").Quiet(),
-            Buttons.Go("ui_replay", "restart").Named("ReplayBtn").As(out var replay),
-            Buttons.Quiet("ui_exit", "exit").Named("ExitBtn").As(out var exit))
+            Buttons.Quiet("ui_replay", "restart").Named("ReplayBtn").As(out var replay),
+            Buttons.Go("ui_exit", "exit").Named("ExitBtn").As(out var exit))
         .TappableVeil(out var veil)
         .With(new JigsawActivityPausePage
         {
