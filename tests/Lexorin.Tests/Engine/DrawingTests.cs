@@ -45,6 +45,35 @@ public class DrawingTests : EngineTest
         Assert.True(changed.IsEmpty);
     }
 
+    [Theory]
+    [InlineData(0, EImageFit.Contain)]
+    [InlineData(0, EImageFit.Cover)]
+    [InlineData(35, EImageFit.Contain)]
+    [InlineData(200, EImageFit.Cover)]
+    public void A_tinted_picture_shows_each_of_its_parts_where_the_node_puts_it(float degrees, EImageFit fit)
+    {
+        var halves = PictureSprite.Record("halves", new Vector2(100), canvas =>
+        {
+            canvas.DrawRect(0, 0, 100, 25, new SKPaint { Color = SKColors.White });
+            canvas.DrawRect(0, 25, 100, 75, new SKPaint { Color = SKColors.Cyan });
+        });
+        var node = new Node("Picture").Sized(400, 600).Turned(degrees).Under(Root)
+            .With(new Image { Sprite = halves, Fit = fit, Color = new Color(1, 1, 0) });
+        using var renderer = new Renderer(Run);
+        using var picture = renderer.Snapshot();
+        using var pixels = SKBitmap.FromImage(picture);
+
+        var top = fit == EImageFit.Cover ? 300 : 200;
+        Assert.Equal((SKColors.Yellow, SKColors.Lime), (At(196, top / 2 + 4), At(-196, top / 2 - 4)));
+        Assert.Equal((At(0, 700), At(0, 700)), (At(204, 0), At(0, top + 4)));
+
+        SKColor At(float x, float y)
+        {
+            var point = Vector2.Transform(node.ToWorld(new Vector2(x, y)), Run.Viewport.WorldToWindow);
+            return pixels.GetPixel((int)point.X, (int)point.Y);
+        }
+    }
+
     [Fact]
     public void A_mask_has_holes()
     {
