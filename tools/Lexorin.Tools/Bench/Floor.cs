@@ -10,11 +10,15 @@ internal static class Floor
 {
     private const int cCards = 80;
     private const int cColumns = 5;
-    private const int cFrames = 600;
+    private const int cRounds = 10;
+    private const int cFrames = 60;
     private const int cCardWidth = 108;
     private const int cCardHeight = 144;
 
-    public static double MedianMs()
+    /// <summary>The best of some rounds, since a floor that was disturbed would flatter every other figure.</summary>
+    public static double MedianMs() => Enumerable.Range(0, cRounds).Min(_ => MedianOfRound());
+
+    private static double MedianOfRound()
     {
         using var surface = FrameMeter.NewSurface();
         var cards = Enumerable.Range(1, cCards).Select(Card).ToList();
