@@ -27,6 +27,8 @@ public class SoakTests
     [InlineData("takes no input")]
     [InlineData("is out of place")]
     [InlineData("shows other cards")]
+    [InlineData("is lost")]
+    [InlineData("undo and magic are locked")]
     [InlineData("Progress went backwards")]
     [InlineData("on purpose")]
     public void The_watchdog_notices(string fault)
@@ -42,6 +44,14 @@ public class SoakTests
             "takes no input" => card.DisableDragInput,
             "is out of place" => () => card.Node.LocalPosition += Vector2.One,
             "shows other cards" => card.Card.HandleDrag,
+            "is lost" => () =>
+            {
+                ((BaseSlot)card.Card.BaseSlot).PopCard((BaseCard)card.Card);
+                card.SlotUI.RemoveCard(card);
+                card.Node.Destroy();
+            },
+            "undo and magic are locked" => () =>
+                GameplayManager.Instance.GamePanel.GetComp<GameplayPanelTableBar>()!.SetLock(true),
             "Progress went backwards" => () => Archives.User.SetWinRecord(LevelMode.Easy, 1),
             _ => () => throw new InvalidOperationException(fault),
         };

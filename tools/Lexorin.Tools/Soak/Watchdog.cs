@@ -74,7 +74,11 @@ public sealed class Watchdog(TestGame game)
             yield return "the level is paused with no page over it";
         if (game.Level is { IsPlaying: true, GameLock: not 0 })
             yield return "an animation keeps the level from finishing";
+        if (game.Level.IsPlaying && !TutorialManager.Instance.IsInTutorial && IsBarLocked())
+            yield return "undo and magic are locked";
     }
+
+    private bool IsBarLocked() => game.Gameplay.GamePanel.GetComp<GameplayPanelTableBar>() is { IsLock: true };
 
     private IEnumerable<string> Disorders()
     {
