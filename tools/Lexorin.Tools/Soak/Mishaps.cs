@@ -101,6 +101,12 @@ internal sealed class Mishaps(TestGame game, Random random, UnsteadyServer serve
             game.Step();
             game.Relaunch(away);
             if (random.OneIn(2))
-                game.SwitchAllAdsOn();
+                SwitchAdsOn();
         });
+
+    /// <summary>
+    /// Takes every chance of an ad for this launch. The soak watches so many rewarded ads, each of which puts off the
+    /// next interstitial, that it would otherwise hardly ever meet one.
+    /// </summary>
+    public void SwitchAdsOn() => game.SwitchAllAdsOn().interAdShowMax = [int.MinValue];
 }

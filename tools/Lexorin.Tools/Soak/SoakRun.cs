@@ -58,6 +58,11 @@ public sealed class SoakRun : IDisposable
 
     private TimeSpan Elapsed => TimeSpan.FromSeconds(mFrames * TestGame.cFrameSeconds);
 
+    /// <summary>The mode of the level in play, or the jigsaw's rules; null between levels.</summary>
+    private Enum? LevelPlayed => Game.Level.IsPlaying
+        ? Game.Level.LevelMode is var mode and not LevelMode.Jigsaw ? mode : Game.Level.Env.Type
+        : null;
+
     /// <summary>Plays until the time is up or something breaks. Gives what broke and what led to it, or null.</summary>
     public string? Play(TimeSpan duration)
     {
@@ -86,6 +91,8 @@ public sealed class SoakRun : IDisposable
         if (!mRandom.OneIn(4))
             mMishaps.SkipAhead();
         Game.WaitForFirstScreen();
+        if (mRandom.OneIn(2))
+            mMishaps.SwitchAdsOn();
 
         var (player, hand) = (new StubbornPlayer(Game, mRandom), new RandomHand(Game, mRandom));
         while (Elapsed < duration)
@@ -119,7 +126,7 @@ public sealed class SoakRun : IDisposable
 
     private void Take(SoakAction action)
     {
-        var line = $"{Elapsed:h\\:mm\\:ss\\.ff} [{Game.LevelState} {Game.TopPage}] {action.Name}";
+        var line = $"{Elapsed:h\\:mm\\:ss\\.ff} [{Game.LevelState} {LevelPlayed} {Game.TopPage}] {action.Name}";
         Trace?.Invoke(line);
         mLastActions.Enqueue(line);
         if (mLastActions.Count > cActionsRemembered)
@@ -136,8 +143,8 @@ public sealed class SoakRun : IDisposable
         mWatchdog.Check();
         if (Game.TopPage != "")
             mPagesSeen.Add(Game.TopPage);
-        if (Game.Level.IsPlaying)
-            mLevelsSeen.Add(Game.Level.LevelMode is var mode and not LevelMode.Jigsaw ? mode : Game.Level.Env.Type);
+        if (LevelPlayed is { } level)
+            mLevelsSeen.Add(level);
         mWinsSeen = Math.Max(mWinsSeen, Archives.User.TotalWinNum);
     }
 }
