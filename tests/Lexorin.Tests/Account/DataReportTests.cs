@@ -24,4 +24,15 @@ public class DataReportTests
 
         List<string> Sent(string name) => game.Device.Analytics.Events(name).ConvertAll(data => data.ToJsonString());
     }
+
+    [Fact]
+    public void A_milestone_counts_the_wins_of_every_mode()
+    {
+        using var game = TestGame.AtHome(wins: 4);
+        game.StartDaily().WinLevel();
+
+        Assert.Equal(4, Archives.User.WinRecord);
+        Assert.Equal(
+            ["A_050"], game.Device.Analytics.Events("market_event").ConvertAll(data => $"{data["event"]}"));
+    }
 }

@@ -148,7 +148,7 @@ internal sealed class LevelWin
             ["level_victory_count"] = Archives.User.WinRecord,
         });
         Interface.ReportUserData(false, mResult.Mode);
-        MarketEventUtils.ReportPassLevel(Archives.User.WinRecord);
+        MarketEventUtils.ReportPassLevel(Archives.User.TotalWinRecord);
     }
 
     /// <summary>A daily win that adds to the streak shows the streak first.</summary>
