@@ -66,6 +66,9 @@ public abstract class WordGameBoardUI : Component, IWordGameBoardUI
     /// <summary>How far below its first card a column's last card may lie.</summary>
     public float OperateAreaHeight { get; private set; }
 
+    /// <summary>How much higher the table is than the mode's layout needs, in a window taller than the layout.</summary>
+    protected float SpareHeight { get; private set; }
+
     protected Subscriptions Listeners { get; } = new();
 
     /// <summary>Shown at a dead end. The mode gives it a place on the table.</summary>
@@ -179,6 +182,8 @@ public abstract class WordGameBoardUI : Component, IWordGameBoardUI
         var fit = mFittedSize / TableSize;
         var scale = Math.Clamp(Math.Min(fit.X, fit.Y), 0.1f, cMaxScale);
         mTable.Scaled(scale).Sized(TableSize.X, mFittedSize.Y / scale);
+        SpareHeight = Math.Max(mTable.Height - TableSize.Y, 0);
+        OnTableFitted();
         OperateAreaHeight = Math.Max(mTable.Height - ColumnsTop - CardLook.cHeight - Space.S, 0);
         EventManager.Instance.PushEvent(EventID.WordGameOperateSlotsRebuild);
     }
@@ -249,6 +254,9 @@ public abstract class WordGameBoardUI : Component, IWordGameBoardUI
     protected abstract void OnSetup();
 
     protected virtual void OnClear() { }
+
+    /// <summary>Runs when the table has been fitted to the room, before the columns learn how far they may reach.</summary>
+    protected virtual void OnTableFitted() { }
 
     protected abstract EDeadEnd JudgeDeadEnd();
 

@@ -1,6 +1,6 @@
 namespace Lexorin.Game.Modes.Spider;
 
-/// <summary>The column mode's table: the pile and the stock at the top, and the columns below them.</summary>
+/// <summary>The column mode's table: the pile and the stock in a tray at the top, and the columns below them.</summary>
 public sealed class WordSpiderBoardUI : WordGameBoardUI<EWordSpiderSlotType>
 {
     private const float cTopRowTop = 72;
@@ -8,7 +8,15 @@ public sealed class WordSpiderBoardUI : WordGameBoardUI<EWordSpiderSlotType>
     private const float cLeastHeight = cColumnsTop + CardLook.cHeight + 11 * CardLook.cStripHeight + 24;
     private const int cLeastRowSlots = 4;
 
-    private readonly Node mTopRow = new Node("TopRow").AnchoredTo(Anchor.Top, 0, -cTopRowTop - CardLook.cHeight / 2);
+    // A table higher than the layout gives some of its spare height to the air above each row, so that a fresh deal
+    // sits in the room instead of under its top edge; the rest stays below, for the columns to grow into.
+    private const float cAirShare = 0.2f;
+    private const float cMostTopAir = 100;
+    private const float cMostGapAir = 100;
+    private const float cTrayPadding = 24;
+
+    private readonly Node mTopRow = new Node("TopRow").AnchoredTo(Anchor.Top);
+    private readonly Image mTray = Art.Box(Shapes.Bar).Named("Tray").Faded(0.5f);
 
     private StackLayout Layout_Operate { get; } = Row("OperateSlots", cColumnsTop);
 
@@ -21,14 +29,18 @@ public sealed class WordSpiderBoardUI : WordGameBoardUI<EWordSpiderSlotType>
     public WordSpiderHomeSlotUI HomeSlot { get; private set; } = null!;
 
     protected override Vector2 TableSize => new(TopRowWidth + 2 * cSideMargin, cLeastHeight);
-    protected override float ColumnsTop => cColumnsTop;
+    protected override float ColumnsTop => cColumnsTop + TopAir + Math.Min(SpareHeight * cAirShare, cMostGapAir);
+
+    private float TopAir => Math.Min(SpareHeight * cAirShare, cMostTopAir);
+
+    private float TopRowY => -cTopRowTop - TopAir - CardLook.cHeight / 2;
 
     private float TopRowWidth => RowWidth(Math.Max(Board.OperateSlotCnt, cLeastRowSlots));
 
     public static Node Build()
     {
         var board = new WordSpiderBoardUI();
-        return board.Assemble("WordSpiderBoardNode", board.mTopRow, board.Layout_Operate);
+        return board.Assemble("WordSpiderBoardNode", board.mTray, board.mTopRow, board.Layout_Operate);
     }
 
     public override string GetCardTemplate(EWordGameCardType type) => type switch
@@ -48,6 +60,15 @@ public sealed class WordSpiderBoardUI : WordGameBoardUI<EWordSpiderSlotType>
         FitTopRow();
     }
 
+    protected override void OnTableFitted()
+    {
+        mTopRow.At(0, TopRowY);
+        mTray.AlongTop(
+            CardLook.cHeight + 2 * cTrayPadding, cTopRowTop + TopAir - cTrayPadding, cSideMargin - cTrayPadding);
+        Layout_Operate.At(0, -ColumnsTop);
+        Btn_EndGame.At(Btn_EndGame.Node.AnchoredPosition.X, TopRowY);
+    }
+
     protected override EDeadEnd JudgeDeadEnd() => Board.IsNoValidMove() ? EDeadEnd.NoValidMove : EDeadEnd.None;
 
     /// <summary>At their widest, the pile and the stock line up with the ends of the row of columns.</summary>
@@ -59,6 +80,6 @@ public sealed class WordSpiderBoardUI : WordGameBoardUI<EWordSpiderSlotType>
         HomeSlot.At(edge - HomeSlot.GetSpread(stock) / 2, 0);
 
         // A dead end leaves the stock's place empty.
-        Btn_EndGame.AnchoredTo(Anchor.Top, HomeSlot.Node.AnchoredPosition.X, mTopRow.AnchoredPosition.Y);
+        Btn_EndGame.AnchoredTo(Anchor.Top, HomeSlot.Node.AnchoredPosition.X, TopRowY);
     }
 }
