@@ -6,6 +6,7 @@ public static class Sheet
     public const float cDialogWidth = 920;
     public const float cDrawerInnerWidth = Space.Content + Space.L - 2 * Space.XL;
     private const float cTitleBarHeight = 170;
+    private const float cEmptyLineWidth = 720;
 
     /// <summary>A sheet of paper in the middle of the dimmed screen, as high as its column of contents.</summary>
     public static Node Dialog(params IEnumerable<IElement?> contents) =>
@@ -48,7 +49,9 @@ public static class Sheet
     public static StackLayout Card(float spacing, params IEnumerable<IElement?> contents) =>
         Stack.Column(spacing, contents).Padded(Space.L).On(Shapes.Paper).Solid().Named("Card");
 
-    /// <summary>A drawing and a line for a list with nothing in it.</summary>
-    public static StackLayout Empty(string picture, Label line) =>
-        Stack.Centered(Space.M, Art.Picture(picture), line.Wide(720)).Named("Empty");
+    /// <summary>A drawing and a line or two for a list with nothing in it: what will be here, and how to get it.</summary>
+    public static StackLayout Empty(string picture, params Label[] lines) => Empty(Art.Picture(picture), lines);
+
+    public static StackLayout Empty(IElement picture, params Label[] lines) =>
+        Stack.Centered(Space.M, [picture, .. lines.Select(line => line.Wide(cEmptyLineWidth))]).Named("Empty");
 }

@@ -11,9 +11,9 @@ public sealed class DailySubPage : SubPage
     public required RecyclingList List { get; init; }
 
     public static DailySubPage Build() => new Node(nameof(DailySubPage),
-            Stack.Centered(Space.M,
-                ClipPlayer.Create("sp_awards_locked").Sized(480, 360).As(out var clip),
-                Text.Body().OnTable().Wide(720).As(out var text)).Named("Empty").AsNode(out var empty),
+            Sheet.Empty(ClipPlayer.Create("sp_awards_locked").Sized(480, 360).As(out var clip),
+                Text.Heading("ui_daily_medals_title").OnTable(),
+                Text.Body().Quiet().OnTable().As(out var text)).AsNode(out var empty),
             Scroller.List(Space.L, new Insets(0, Space.M)).As(out var list))
         .Fill()
         .Add(new DailySubPage { GoEmpty = empty, TxtEmpty = text, SgEmpty = clip, List = list });

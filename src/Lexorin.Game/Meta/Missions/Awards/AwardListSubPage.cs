@@ -6,9 +6,12 @@ public abstract class AwardListSubPage : SubPage
     private readonly ClipPlayer mSgEmpty = ClipPlayer.Create("sp_awards_empty").Sized(480, 360);
     private readonly Node mGoEmpty;
 
-    protected AwardListSubPage(string emptyKey, ScrollView list)
+    /// <param name="empty">The drawing's skin, and the keys of what will be here and of how to earn it.</param>
+    protected AwardListSubPage((string Skin, string TitleKey, string LineKey) empty, ScrollView list)
     {
-        mGoEmpty = Stack.Centered(Space.M, mSgEmpty, Text.Body(emptyKey).OnTable().Wide(720)).Named("Empty").Node;
+        mSgEmpty.SetSkin(empty.Skin);
+        mGoEmpty = Sheet.Empty(mSgEmpty,
+            Text.Heading(empty.TitleKey).OnTable(), Text.Body(empty.LineKey).Quiet().OnTable()).Node;
         List = list;
     }
 

@@ -5,8 +5,8 @@ public sealed class BadgeSubPage : AwardListSubPage
 {
     private readonly List<MissionMedalCell> mCells;
 
-    private BadgeSubPage(List<MissionMedalCell> cells) : base("ui_badges_empty", Scroller.Column(Space.M, cells)) =>
-        mCells = cells;
+    private BadgeSubPage(List<MissionMedalCell> cells)
+        : base(("badges", "ui_badges_title", "ui_badges_empty"), Scroller.Column(Space.M, cells)) => mCells = cells;
 
     protected override bool HasAny => MissionMgr.Instance.HasAnyMedal();
 

@@ -7,7 +7,8 @@ public sealed class EventSubPage : AwardListSubPage
 
     private GridLayout CardRoot { get; }
 
-    private EventSubPage(GridLayout cardRoot) : base("ui_postcards_empty", Scroller.Column(0, cardRoot)) =>
+    private EventSubPage(GridLayout cardRoot)
+        : base(("postcards", "ui_postcards_title", "ui_postcards_empty"), Scroller.Column(0, cardRoot)) =>
         CardRoot = cardRoot;
 
     protected override bool HasAny => Archives.Jigsaw.GetCompletedPeriods().Count > 0;
