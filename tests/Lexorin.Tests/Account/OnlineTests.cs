@@ -85,12 +85,18 @@ public class OnlineTests
         using var ann = TestGame.AtHome(options: new() { Server = server });
         Archives.User.SetName("Ann");
         WinAndReport(ann, 300);
+        OpenRankings(ann);
+        Assert.Equal(["Ann"], Rows(ann, "TxtName"));
+        Assert.True(ann.Shows(UIUtils.Lang("ui_ranking_alone_title")));
+        Assert.Null(ann.Find("CellMe"));
+
         using var bob = TestGame.AtHome(options: new() { Server = server });
         Archives.User.SetName("Bob");
         WinAndReport(bob, 1500);
 
         OpenRankings(ann);
         Assert.Equal(["Bob", "Ann"], Rows(ann, "TxtName"));
+        Assert.Null(ann.Find("Alone"));
         Assert.Equal("300 pts", ann.TextOf("CellMe/TxtLevel"));
         ann.Tap(ann.Find("WeekPage/ScrollView")!.Require<RecyclingList>().RowAt(0)!);
         ann.WaitForPage(ResName.UserInfoPage);

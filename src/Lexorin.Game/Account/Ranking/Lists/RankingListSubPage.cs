@@ -9,7 +9,10 @@ public enum ERankingListPageType
     LocalWeekly = 3,
 }
 
-/// <summary>One board, with the player's own row pinned below it. Shown with true, it scrolls to that row.</summary>
+/// <summary>
+/// One board, with the player's own row pinned below it. Shown with true, it scrolls to that row. A board that holds
+/// only the player says that the others are still to come.
+/// </summary>
 public sealed class RankingListSubPage(ERankingListPageType pageType) : FetchedList
 {
     public const string cKeyHasShownSetName = "has_shown_set_name_page";
@@ -20,12 +23,17 @@ public sealed class RankingListSubPage(ERankingListPageType pageType) : FetchedL
     private static readonly RowKind sRow = new(RankingCellView.cHeight, RankingCellView.Build);
 
     private readonly RecyclingList mScroller = Scroller.List(0, new Insets(cInset, Space.S));
+    private readonly Node mAlone = Sheet.Empty("empty_ranking_alone",
+            Text.Heading("ui_ranking_alone_title"), Text.Body("ui_ranking_alone_text").Quiet())
+        .Fill(new Insets(0, Space.S + RankingCellView.cHeight, 0, 0)).Named("Alone").Node;
     private List<RankData> mCacheList = [];
     private RankData? mMyCacheData;
     private bool mAutoLocation;
     private bool mIsFirstEnter = true;
 
     private RankingCellView CellMe { get; } = RankingCellView.Build().Named("CellMe").Require<RankingCellView>();
+
+    private bool IsAlone => mCacheList is [{ IsMine: true }];
 
     private bool IsWeekly => pageType is ERankingListPageType.WorldWeekly or ERankingListPageType.LocalWeekly;
     private bool IsLocal => pageType is ERankingListPageType.LocalTotal or ERankingListPageType.LocalWeekly;
@@ -36,7 +44,7 @@ public sealed class RankingListSubPage(ERankingListPageType pageType) : FetchedL
         var page = new RankingListSubPage(pageType);
         var pinned = page.CellMe.AlongBottom(RankingCellView.cHeight, gap: Space.S, sides: cInset)
             .Holding(Rows.Divider().AlongTop(2, gap: -Space.XS, sides: -cInset));
-        var paper = Art.Box(Shapes.Paper, page.mScroller, pinned).Fill();
+        var paper = Art.Box(Shapes.Paper, page.mScroller, pinned, page.mAlone).Fill();
         page.BuildStates(name, paper, "empty_ranking", "ui_ranking_empty");
         return page;
     }
@@ -105,10 +113,12 @@ public sealed class RankingListSubPage(ERankingListPageType pageType) : FetchedL
         }
     }
 
+    // The player's row stays out of sight of itself: alone on the board, it is not pinned below it as well.
     private void ShowPinnedRow()
     {
-        CellMe.Node.Active = mMyCacheData is not null;
-        mScroller.FillHeight(Space.XS, mMyCacheData is null ? Space.XS : RankingCellView.cHeight + Space.S + Space.XS);
+        mAlone.Active = IsAlone;
+        CellMe.Node.Active = mMyCacheData is not null && !IsAlone;
+        mScroller.FillHeight(Space.XS, CellMe.Node.Active ? RankingCellView.cHeight + Space.S + Space.XS : Space.XS);
         if (mMyCacheData is not null)
             CellMe.SetData(mMyCacheData, CellType, hasSpecialBg: true);
     }
