@@ -7,6 +7,7 @@ namespace Lexorin.Game.Platform;
 public sealed class WebView : Component
 {
     private const float cFadeSeconds = 0.4f;
+    private const float cIconDisc = 96;
 
     /// <summary>An empty column, as high as what is loaded into it.</summary>
     public static WebView Build() => Stack.Column(Space.M).Named(nameof(WebView)).Faded(0).Becomes(new WebView());
@@ -26,33 +27,37 @@ public sealed class WebView : Component
         var settings = BuildSettings.Current;
         if (address == settings.PrivacyPolicyUrl)
         {
-            return
-            [
-                Section("web_privacy_local_", "lock"),
-                Section("web_privacy_server_", "cloud"),
-                Section("web_privacy_ads_", "shield"),
-            ];
+            return Document("privacy_shield",
+                ("web_privacy_local_", "lock"), ("web_privacy_server_", "cloud"), ("web_privacy_ads_", "shield"));
         }
 
         if (address == settings.TermsOfUseUrl)
         {
-            return
-            [
-                Section("web_terms_free_", "gift"),
-                Section("web_terms_fair_", "users"),
-                Section("web_terms_asis_", "document"),
-            ];
+            return Document("terms_seal",
+                ("web_terms_free_", "gift"), ("web_terms_fair_", "users"), ("web_terms_asis_", "document"));
         }
 
-        return address == settings.MoreGamesUrl ? [Art.Picture("logo"), Section("web_games_", "puzzle")] : null;
+        return address == settings.MoreGamesUrl
+            ? Document("logo", ("web_games_", "puzzle"),
+                ("web_games_sort_", "cards"), ("web_games_columns_", "copy"), ("web_games_piles_", "hand"))
+            : null;
     }
 
-    private static IElement Section(string prefix, string icon) => Stack.Column(Space.S,
-            Stack.Row(Space.S,
-                Art.Icon(icon, 56, Palette.Green),
-                Text.Heading($"{prefix}heading").Aligned(Anchor.Left).OneLine().Flexible().Tall(72)),
-            Text.Body($"{prefix}text").Quiet().Aligned(Anchor.Left))
-        .Padded(new Insets(0, Space.S));
+    /// <summary>A drawing at the head, then the sections with a line between each two.</summary>
+    private static IElement[] Document(string picture, params (string Prefix, string Icon)[] sections) =>
+    [
+        Art.Picture(picture),
+        .. sections.SelectMany((section, index) =>
+            index == 0 ? [Section(section)] : new IElement[] { Rows.Divider(), Section(section) }),
+    ];
+
+    private static IElement Section((string Prefix, string Icon) section) => Stack.Row(Space.M,
+            Art.Disc(cIconDisc, Palette.Green.WithAlpha(0.14f)).Holding(Art.Icon(section.Icon, 56, Palette.Green))
+                .Pin(Anchor.TopLeft),
+            Stack.Column(Space.XS,
+                Text.Heading($"{section.Prefix}heading").Aligned(Anchor.Left),
+                Text.Body($"{section.Prefix}text").Quiet().Aligned(Anchor.Left)).Flexible())
+        .Aligning(across: EAlign.Start).Padded(new Insets(0, Space.S));
 
     private IElement[] Handover(string address) =>
     [
