@@ -71,7 +71,16 @@ public sealed class GameServer : IDisposable
 
         using var socket = await context.WebSockets.AcceptWebSocketAsync();
         var caller = new Caller(context.Request.Headers[Protocol.cTicketHeader].ToString());
-        await new Connection(router, mOptions, caller).ServeAsync(socket, mStop.Token);
+        try
+        {
+            await new Connection(router, mOptions, caller).ServeAsync(socket, mStop.Token);
+        }
+        catch (Exception error)
+        {
+            // What a connection lets escape would otherwise vanish into the web host.
+            mOptions.OnError(error);
+            socket.Abort();
+        }
     }
 
     /// <summary>Leaves signals such as Ctrl+C to the program that hosts the server.</summary>

@@ -6,6 +6,7 @@ namespace Lexorin.Tools.Driver;
 public sealed class TestServer : IDisposable
 {
     private readonly GameServer mServer;
+    private readonly List<Exception> mErrors = [];
     private WallClock mClock = new ManualClock();
 
     /// <param name="settings">The game settings to serve, as JSON; without any, games use their own.</param>
@@ -14,9 +15,24 @@ public sealed class TestServer : IDisposable
         mServer = new GameServer(new ServerOptions(ServerEndpoints.Wire)
         {
             Settings = settings, MarksTesters = marksTesters, Clock = () => mClock.UtcNow,
+            OnError = error =>
+            {
+                lock (mErrors)
+                    mErrors.Add(error);
+            },
         });
 
     public Task<Uri> Address => mServer.Address;
+
+    /// <summary>The failures that the server has reported so far.</summary>
+    public IReadOnlyList<Exception> Errors
+    {
+        get
+        {
+            lock (mErrors)
+                return [.. mErrors];
+        }
+    }
 
     /// <summary>Stops the server. Games that were using it play on offline.</summary>
     public void Dispose() => mServer.Dispose();

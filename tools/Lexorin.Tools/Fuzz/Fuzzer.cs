@@ -18,6 +18,8 @@ public static class Fuzzer
     // A fresh target now and then keeps the way to any failure short.
     private const int cCasesPerTarget = 50;
 
+    private static readonly TimeSpan sLongestCase = TimeSpan.FromSeconds(120);
+
     private static readonly OrderedDictionary<string, Func<IFuzzTarget>> sTargets = new()
     {
         ["store"] = () => new StoreTarget(),
@@ -38,7 +40,7 @@ public static class Fuzzer
             var start = seed;
             string? failure = null;
             while (failure is null && seed < Math.Min(end, start + cCasesPerTarget))
-                failure = Try(target, seed++);
+                failure = Try(name, target, start, seed++);
 
             if (failure is not null)
             {
@@ -48,8 +50,15 @@ public static class Fuzzer
         }
     }
 
-    private static string? Try(IFuzzTarget target, int seed)
+    private static string? Try(string name, IFuzzTarget target, int start, int seed)
     {
+        // A case that hangs cannot be stopped from outside its thread, so the run ends with it.
+        using var watchdog = new Timer(_ =>
+        {
+            Console.WriteLine($"{name} {seed} HUNG on {target.Input}: no end after {sLongestCase.TotalSeconds} s\n"
+                + $"To repeat it: ./dev fuzz --only {name} --seed {start} --cases {seed - start + 1}");
+            Environment.Exit(1);
+        }, null, sLongestCase, Timeout.InfiniteTimeSpan);
         try
         {
             target.Try(new Random(seed));

@@ -32,8 +32,8 @@ internal sealed class ServerTarget : IFuzzTarget
         Input = $"the frame of {type}";
         var answer = client.Send(type, data, envelope => layer > 1 ? Reseal(Damage(envelope.Body)) : envelope,
             text => layer == 1 ? Damage(text) : text, frame => layer == 0 ? random.Mutate(frame) : frame);
-        if (answer?.status == (int)HttpStatusCode.InternalServerError)
-            throw new SoakFailure("The server failed instead of refusing.");
+        if (answer?.status == (int)HttpStatusCode.InternalServerError || mServer.Errors.Count > 0)
+            throw new SoakFailure($"The server failed instead of refusing. {mServer.Errors.FirstOrDefault()}");
 
         // Whatever the server has stored, it must still be able to answer everyone.
         foreach (var (kind, request) in Conversation.Requests("bystander", $"{mBystander.Account.uid}").Skip(1))

@@ -19,6 +19,7 @@ internal static class KillsCommand
             catch (Exception failure) when (failure is Soak.SoakFailure or Driver.DriverException)
             {
                 Console.WriteLine($"{kill} FAILED: {failure.InnerException?.ToString() ?? failure.Message}");
+                Console.WriteLine($"To repeat it: ./dev kills --seed {seed} --count {kill}");
                 Console.WriteLine($"{kill} kills, 1 failures");
                 return 1;
             }
