@@ -7,6 +7,7 @@ public sealed class ClipPlayer : Component
     private readonly Dictionary<string, Node> mParts = [];
     private readonly Queue<Playback> mQueue = new();
     private Playback? mCurrent;
+    private bool mEndsInLoop;
 
     private ClipPlayer(Clip clip) => mClip = clip;
 
@@ -22,6 +23,9 @@ public sealed class ClipPlayer : Component
     public string? Animation { get; private set; }
 
     public bool IsPlaying => mCurrent != null;
+
+    /// <summary>Whether it plays something that comes to rest by itself: neither a loop nor a queue ending in one.</summary>
+    public bool WillEnd => mCurrent != null && !mEndsInLoop;
 
     /// <summary>Builds the clip of that name, in its resting pose, on a new node of the same name.</summary>
     public static ClipPlayer Create(string name)
@@ -56,6 +60,7 @@ public sealed class ClipPlayer : Component
     public void Play(string name, bool loop = false, Action? onComplete = null)
     {
         mQueue.Clear();
+        mEndsInLoop = loop;
         Begin(new Playback(name, Find(name), loop, onComplete));
     }
 
@@ -65,7 +70,10 @@ public sealed class ClipPlayer : Component
         if (mCurrent == null)
             Play(name, loop, onComplete);
         else
+        {
+            mEndsInLoop = loop;
             mQueue.Enqueue(new Playback(name, Find(name), loop, onComplete));
+        }
     }
 
     /// <summary>Holds the pose that it has now.</summary>

@@ -61,6 +61,10 @@ public sealed class Scene
         return null;
     }
 
+    /// <summary>Whether a clip plays on an active node that will come to rest by itself.</summary>
+    public bool HasEndingClip =>
+        mRunning.Exists(static component => component is ClipPlayer { IsRunning: true, WillEnd: true });
+
     internal void Invalidate() => Version++;
 
     internal void DestroyLater(Node node) => mDoomed.Add(node);

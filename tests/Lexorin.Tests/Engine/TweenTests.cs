@@ -85,6 +85,27 @@ public class TweenTests() : EngineTest(new PackedAsset(EAssetKind.Clip, "box", "
         Assert.Equal(5, box.Part("lid").AnchoredPosition.Y);
     }
 
+    // A loop plays on without moving the scene towards rest; a hidden clip does not play at all.
+    [Theory]
+    [InlineData("open", true, false)]
+    [InlineData("idle loop", false, true)]
+    [InlineData("open, idle loop", false, true)]
+    [InlineData("idle loop, open", true, false)]
+    [InlineData("open hidden", false, true)]
+    public void Only_a_clip_that_comes_to_rest_keeps_the_scene_moving(string plays, bool moving, bool playsOn)
+    {
+        var box = ClipPlayer.Create("box").Under(Root);
+        foreach (var play in plays.Split(", "))
+            box.Queue(play.Split(' ')[0], loop: play.EndsWith("loop"));
+        box.Node.Active = !plays.EndsWith("hidden");
+        Advance(0.25);
+        Assert.Equal(moving, Run.Scene.HasEndingClip);
+
+        Advance(2);
+        Assert.False(Run.Scene.HasEndingClip);
+        Assert.Equal(playsOn, box.IsPlaying);
+    }
+
     [Fact]
     public void An_unknown_animation_is_reported_and_still_completes()
     {

@@ -135,14 +135,18 @@ public sealed partial class TestGame : IDisposable
         return true;
     }
 
-    /// <summary>Waits, for some seconds at most, until nothing blocks input and only endless animations play.</summary>
+    /// <summary>
+    /// Waits, for some seconds at most, until nothing blocks input and only endless animations play: loops, and
+    /// clips whose queue ends in one.
+    /// </summary>
     public void Settle(double seconds = 5)
     {
         const int cQuietFrames = 4;
         var quiet = 0;
         TryWaitUntil(() =>
         {
-            quiet = Runtime.Tweens.IsBusy || UIRoot.Instance.EventMask.Active ? 0 : quiet + 1;
+            var moving = Runtime.Tweens.IsBusy || Runtime.Scene.HasEndingClip;
+            quiet = moving || UIRoot.Instance.EventMask.Active ? 0 : quiet + 1;
             return quiet > cQuietFrames;
         }, seconds);
     }

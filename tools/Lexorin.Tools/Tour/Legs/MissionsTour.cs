@@ -52,7 +52,6 @@ internal static class MissionsTour
         game.Tap("TabEvent");
         tour.Shot(game, "Awards-NoPostcards");
         game.Tap("TabDaily");
-        game.Advance(1);
         tour.Shot(game, "Awards-DailyLocked");
 
         foreach (var (type, medals) in MissionMgr.Types.Zip([6, 3, 2, 0, 4, 1, 0]))
