@@ -11,7 +11,8 @@ public sealed class CelebritySubPage : FetchedList
     public static CelebritySubPage Build()
     {
         var page = new CelebritySubPage();
-        page.BuildStates("CelebrityPage", page.mScroller, "empty_awards", "ui_celebrity_empty");
+        page.BuildStates(
+            "CelebrityPage", page.mScroller, ("empty_awards", "ui_celebrity_empty_title", "ui_celebrity_empty"));
         return page;
     }
 

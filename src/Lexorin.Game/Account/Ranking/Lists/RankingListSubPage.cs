@@ -45,7 +45,7 @@ public sealed class RankingListSubPage(ERankingListPageType pageType) : FetchedL
         var pinned = page.CellMe.AlongBottom(RankingCellView.cHeight, gap: Space.S, sides: cInset)
             .Holding(Rows.Divider().AlongTop(2, gap: -Space.XS, sides: -cInset));
         var paper = Art.Box(Shapes.Paper, page.mScroller, pinned, page.mAlone).Fill();
-        page.BuildStates(name, paper, "empty_ranking", "ui_ranking_empty");
+        page.BuildStates(name, paper, ("empty_ranking", "ui_ranking_empty_title", "ui_ranking_empty"));
         return page;
     }
 
