@@ -10,6 +10,9 @@ public sealed class GridLayout : LayoutGroup
     /// <summary>Where the block of cells sits in a wider node.</summary>
     public EAlign Align { get; set => Rearrange(ref field, value); } = EAlign.Center;
 
+    /// <summary>Whether a last row that is not full sits in the middle of the block, rather than at its left.</summary>
+    public bool CentersLastRow { get; set => Rearrange(ref field, value); }
+
     private protected override float Measure(List<Node> members, int axis)
     {
         var cells = axis == 0 ? Columns : (members.Count + Columns - 1) / Columns;
@@ -19,10 +22,13 @@ public sealed class GridLayout : LayoutGroup
     private protected override void Arrange(List<Node> members, int axis, float room)
     {
         var lead = axis == 0 ? Lead(Align, room - Measure(members, axis)) : 0;
+        var pitch = CellSize[axis] + Spacing[axis];
+        var lastRow = (members.Count - 1) / Columns * Columns;
+        var shift = axis == 0 && CentersLastRow ? (Columns - (members.Count - lastRow)) * pitch / 2 : 0;
         for (var i = 0; i < members.Count; i++)
         {
             var cell = axis == 0 ? i % Columns : i / Columns;
-            Place(members[i], axis, lead + cell * (CellSize[axis] + Spacing[axis]), CellSize[axis]);
+            Place(members[i], axis, lead + cell * pitch + (i >= lastRow ? shift : 0), CellSize[axis]);
         }
     }
 }

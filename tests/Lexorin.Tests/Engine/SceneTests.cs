@@ -84,6 +84,22 @@ public class SceneTests : EngineTest
         Assert.Equal(200, column.Node.Height);
     }
 
+    // Three columns of 100 with gaps of 10, in a node of 500: the block begins at 90.
+    [Theory]
+    [InlineData(false, 4, "90 200 310 / 90")]
+    [InlineData(true, 4, "90 200 310 / 200")]
+    [InlineData(true, 5, "90 200 310 / 145 255")]
+    [InlineData(true, 6, "90 200 310 / 90 200 310")]
+    public void A_grid_can_center_a_last_row_that_is_not_full(bool centers, int cells, string lefts)
+    {
+        var grid = Stack.Grid(3, new Vector2(100), 10, Enumerable.Range(0, cells).Select(i => new Node($"C{i}")))
+            .Set(grid => grid.CentersLastRow = centers).Wide(500).Under(Root);
+        Root.RebuildLayout();
+        var rows = grid.Node.Children.Chunk(3)
+            .Select(row => string.Join(' ', row.Select(cell => cell.WorldRect.Min.X - grid.Node.WorldRect.Min.X)));
+        Assert.Equal(lefts, string.Join(" / ", rows));
+    }
+
     [Fact]
     public void A_clone_looks_the_same_and_does_nothing()
     {

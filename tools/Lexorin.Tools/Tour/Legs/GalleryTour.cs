@@ -52,7 +52,7 @@ internal static class GalleryTour
         .OrderBy(name => Regex.Replace(name, @"\d+", digits => digits.Value.PadLeft(2, '0')), StringComparer.Ordinal);
 
     private static Node Shelf(int columns, Vector2 cell, IEnumerable<IElement> things) =>
-        Stack.Grid(columns, cell, Space.M, things).Node;
+        Stack.Grid(columns, cell, Space.M, things).Set(grid => grid.CentersLastRow = true).Node;
 
     private static Image ClosedBox(string body) =>
         Art.Picture(body).Holding(Art.Picture(body.Replace("_body", "_lid")).Fill());

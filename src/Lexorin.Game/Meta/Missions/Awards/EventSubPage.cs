@@ -15,7 +15,8 @@ public sealed class EventSubPage : AwardListSubPage
 
     public static EventSubPage Build()
     {
-        var grid = Stack.Grid(2, JigsawPostcard.Size * TargetScale, Space.L).Padded(new Insets(0, Space.M));
+        var grid = Stack.Grid(2, JigsawPostcard.Size * TargetScale, Space.L).Padded(new Insets(0, Space.M))
+            .Set(grid => grid.CentersLastRow = true);
         var page = new EventSubPage(grid);
         return page.Frame(nameof(EventSubPage)).Add(page);
     }

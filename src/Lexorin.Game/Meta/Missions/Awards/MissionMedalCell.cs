@@ -10,7 +10,7 @@ public sealed class MissionMedalCell(EMissionType type, Label name, Label count,
             Stack.Row(Space.M,
                 Text.Heading().Aligned(Anchor.Left).OneLine().Flexible().Tall(64).As(out var name),
                 Text.Body().Quiet().Named("TxtNum").As(out var count)),
-            Stack.Grid(cIconsPerRow, new Vector2(cIconSize), Space.S).Set(grid => grid.Align = EAlign.Start)
+            Stack.Grid(cIconsPerRow, new Vector2(cIconSize), Space.S).Set(grid => grid.CentersLastRow = true)
                 .AsNode(out var icons))
         .Padded(new Insets(Space.L, Space.M)).Named($"Badges{type}")
         .Becomes(new MissionMedalCell(type, name, count, icons));
