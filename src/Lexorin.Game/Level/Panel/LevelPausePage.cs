@@ -8,6 +8,11 @@ public abstract class LevelPausePage(LevelPausePage.Controls controls) : PageBas
     /// <summary>The buttons that every pause has.</summary>
     public sealed record Controls(Button Replay, Button Exit, Button Close, Button Veil);
 
+    public Button ReplayBtn => controls.Replay;
+    public Button ExitBtn => controls.Exit;
+    public Button BtnClose => controls.Close;
+    public Button BtnBgClose => controls.Veil;
+
     /// <summary>The drawer: a title, a line of the level's own, and the two buttons.</summary>
     protected static Node Drawer(Label title, IElement line, out Controls controls)
     {
@@ -23,10 +28,10 @@ public abstract class LevelPausePage(LevelPausePage.Controls controls) : PageBas
 
     protected override void OnInit()
     {
-        controls.Close.Clicked += () => ClosePage(PageDirection.Bottom);
-        controls.Veil.Clicked += () => ClosePage(PageDirection.Bottom);
-        controls.Replay.Clicked += Replay;
-        controls.Exit.Clicked += Exit;
+        ReplayBtn.Clicked += Replay;
+        ExitBtn.Clicked += Exit;
+        BtnClose.Clicked += () => ClosePage(PageDirection.Bottom);
+        BtnBgClose.Clicked += () => ClosePage(PageDirection.Bottom);
     }
 
     /// <summary>Ends the level and shows where the player goes from it.</summary>

@@ -3,6 +3,8 @@ namespace Lexorin.Game.Meta;
 /// <summary>The pause of a daily level: start it again, or go back to the calendar.</summary>
 public sealed class DailyPausePage(LevelPausePage.Controls controls, Label date) : LevelPausePage(controls)
 {
+    public Label TxtDate => date;
+
     private static DateTime LevelDate => GameplayUtils.ToDateTime(GameplayManager.Instance.Controller.Date);
 
     public static Node Build() => Drawer(
@@ -12,7 +14,7 @@ public sealed class DailyPausePage(LevelPausePage.Controls controls, Label date)
             out var controls)
         .With(new DailyPausePage(controls, date));
 
-    protected override void OnOpen(object?[] args) => date.Text = Utils.DateTimeStr(LevelDate, "M");
+    protected override void OnOpen(object?[] args) => TxtDate.Text = Utils.DateTimeStr(LevelDate, "M");
 
     protected override void Leave()
     {

@@ -3,6 +3,8 @@ namespace Lexorin.Game.Meta;
 /// <summary>The menu of a piece's level.</summary>
 public sealed class JigsawActivityPausePage(LevelPausePage.Controls controls, Label name) : LevelPausePage(controls)
 {
+    public Label Txt_Name => name;
+
     public static Node Build() => Drawer(
             Text.Title().Named("Txt_Name").As(out var name),
             Text.Body("ui_jigsaw_pause_text").Quiet(),
@@ -10,7 +12,7 @@ public sealed class JigsawActivityPausePage(LevelPausePage.Controls controls, La
         .With(new JigsawActivityPausePage(controls, name));
 
     protected override void OnOpen(object?[] args) =>
-        UIUtils.Lang(name, JigsawActivity.Instance.GetPicture(Archives.Jigsaw.GetCurPeriod()).LocalName);
+        UIUtils.Lang(Txt_Name, JigsawActivity.Instance.GetPicture(Archives.Jigsaw.GetCurPeriod()).LocalName);
 
     protected override void Leave()
     {
