@@ -88,7 +88,7 @@ public class OnlineTests
         OpenRankings(ann);
         Assert.Equal(["Ann"], Rows(ann, "TxtName"));
         Assert.True(ann.Shows(UIUtils.Lang("ui_ranking_alone_title")));
-        Assert.Null(ann.Find("CellMe"));
+        Assert.Equal("300 pts", ann.TextOf("CellMe/TxtLevel"));
 
         using var bob = TestGame.AtHome(options: new() { Server = server });
         Archives.User.SetName("Bob");

@@ -21,9 +21,11 @@ internal static class RankingTour
         leg.Shot(game, "StatisticsPage-Empty");
         game.Tap("Tab_CelebrityPage");
         leg.Shot(game, "StatisticsPage-CelebritiesEmpty");
-        game.CloseAllPages();
 
-        PlayWeek(game, server, 2, 1800);
+        PlayWeek(game, server, 0, 1800);
+        game.OpenPage(ResName.StatisticsPage);
+        leg.Shot(game, "StatisticsPage-Alone");
+        ReportRivals(server, 2);
         game.Relaunch(TimeSpan.FromDays(7));
         PlayWeek(game, server, 1, 8600);
         game.Relaunch(TimeSpan.FromDays(7));
@@ -73,14 +75,19 @@ internal static class RankingTour
     private static void PlayWeek(TestGame game, TestServer server, int rivals, int ownScore)
     {
         game.CloseAllPages();
+        ReportRivals(server, rivals);
+        WinHistory.Add(ownScore, seconds: 200);
+        RankingListMgr.Instance.ReportScore();
+        game.Advance(0.2);
+    }
+
+    private static void ReportRivals(TestServer server, int rivals)
+    {
         var week = Utils.GetWeekStartDay(ServerTimerMgr.Instance.CurServerTime);
         foreach (var (index, (name, country)) in sRivals.Take(rivals).Index())
         {
             var score = 12400 / (index + 1) + 900;
             Rivals.Report(server, Utils.StringToBase64(name), country, week, score, total: 14 * score);
         }
-        WinHistory.Add(ownScore, seconds: 200);
-        RankingListMgr.Instance.ReportScore();
-        game.Advance(0.2);
     }
 }

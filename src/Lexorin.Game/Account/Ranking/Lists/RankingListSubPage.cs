@@ -11,7 +11,7 @@ public enum ERankingListPageType
 
 /// <summary>
 /// One board, with the player's own row pinned below it. Shown with true, it scrolls to that row. A board that holds
-/// only the player says that the others are still to come.
+/// only the player says, between its one row and the pinned one, that the others are still to come.
 /// </summary>
 public sealed class RankingListSubPage(ERankingListPageType pageType) : FetchedList
 {
@@ -19,13 +19,14 @@ public sealed class RankingListSubPage(ERankingListPageType pageType) : FetchedL
 
     private const int cNameOfferDelay = 500;
     private const float cInset = 20;
+    private const float cAloneInset = Space.S + RankingCellView.cHeight;
 
     private static readonly RowKind sRow = new(RankingCellView.cHeight, RankingCellView.Build);
 
     private readonly RecyclingList mScroller = Scroller.List(0, new Insets(cInset, Space.S));
     private readonly Node mAlone = Sheet.Empty("empty_ranking_alone",
             Text.Heading("ui_ranking_alone_title"), Text.Body("ui_ranking_alone_text").Quiet())
-        .Fill(new Insets(0, Space.S + RankingCellView.cHeight, 0, 0)).Named("Alone").Node;
+        .Fill(new Insets(0, cAloneInset, 0, cAloneInset)).Named("Alone").Node;
     private List<RankData> mCacheList = [];
     private RankData? mMyCacheData;
     private bool mAutoLocation;
@@ -113,11 +114,12 @@ public sealed class RankingListSubPage(ERankingListPageType pageType) : FetchedL
         }
     }
 
-    // The player's row stays out of sight of itself: alone on the board, it is not pinned below it as well.
+    // A player alone on the board still finds the pinned row, with its naming button, below the one row; the room
+    // between the two says that others are still to come.
     private void ShowPinnedRow()
     {
         mAlone.Active = IsAlone;
-        CellMe.Node.Active = mMyCacheData is not null && !IsAlone;
+        CellMe.Node.Active = mMyCacheData is not null;
         mScroller.FillHeight(Space.XS, CellMe.Node.Active ? RankingCellView.cHeight + Space.S + Space.XS : Space.XS);
         if (mMyCacheData is not null)
             CellMe.SetData(mMyCacheData, CellType, hasSpecialBg: true);
