@@ -20,6 +20,9 @@ internal sealed unsafe class SoftwareSurface : IFrameSurface
             throw new StartException($"the window could not be opened: {SDL_GetError()}");
     }
 
+    // Wraps the window's own pixels, and lasts as long as they do: making one for each frame would leave garbage.
+    private (SKSurface Surface, nint Pixels, int Width, int Height)? mDirect;
+
     public nint Window { get; }
 
     public void Draw(Renderer renderer, Rect area)
@@ -32,7 +35,7 @@ internal sealed unsafe class SoftwareSurface : IFrameSurface
         var pixels = new SDL_Rect { x = (int)area.X, y = (int)area.Y, w = (int)area.Width, h = (int)area.Height };
         if (target->format is cOpaque or SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888)
         {
-            DrawInto(target, renderer, area);
+            renderer.Paint(Direct(target).Canvas, area);
         }
         else
         {
@@ -45,7 +48,23 @@ internal sealed unsafe class SoftwareSurface : IFrameSurface
         SDL_UpdateWindowSurfaceRects((SDL_Window*)Window, &pixels, 1);
     }
 
-    public void Dispose() => SDL_DestroyWindow((SDL_Window*)Window);
+    public void Dispose()
+    {
+        mDirect?.Surface.Dispose();
+        SDL_DestroyWindow((SDL_Window*)Window);
+    }
+
+    private SKSurface Direct(SDL_Surface* pixels)
+    {
+        if (mDirect is var (surface, address, width, height)
+            && (address, width, height) == ((nint)pixels->pixels, pixels->w, pixels->h))
+            return surface;
+
+        mDirect?.Surface.Dispose();
+        var format = new SKImageInfo(pixels->w, pixels->h, SKColorType.Bgra8888, SKAlphaType.Premul);
+        mDirect = (SKSurface.Create(format, pixels->pixels, pixels->pitch), (nint)pixels->pixels, pixels->w, pixels->h);
+        return mDirect.Value.Surface;
+    }
 
     private static void DrawInto(SDL_Surface* pixels, Renderer renderer, Rect area)
     {
