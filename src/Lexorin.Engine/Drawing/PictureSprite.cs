@@ -28,21 +28,37 @@ public sealed class PictureSprite(SKPicture picture) : Sprite, IRasterSource
     void IRasterSource.Rasterise(SKCanvas canvas, SKSizeI pixels, Color color)
     {
         canvas.Scale(pixels.Width / Size.X, pixels.Height / Size.Y);
-        canvas.DrawPicture(picture);
+        DrawTinted(canvas, color);
     }
 
+    // A tinted picture is rasterised in its tint, since a tinted copy of the white one would take as long again.
     internal override void Draw(Painter painter, SKRect box, Color tint)
     {
+        var (colour, alpha) = (tint.WithAlpha(1), Color.White.WithAlpha(tint.A));
+
         // At its own size a sliced picture is an ordinary one, which is copied several times faster.
         if (Stretches && Vector2.Distance(box.ToRect().Size, Size) > cSameSize)
-            painter.DrawSliced(painter.Raster(this, new SKSize(Size.X, Size.Y), Color.White), Size, Slice, box, tint);
+            painter.DrawSliced(painter.Raster(this, new SKSize(Size.X, Size.Y), colour), Size, Slice, box, alpha);
         else
-            painter.DrawImage(painter.Raster(this, box.Size, Color.White), box, tint);
+            painter.DrawImage(painter.Raster(this, box.Size, colour), box, alpha);
     }
 
     /// <summary>Covers the box and keeps its proportions. What would stick out is never rasterised.</summary>
-    internal void DrawCovering(Painter painter, SKRect box, Color tint) =>
-        painter.DrawImage(painter.Raster(mMiddle ??= new Middle(this), box.Size, Color.White), box, tint);
+    internal void DrawCovering(Painter painter, SKRect box, Color tint) => painter.DrawImage(
+        painter.Raster(mMiddle ??= new Middle(this), box.Size, tint.WithAlpha(1)), box, Color.White.WithAlpha(tint.A));
+
+    private void DrawTinted(SKCanvas canvas, Color color)
+    {
+        if (color == Color.White)
+        {
+            canvas.DrawPicture(picture);
+            return;
+        }
+
+        using var tint = SKColorFilter.CreateBlendMode(color.ToSkia(), SKBlendMode.Modulate);
+        using var paint = new SKPaint { ColorFilter = tint };
+        canvas.DrawPicture(picture, paint);
+    }
 
     private sealed record Middle(PictureSprite Of) : IRasterSource
     {
@@ -51,7 +67,7 @@ public sealed class PictureSprite(SKPicture picture) : Sprite, IRasterSource
             canvas.Translate(pixels.Width / 2f, pixels.Height / 2f);
             canvas.Scale(MathF.Max(pixels.Width / Of.Size.X, pixels.Height / Of.Size.Y));
             canvas.Translate(-Of.Size / 2);
-            canvas.DrawPicture(Of.Picture);
+            Of.DrawTinted(canvas, color);
         }
     }
 }
