@@ -11,6 +11,10 @@ public sealed class Renderer(Runtime runtime) : IDisposable
     private static readonly Matrix3x2 sFlipY = Matrix3x2.CreateScale(1, -1);
     private static readonly SKColor sBehindAll = new(0x10, 0x2a, 0x45);
 
+    // New rasters for graphics that were drawn before, in pixels per pass; each raster also costs a fixed share.
+    private const float cRasterBudget = 400_000;
+    private const float cRasterShare = 20_000;
+
     private readonly Painter mPainter = new();
     private List<Item> mItems = [];
     private List<Item> mFormerItems = [];
@@ -20,13 +24,16 @@ public sealed class Renderer(Runtime runtime) : IDisposable
     private Rect mWindow;
     private Rect mDamage;
     private int mFrontmostFormer;
+    private float mRasterBudgetLeft;
 
     public Rect Window => new(Vector2.Zero, runtime.Viewport.WindowSize);
 
     private Rect ScreenArea => new(runtime.Viewport.Margin, runtime.Viewport.Size);
 
     /// <summary>The whole pixels, y down, that differ from the last pass; empty when nothing need be drawn.</summary>
-    public Rect Prepare()
+    public Rect Prepare() => Prepare(cRasterBudget);
+
+    private Rect Prepare(float rasterBudget)
     {
         var placements = runtime.Scene.InDrawOrder();
         if (mVersion == runtime.Scene.Version && !mHasRoughRasters)
@@ -37,6 +44,7 @@ public sealed class Renderer(Runtime runtime) : IDisposable
         mItems.Clear();
         mPass++;
         mHasRoughRasters = false;
+        mRasterBudgetLeft = rasterBudget;
         mFrontmostFormer = -1;
         mDamage = mWindow == Window ? default : Window;
         mWindow = Window;
@@ -75,8 +83,8 @@ public sealed class Renderer(Runtime runtime) : IDisposable
     /// <summary>A picture of the whole window as it is now, with everything at its sharpest.</summary>
     public SKImage Snapshot()
     {
-        Prepare();
-        Prepare();
+        Prepare(float.PositiveInfinity);
+        Prepare(float.PositiveInfinity);
         using var surface = SKSurface.Create(new SKImageInfo((int)Window.Width, (int)Window.Height));
         Paint(surface.Canvas, Window);
         return surface.Snapshot();
@@ -135,7 +143,7 @@ public sealed class Renderer(Runtime runtime) : IDisposable
         var former = graphic.Drawn;
         var wasDrawn = former.Pass == mPass - 1;
         var scale = MathF.Max(float.Hypot(toWindow.M11, toWindow.M12), float.Hypot(toWindow.M21, toWindow.M22));
-        var rasterScale = wasDrawn ? ChooseRasterScale(scale, former) : scale;
+        var rasterScale = wasDrawn ? ChooseRasterScale(scale, former, box.Size) : scale;
         var look = new Appearance(toWindow, box, placement.Alpha, graphic.Revision, clip?.Stamp ?? 0, rasterScale);
         if (!wasDrawn)
             mDamage = mDamage.Union(bounds);
@@ -150,20 +158,29 @@ public sealed class Renderer(Runtime runtime) : IDisposable
 
     /// <summary>
     /// While a graphic is being scaled, its pixels are resampled as long as that looks well. One pass after it has
-    /// come to rest, it is rasterised at its exact size.
+    /// come to rest, it is rasterised at its exact size. When a whole page comes to rest at once, that is spread over
+    /// some passes, so that no frame rasterises it all.
     /// </summary>
-    private float ChooseRasterScale(float scale, DrawnGraphic former)
+    private float ChooseRasterScale(float scale, DrawnGraphic former, Vector2 box)
     {
         const float cSameScale = 1e-4f;
         var kept = former.Look.RasterScale;
         if (MathF.Abs(scale - kept) < cSameScale)
             return kept;
-        if (MathF.Abs(scale - former.Scale) < cSameScale)
-            return scale;
 
-        mHasRoughRasters = true;
-        if (scale / kept is > 0.4f and < 1.25f)
+        var rests = MathF.Abs(scale - former.Scale) < cSameScale;
+        var wanted = rests ? scale : (scale / kept is > 0.4f and < 1.25f) ? kept : Step(scale);
+        var deferred = wanted != kept && mRasterBudgetLeft <= 0;
+        mHasRoughRasters |= !rests || deferred;
+        if (wanted == kept || deferred)
             return kept;
+
+        mRasterBudgetLeft -= box.X * box.Y * wanted * wanted + cRasterShare;
+        return wanted;
+    }
+
+    private float Step(float scale)
+    {
         var unit = runtime.Viewport.Scale;
         return unit * MathF.Pow(2, MathF.Max(MathF.Ceiling(MathF.Log2(scale / unit / 1.25f)), -2));
     }

@@ -45,6 +45,35 @@ public class DrawingTests : EngineTest
         Assert.True(changed.IsEmpty);
     }
 
+    [Fact]
+    public void Pictures_that_come_to_rest_together_are_all_sharp_a_few_frames_later()
+    {
+        Run.Viewport.Resize(400, 400);
+        var stripes = PictureSprite.Record("stripes", new Vector2(40), canvas =>
+        {
+            for (var x = 0; x < 40; x += 4)
+                canvas.DrawRect(x, 0, 2, 40, new SKPaint { Color = SKColors.Black });
+        });
+        var page = new Node("Page").Scaled(0.3f).Under(Root);
+        for (var i = 0; i < 100; i++)
+            new Node($"Tile{i}").Sized(90).At(i % 10 * 100 - 450, i / 10 * 100 - 450).Under(page)
+                .With(new Image { Sprite = stripes });
+        using var renderer = new Renderer(Run);
+        using var painted = new SKBitmap(400, 400);
+        page.TweenScale(0.8f, 0.1f);
+        for (var frame = 0; frame < 20; frame++)
+        {
+            Run.Step(1.0 / 60);
+            Paint(renderer, painted, renderer.Prepare());
+        }
+
+        using var fresh = new Renderer(Run);
+        using var sharp = SKBitmap.FromImage(fresh.Snapshot());
+        var blurred = painted.Bytes.Zip(sharp.Bytes).Count(pair => Math.Abs(pair.First - pair.Second) > 32);
+        Assert.True(blurred < 60, $"{blurred} channels are still blurred.");
+        Assert.True(renderer.Prepare().IsEmpty);
+    }
+
     [Theory]
     [InlineData(0, EImageFit.Contain)]
     [InlineData(0, EImageFit.Cover)]
