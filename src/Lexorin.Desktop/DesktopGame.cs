@@ -12,6 +12,7 @@ internal static class DesktopGame
     /// <param name="afterFrame">Lets the bench work in the running game's window.</param>
     public static void Play(Options options, Action<GameWindow>? afterFrame = null)
     {
+        HeapSettings.Apply();
         var content = ContentPack.LoadShipped();
         var remote = options.Server ?? (options.IsTester ? null : ServerEndpoints.Published(BuildSettings.Current));
 
