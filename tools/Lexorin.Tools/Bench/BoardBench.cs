@@ -1,14 +1,17 @@
 using System.Diagnostics;
+using System.Globalization;
+using Lexorin.Desktop;
 using Lexorin.Game.Modes.Orvo;
 using Lexorin.Tools.Bot;
 using Lexorin.Tools.Driver;
 using Lexorin.Tools.Solver;
-using SkiaSharp;
 
 namespace Lexorin.Tools.Bench;
 
-/// <summary>The figures that are taken on the Hard level with the most cards. Each starts a game of its own.</summary>
-internal sealed class BoardBench : IDisposable
+/// <summary>
+/// The figures that are taken on the Hard level with the most cards, drawn in a window. Each starts a game of its own.
+/// </summary>
+internal sealed class BoardBench(GameWindow window)
 {
     private const int cHardLevels = 100;
     private const int cDragFrames = 600;
@@ -17,14 +20,7 @@ internal sealed class BoardBench : IDisposable
     private const int cTimedMoves = 50;
     private const double cSettlementSeconds = 5;
 
-    private readonly SKSurface mSurface = FrameMeter.NewSurface();
-    private readonly int mLevelId;
-
-    public BoardBench()
-    {
-        using var game = AtHome();
-        mLevelId = Enumerable.Range(1, cHardLevels).MaxBy(id => SetUp(game, id).KVPs.Sum(kvp => kvp.Words.Count + 1));
-    }
+    private readonly int mLevelId = Fullest();
 
     /// <summary>The median frame while a card is carried round and round over the whole table.</summary>
     public double DragMs()
@@ -36,11 +32,18 @@ internal sealed class BoardBench : IDisposable
         if (!card.IsHeld)
             throw new DriverException("The card could not be picked up.");
 
-        return meter.Time(() =>
+        var painted = meter.PaintedPixels;
+        var median = meter.Time(() =>
         {
             for (var frame = 1; frame <= cDragFrames; frame++)
                 game.MoveTo(Screen.FromWorld(Lap(frame)), frames: 1);
         }).Median();
+
+        // Only what changed is drawn again: the card where it was and where it is.
+        var share = (double)(meter.PaintedPixels - painted) / cDragFrames / (FrameMeter.cWidth * FrameMeter.cHeight);
+        Console.Error.WriteLine(string.Create(
+            CultureInfo.InvariantCulture, $"# while dragging, a frame repaints {share:P1} of the window on average"));
+        return median;
 
         static Vector2 Lap(int frame) => new(400 * MathF.Cos(frame / 15f), 500 * MathF.Sin(frame / 15f));
     }
@@ -96,7 +99,11 @@ internal sealed class BoardBench : IDisposable
         return (double)(GC.GetAllocatedBytesForCurrentThread() - before) / cIdleFrames;
     }
 
-    public void Dispose() => mSurface.Dispose();
+    private static int Fullest()
+    {
+        using var game = AtHome();
+        return Enumerable.Range(1, cHardLevels).MaxBy(id => SetUp(game, id).KVPs.Sum(kvp => kvp.Words.Count + 1));
+    }
 
     private static TestGame AtHome()
     {
@@ -126,7 +133,7 @@ internal sealed class BoardBench : IDisposable
         OrvoPlayer.Play(game, step);
     }
 
-    private FrameMeter Draw(TestGame game) => new(game, (renderer, area) => renderer.Paint(mSurface.Canvas, area));
+    private FrameMeter Draw(TestGame game) => new(game, window.Draw);
 
     private List<double> PlayLevel(TestGame game, FrameMeter meter)
     {

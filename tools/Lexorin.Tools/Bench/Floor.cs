@@ -15,8 +15,8 @@ internal static class Floor
     private const int cCardWidth = 108;
     private const int cCardHeight = 144;
 
-    /// <summary>The best of some rounds, since a floor that was disturbed would flatter every other figure.</summary>
-    public static double MedianMs() => Enumerable.Range(0, cRounds).Min(_ => MedianOfRound());
+    /// <summary>The median frame of each of some rounds.</summary>
+    public static List<double> RoundMedians() => [.. Enumerable.Range(0, cRounds).Select(_ => MedianOfRound())];
 
     private static double MedianOfRound()
     {

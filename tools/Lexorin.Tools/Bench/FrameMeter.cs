@@ -6,7 +6,7 @@ namespace Lexorin.Tools.Bench;
 
 /// <summary>
 /// Draws each frame of a game as the window does, and times it whole: from the end of the frame before, so with the
-/// input that it handles, its updates, its store write and its pixels.
+/// input that it handles, its updates, its store write, its pixels and their way to the window.
 /// </summary>
 internal sealed class FrameMeter
 {
@@ -23,6 +23,9 @@ internal sealed class FrameMeter
         (mGame, mDraw) = (game, draw);
         game.Stepped += FinishFrame;
     }
+
+    /// <summary>The pixels painted so far, over all frames.</summary>
+    public long PaintedPixels { get; private set; }
 
     /// <summary>Raised with each frame's milliseconds.</summary>
     public event Action<double>? Measured;
@@ -45,7 +48,10 @@ internal sealed class FrameMeter
     private void FinishFrame()
     {
         if (mDraw is not null && mGame.Renderer.Prepare() is { IsEmpty: false } changed)
+        {
             mDraw(mGame.Renderer, changed);
+            PaintedPixels += (long)(changed.Width * changed.Height);
+        }
         Measured?.Invoke((Stopwatch.GetElapsedTime(mStart) - mGame.LastServerWait).TotalMilliseconds);
         mStart = Stopwatch.GetTimestamp();
     }

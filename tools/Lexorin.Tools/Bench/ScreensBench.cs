@@ -14,7 +14,7 @@ internal sealed class ScreensBench
 
     private readonly Dictionary<string, double> mSlowest = [];
 
-    /// <summary>Each page's slowest frame in the first second of its first opening.</summary>
+    /// <summary>Each page's slowest frame in the first second of its first opening, in milliseconds.</summary>
     public IReadOnlyDictionary<string, double> SlowestFrames => mSlowest;
 
     public double ResidentMb { get; private set; }
@@ -50,15 +50,37 @@ internal sealed class ScreensBench
         ResidentMb = Environment.WorkingSet / (double)(1 << 20);
     }
 
+    /// <summary>Every page counts from the frame that built it, also one that opens beneath another.</summary>
     private void WatchPages(FrameMeter meter)
     {
-        var (opening, framesLeft) = ("", 0);
+        var opening = new Dictionary<string, int>();
         meter.Measured += ms =>
         {
-            if (PageControl.Instance.GetTopPage() is not "" and var top && mSlowest.TryAdd(top, 0))
-                (opening, framesLeft) = (top, cOpeningFrames);
-            if (framesLeft-- > 0 && PageControl.Instance.ContainsPage(opening))
-                mSlowest[opening] = Math.Max(mSlowest[opening], ms);
+            var open = OpenPages().ToList();
+            foreach (var page in open)
+            {
+                if (mSlowest.TryAdd(page, 0))
+                    opening[page] = cOpeningFrames;
+            }
+
+            foreach (var (page, framesLeft) in opening.ToList())
+            {
+                if (framesLeft == 0 || !open.Contains(page))
+                {
+                    opening.Remove(page);
+                    continue;
+                }
+
+                mSlowest[page] = Math.Max(mSlowest[page], ms);
+                opening[page] = framesLeft - 1;
+            }
         };
+    }
+
+    /// <summary>The pages, and the toast, which shows above them all.</summary>
+    private static IEnumerable<string> OpenPages()
+    {
+        var toast = UIRoot.Instance.TopNode.Children.Any(child => child is { Name: ResName.ToastPage, Active: true });
+        return PageControl.Instance.Pages.Select(page => page.Node.Name).Concat(toast ? [ResName.ToastPage] : []);
     }
 }

@@ -58,7 +58,10 @@ public sealed partial class TestGame : IDisposable
     /// <summary>Whether frames wait for the server's answers. Switch it off to let a request time out.</summary>
     public bool WaitsForServer { get; set; } = true;
 
-    /// <summary>The real time that the last frame waited for the server, which a window's frames never do.</summary>
+    /// <summary>
+    /// The real time that the last frame waited for the server, before and after its step, which a window's frames
+    /// never do.
+    /// </summary>
     public TimeSpan LastServerWait { get; private set; }
 
     /// <summary>The names of all sounds played, over all launches.</summary>
@@ -104,10 +107,10 @@ public sealed partial class TestGame : IDisposable
         for (var i = 0; i < frames; i++)
         {
             // Also beforehand, for a request that a tap has made since the last frame.
-            WaitForServer();
+            var before = WaitForServer();
             Host.Clock.Advance(TimeSpan.FromSeconds(cFrameSeconds));
             Runtime.Step(cFrameSeconds);
-            WaitForServer();
+            LastServerWait = before + WaitForServer();
             Stepped?.Invoke();
             FailOnUncaught();
         }
@@ -224,13 +227,13 @@ public sealed partial class TestGame : IDisposable
     }
 
     // Game time would run through every time-out long before a real socket had answered.
-    private void WaitForServer()
+    private TimeSpan WaitForServer()
     {
         Runtime.MakeCurrent();
         var start = Stopwatch.GetTimestamp();
         if (WaitsForServer && !NetworkManager.Instance.WaitForServer(TimeSpan.FromMinutes(1)))
             throw new DriverException("The server has not answered.");
-        LastServerWait = Stopwatch.GetElapsedTime(start);
+        return Stopwatch.GetElapsedTime(start);
     }
 
     private void FailOnUncaught()
