@@ -91,7 +91,8 @@ internal static class BenchCommand
         var medians = walks[0].Pages.Keys.ToDictionary(
             page => page, page => walks.Select(walk => walk.Pages.GetValueOrDefault(page)).Median());
         var (slowest, over) = medians.MaxBy(each => each.Value);
-        var eachWalk = string.Join(", ", walks.Select(walk => walk.Pages.Values.Max().ToString("0.##", sNumbers)));
+        var eachWalk = string.Join(", ", walks.Select(walk => walk.Pages.MaxBy(page => page.Value))
+            .Select(page => string.Create(sNumbers, $"{page.Key} {page.Value:0.##}")));
         Console.Error.WriteLine($"# of {medians.Count} pages, {slowest} opens slowest; the walks' slowest: {eachWalk}");
         Print("page_open_over_floor", over);
         Print("memory_mb", walks.Select(walk => walk.ResidentMb).Median());
