@@ -23,9 +23,9 @@ internal static partial class HeapSettings
             SetOption(cArenaMax, cHeaps);
             SetOption(cMmapThreshold, cLargeBytes);
         }
-        catch (EntryPointNotFoundException)
+        catch (Exception error) when (error is DllNotFoundException or EntryPointNotFoundException)
         {
-            // A C library other than the usual one, which has its own ways.
+            // No C library by that name, or one other than the usual, which has its own ways.
         }
     }
 
