@@ -88,6 +88,37 @@ public class OrvoBoardTests
         }
     }
 
+    public static TheoryData<string, string> LanguagesAndTextSizes()
+    {
+        var data = new TheoryData<string, string>();
+        foreach (var language in Languages.Codes)
+            foreach (var size in (string[])["default", "large", "extralarge"])
+                data.Add(language, size);
+        return data;
+    }
+
+    [Theory]
+    [MemberData(nameof(LanguagesAndTextSizes))]
+    public void A_word_in_the_strip_keeps_its_descenders_above_the_next_card(string language, string textSize)
+    {
+        using var game = TestGame.AtHome(options: new() { Language = language });
+        game.Gameplay.Theme.SelectedTextSizeKey = textSize;
+        game.StartLevel(LevelMode.Hard, 1);
+        var card = game.BoardUI.Cards.First(view => view.Card is CategoryCard);
+        var label = card.Face.Txt_Info;
+        var words = AssetLoader.LoadTable<List<WordKVPInfo>>("loop_category")
+            .SelectMany(kvp => kvp.UseSprite ? [kvp.Category] : kvp.Words.Append(kvp.Category));
+
+        // The lines' box reaches further below the last line than any descender does.
+        var overhangs = words.Where(word =>
+        {
+            label.Text = UIUtils.Lang(GameplayUtils.GetCardLangInfoKey(word));
+            card.Face.Lay(CardLook.cStripHeight, anim: false);
+            return label.TextSize.Y > CardLook.cStripHeight || !label.Fits;
+        });
+        Assert.Empty(overhangs);
+    }
+
     [Fact]
     public void A_started_pile_takes_a_word_that_only_touches_it()
     {

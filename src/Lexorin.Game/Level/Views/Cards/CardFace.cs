@@ -15,6 +15,12 @@ public abstract class CardFace(float textHeight) : Component
     /// <summary>A strip of this height or less has no room for a word.</summary>
     private const float MinShownHeight = 40;
 
+    /// <summary>
+    /// Taken from the box of a word in a strip: a fitted text may overhang its box, and in a strip the next card would
+    /// cover the descenders of its last line.
+    /// </summary>
+    private const float cStripInkRoom = 8;
+
     private Tween? mInfoTween;
     private float? mStrip;
 
@@ -83,6 +89,6 @@ public abstract class CardFace(float textHeight) : Component
         var range = strip is null ? sizes.FrontTextRange : sizes.TopTextRange;
         (Txt_Info.MinFontSize, Txt_Info.FontSize) = (range.X, range.Y);
         Txt_Info.LineSpacing = sizes.TextLineSpacing;
-        Txt_Info.Sized(cTextWidth, strip ?? textHeight);
+        Txt_Info.Sized(cTextWidth, strip - cStripInkRoom ?? textHeight);
     }
 }
