@@ -90,4 +90,24 @@ public class DeviceTests
         Assert.Contains("Lexorin", game.Host.Clipboard);
         Assert.Equal(UIUtils.Lang("device_share_copied"), game.TextOf("DeviceNotice/Content"));
     }
+
+    [Fact]
+    public void A_notice_covers_no_button_of_a_level_nor_of_the_settings()
+    {
+        using var game = TestGame.AtLevel(LevelMode.Easy, 3);
+        AssertClear(Runtime.Current.Scene.Root);
+        AssertClear(game.OpenPage(ResName.SettingBasePage).Node);
+
+        void AssertClear(Node below)
+        {
+            Interface.RateApp();
+            game.Advance(0.5);
+            var notice = game.Find("DeviceNotice")!;
+            var covered = below.SelfAndDescendants()
+                .Where(node => node.ActiveInHierarchy && node.Get<Button>() is not null && !node.IsWithin(notice))
+                .Where(node => node.WorldRect.Overlaps(notice.WorldRect))
+                .Select(node => node.Name);
+            Assert.Empty(covered);
+        }
+    }
 }

@@ -39,6 +39,11 @@ internal static class PlatformTour
         SupportMail.Contact();
         game.Advance(0.5);
         tour.ShotNow(game, "Device-NoSupportAddress");
+        game.OpenPage(ResName.SettingBasePage);
+        game.Advance(1.5);
+        Interface.ShareAction();
+        game.Advance(0.5);
+        tour.ShotNow(game, "Device-Shared");
 
         void Visit(string page, string state = "", params object?[] args)
         {
