@@ -189,7 +189,7 @@ public sealed class SettlementInfoContent : Component
     private Sequence BonusAnimation(int earned)
     {
         Go_NiceInput.Faded(0).At(0, -cBonusRise);
-        Txt_NiceInputPoints.Text = $"+{mNiceInputPoints}";
+        Txt_NiceInputPoints.Text = "+" + Figures.Count(mNiceInputPoints);
         return new Sequence()
             .AppendInterval(cBonusDelay)
             .AppendCallback(() => ShowBonus(asHand: true))
@@ -211,7 +211,7 @@ public sealed class SettlementInfoContent : Component
             SgNiceInputHand.Play("Hand");
     }
 
-    private void RefreshPoints(int points) => Txt_Points.Text = $"+{points}";
+    private void RefreshPoints(int points) => Txt_Points.Text = "+" + Figures.Count(points);
 
     private void RefreshWinStreak(int streak) => Txt_WinStreak.Text = $"{streak}";
 }

@@ -39,7 +39,7 @@ public sealed class SettlementTaskModule : SettlementModuleBase
             return;
 
         ShowStage(Before(task));
-        Txt_Points.Text = $"{data.Score}";
+        Txt_Points.Text = Figures.Count(data.Score);
         RefreshNextRewardDisplay(task, isBefore: true);
     }
 

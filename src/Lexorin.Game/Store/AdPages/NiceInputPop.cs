@@ -32,7 +32,7 @@ public sealed class NiceInputPop : Component
 
     public void Show(int score)
     {
-        TxtScore.Text = $"+{score}";
+        TxtScore.Text = "+" + Figures.Count(score);
         TxtNiceInput.Alpha = mScoreTag.Alpha = 0;
         new Sequence()
             .AppendInterval(cDelay)

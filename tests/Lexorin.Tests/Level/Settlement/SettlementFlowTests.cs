@@ -25,6 +25,22 @@ public sealed class SettlementFlowTests
         Assert.False(game.IsOpen(ResName.SettlementPage));
     }
 
+    [Theory]
+    [InlineData("en", "1,260")]
+    [InlineData("de", "1.260")]
+    [InlineData("fr", "1\u202f260")]
+    public void Big_points_are_grouped_as_the_players_language_writes_them(string language, string points)
+    {
+        using var game = TestGame.AtHome(options: new TestGameOptions { Language = language });
+        game.OpenSettlement(new SettlementData { Mode = LevelMode.Hard, ID = 7, Time = 300, Score = 1260 });
+        game.WaitUntil(() => game.Shows("+" + points));
+        game.CloseAllPages();
+
+        game.OpenSettlement(new SettlementData { Mode = LevelMode.Jigsaw, ID = 3, Time = 90, Score = 1260 });
+        game.WaitUntil(() => game.CanTap("Btn_PointersBar"));
+        Assert.Equal(points, game.TextOf("Txt_CurPoints"));
+    }
+
     [Fact]
     public void The_bonus_shows_while_it_is_counted_and_a_tap_skips_to_the_rank()
     {

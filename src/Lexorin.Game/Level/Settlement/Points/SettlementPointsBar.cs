@@ -58,7 +58,7 @@ public sealed class SettlementPointsBar : Component
     {
         mArgs = args;
         mIsCanContinue = false;
-        Txt_CurPoints.Text = $"{args.Score}";
+        Txt_CurPoints.Text = Figures.Count(args.Score);
         UIUtils.Lang(Txt_Beat, "ui_jigsaw_beat", args.BeatRate + "%");
         Txt_Beat.Node.Active = SettingManager.Instance.Get(SettingKey.cShowBeatPlayers);
         Points.At(0, Txt_Beat.Node.Active ? 44 : 0);
@@ -97,7 +97,7 @@ public sealed class SettlementPointsBar : Component
     private void OnUpdatePointerBar()
     {
         Txt_Multiple.Text = UIUtils.Lang("ui_jigsaw_settlement_claim", Dial.Multiple);
-        Txt_MultiplePoints.Text = UIUtils.Lang("ui_ranking_pts", Dial.Multiple * mArgs.Score);
+        Txt_MultiplePoints.Text = UIUtils.Lang("ui_ranking_pts", Figures.Count(Dial.Multiple * mArgs.Score));
     }
 
     private void StartBarAnimation()

@@ -93,8 +93,8 @@ public sealed class SettlementScoreRankUI : Component
     private void Fill(SettlementScoreRankData data)
     {
         UIUtils.Lang(TxtRankDesc, data.rankType == RankType.World ? "ui_world_rank" : "ui_world_week_rank");
-        UIUtils.Lang(
-            TxtScoreNextRank, data.rank == 1 ? "ui_congratulations" : "ui_score_next_rank", data.scoreToNextRank);
+        UIUtils.Lang(TxtScoreNextRank, () => UIUtils.Lang(
+            data.rank == 1 ? "ui_congratulations" : "ui_score_next_rank", Figures.Count(data.scoreToNextRank)));
         TxtScoreNextRank.Node.Active = !data.hasUpAnim;
         TxtRank.Refresh($"{(data.hasUpAnim ? data.rankBefore : data.rank)}");
         TxtRankUp.Text = $"{data.rankBefore - data.rank}";
