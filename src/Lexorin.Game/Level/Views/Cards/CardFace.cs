@@ -17,7 +17,7 @@ public abstract class CardFace(float textHeight) : Component
 
     /// <summary>
     /// Taken from the box of a word in a strip: a fitted text may overhang its box, and in a strip the next card would
-    /// cover the descenders of its last line.
+    /// cover the descenders of its last line. A word that only fits in the whole strip gets all of it.
     /// </summary>
     private const float cStripInkRoom = 8;
 
@@ -90,5 +90,7 @@ public abstract class CardFace(float textHeight) : Component
         (Txt_Info.MinFontSize, Txt_Info.FontSize) = (range.X, range.Y);
         Txt_Info.LineSpacing = sizes.TextLineSpacing;
         Txt_Info.Sized(cTextWidth, strip - cStripInkRoom ?? textHeight);
+        if (strip is { } height && !Txt_Info.Fits)
+            Txt_Info.Sized(cTextWidth, height);
     }
 }
