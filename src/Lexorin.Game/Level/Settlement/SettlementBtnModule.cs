@@ -30,7 +30,7 @@ public sealed class SettlementBtnModule : SettlementModuleBase
                 Place(Buttons.Primary("ui_settle_next"), cMainY).Named("BtnNewGame").As(out var newGame),
                 Place(Buttons.Primary("ui_settle_great"), cMainY).Named("BtnGreat").As(out var great),
                 Place(Buttons.Glass("ui_home"), cHomeY).Named("BtnHome").As(out var home))
-                .At(0, 90).Hidden().As(out var bottom)))
+                .At(0, SettlementScoreRankModule.BottomBaseTargetY).Hidden().As(out var bottom)))
         .Fill()
         .Add(new SettlementBtnModule
         {

@@ -127,6 +127,30 @@ public sealed class SettlementFlowTests
         Assert.Equal(played, game.WaitForPlay().Board.ToString());
     }
 
+    [Theory]
+    [InlineData(LevelMode.Daily, false)]
+    [InlineData(LevelMode.Hard, false)]
+    [InlineData(LevelMode.Easy, true)]
+    public void A_rank_that_arrives_late_moves_no_button_from_under_the_finger(LevelMode mode, bool withTask)
+    {
+        using var game = TestGame.AtHome(wins: 20);
+        game.Level.SettlementScoreRankData = new(ScoreRankCalculator.RankType.World, 1, 1, 0, hasUpAnim: false);
+        var id = mode == LevelMode.Daily ? (game.Now.Year * 100 + game.Now.Month) * 100 + game.Now.Day : 5;
+        var task = withTask
+            ? new SettlementTaskData { LastProgress = 1, LastTargetProgress = 3, CurProgress = 2, TargetProgress = 3 }
+            : null;
+        game.OpenSettlement(new SettlementData { Mode = mode, ID = id, Score = 100, Task = task });
+
+        game.WaitUntil(() => game.CanTap("BtnHome") && game.CanTap("BtnNewGame"));
+        var buttons = Points();
+        game.WaitUntil(() => game.Find("ScoreRank") != null);
+        game.Settle();
+        Assert.Equal(buttons, Points());
+
+        (Vector2?, Vector2?) Points() =>
+            (game.TouchPoint(game.Find("BtnHome")!), game.TouchPoint(game.Find("BtnNewGame")!));
+    }
+
     [Fact]
     public void A_daily_stage_that_gives_a_theme_opens_the_box()
     {

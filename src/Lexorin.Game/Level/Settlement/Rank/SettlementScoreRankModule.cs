@@ -5,9 +5,11 @@ public sealed class SettlementScoreRankModule : SettlementModuleBase
 {
     public const float EnterAnimTime = 0.33f;
 
+    /// <summary>Where the bottom buttons stand while a rank shows; they stand there from the start.</summary>
+    public const float BottomBaseTargetY = 20;
+
     private const float cRankY = 228;
     private const float StarBaseTargetY = 500;
-    private const float BottomBaseTargetY = 20;
     private const float InfoContentTargetY = -161.8f;
     private const float TaskPointNodeTargetY = -30;
     private const float TaskBarNodeTargetY = -306;
