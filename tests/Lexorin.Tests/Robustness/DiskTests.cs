@@ -1,3 +1,4 @@
+using System.Globalization;
 using Lexorin.Tests.Desktop;
 using Lexorin.Tools.Driver;
 using Lexorin.Tools.Kills;
@@ -14,6 +15,19 @@ public class DiskTests
         using var check = new KillCheck(seed: 1);
         for (var i = 0; i < kills; i++)
             check.KillOnce();
+    }
+
+    [Theory]
+    [InlineData("2026-12-28T23:59:30Z")]
+    [InlineData("2026-12-29T00:00:10Z")]
+    [InlineData("2026-12-29T11:40:00Z")]
+    [InlineData("2026-12-29T12:31:00Z")]
+    [InlineData("2026-12-29T18:00:00Z")]
+    public void The_kill_check_plays_in_a_zone_where_the_day_is_hours_from_its_end(string utc)
+    {
+        var moment = DateTimeOffset.Parse(utc, CultureInfo.InvariantCulture);
+        var local = TimeZoneInfo.ConvertTime(moment, KillCheck.ZoneAtNoon(moment.UtcDateTime)).TimeOfDay;
+        Assert.InRange(local, TimeSpan.FromHours(11.5), TimeSpan.FromHours(12.5));
     }
 
     [Theory]

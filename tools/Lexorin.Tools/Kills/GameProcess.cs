@@ -15,9 +15,17 @@ public sealed class GameProcess : IDisposable
     private readonly Task<string> mErrors;
 
     public GameProcess(string? display, string drawing, params string[] arguments)
+        : this(display, drawing, zone: null, arguments)
+    {
+    }
+
+    /// <param name="zone">The time zone that the program takes for the machine's; by default the machine's own.</param>
+    public GameProcess(string? display, string drawing, TimeZoneInfo? zone, params string[] arguments)
     {
         var program = Path.Combine(AppContext.BaseDirectory, "lexorin.dll");
         var start = Describe(display, drawing, [program, .. arguments]);
+        if (zone != null)
+            start.Environment["TZ"] = zone.Id;
         start.RedirectStandardError = true;
         start.Environment["SDL_AUDIO_DRIVER"] = "disk";
         start.Environment["SDL_AUDIO_DISK_OUTPUT_FILE"] = mSoundFile;

@@ -20,6 +20,10 @@ public sealed class KillCheck(int seed) : IDisposable
     private const string cWriteAheadLog = "preferences.db-wal";
 
     private readonly Random mRandom = new(seed);
+
+    // Twin and program both keep a day that starts hours after the check does, so that no new day, and no evening,
+    // brings its pop-ups to one of them and not to the other.
+    private readonly TimeZoneInfo mZone = ZoneAtNoon(DateTime.UtcNow);
     private readonly VirtualDisplay mDisplay = new();
     private readonly TempFolder mFolder = new();
     private bool mIsUnlocked;
@@ -45,7 +49,7 @@ public sealed class KillCheck(int seed) : IDisposable
         var delay = mRandom.Next(isEarly ? cLongestStartMs : underWay.IsWin ? cLongestCelebrationMs : cLongestGestureMs);
 
         string moment;
-        using (var game = new GameProcess(mDisplay.Name, "software", "--profile", Profile, "--size", "540x1080"))
+        using (var game = new GameProcess(mDisplay.Name, "software", mZone, "--profile", Profile, "--size", "540x1080"))
         {
             var hand = isEarly ? Task.CompletedTask : PlayUpTo(game, rehearsal.Home, gestures.Take(cut + 1).ToList());
             moment = atWrite ? $"the first write {WaitForWrite(delay)} ms into" : $"{delay} ms into";
@@ -65,9 +69,21 @@ public sealed class KillCheck(int seed) : IDisposable
         mFolder.Dispose();
     }
 
-    private static TestGame Launch(string profile) => TestGame.Boot(new TestGameOptions
+    /// <summary>A zone of whole hours in which it is about noon at that moment.</summary>
+    public static TimeZoneInfo ZoneAtNoon(DateTime utc)
     {
-        Profile = profile, Zone = TimeZoneInfo.Local, Date = new SystemClock().LocalNow,
+        var hours = 12 - (int)Math.Round(utc.TimeOfDay.TotalHours) % 24;
+        return TimeZoneInfo.FindSystemTimeZoneById(hours switch
+        {
+            0 => "Etc/GMT",
+            > 0 => $"Etc/GMT-{hours}",
+            _ => $"Etc/GMT+{-hours}",
+        });
+    }
+
+    private TestGame Launch(string profile) => TestGame.Boot(new TestGameOptions
+    {
+        Profile = profile, Zone = mZone, Date = TimeZoneInfo.ConvertTime(DateTimeOffset.UtcNow, mZone).DateTime,
     });
 
     // The original stays as the kill left it, for the real game to recover.
