@@ -42,7 +42,7 @@ internal sealed class MenuWalker(TestGame game, LevelMode goal, EEnvironmentType
     {
         "" when WantsJigsaw => [nameof(JigsawCard)],
         "" => WantsDaily ? ["DailyCard"] : ["Btn_NewGame", "Btn_Game"],
-        ResName.SettlementPage when WantsHome => ["BtnGreat", "BtnHome", "BtnBg"],
+        ResName.SettlementPage when WantsHome => ["BtnGreat", "BtnHome", "BtnNewGame", "BtnBg"],
         ResName.SettlementPage => ["BtnGreat", "BtnNewGame", "BtnBg"],
         ResName.NewGamePage when !WantsHome => [$"Btn_{MainMode}"],
         ResName.AdsRemoverPage => ["BtnContinueWithAds"],

@@ -57,12 +57,16 @@ public sealed class GameProcess : IDisposable
         process.WaitForExit(sPatience);
     }
 
-    public void WaitUntil(string what, Func<bool> condition, int pauseMs = 100)
+    /// <param name="explain">Says more about a wait in vain, while the game still shows what it does.</param>
+    public void WaitUntil(string what, Func<bool> condition, int pauseMs = 100, Func<string>? explain = null)
     {
         for (var clock = Stopwatch.StartNew(); !condition(); Thread.Sleep(pauseMs))
         {
             if (mProcess.HasExited || clock.Elapsed > sPatience)
-                throw new DriverException($"Waited in vain for {what}. The game said: {Stop().Errors}");
+            {
+                var more = mProcess.HasExited ? $" The game has ended with {mProcess.ExitCode}." : explain?.Invoke();
+                throw new DriverException($"Waited in vain for {what}.{more} The game said: {Stop().Errors}");
+            }
         }
     }
 

@@ -18,6 +18,9 @@ public sealed class KillCheck(int seed) : IDisposable
     private const int cLongestGestureMs = 1300;
     private const int cLongestCelebrationMs = 12_000;
     private const string cWriteAheadLog = "preferences.db-wal";
+    private const string cLevelKey = "archive_Level";
+    private const int cWidth = 540;
+    private const int cHeight = 1080;
 
     private readonly Random mRandom = new(seed);
 
@@ -49,18 +52,30 @@ public sealed class KillCheck(int seed) : IDisposable
         var delay = mRandom.Next(isEarly ? cLongestStartMs : underWay.IsWin ? cLongestCelebrationMs : cLongestGestureMs);
 
         string moment;
-        using (var game = new GameProcess(mDisplay.Name, "software", mZone, "--profile", Profile, "--size", "540x1080"))
+        Moments gameTime;
+        using (var game = new GameProcess(
+                   mDisplay.Name, "software", mZone, "--profile", Profile, "--size", $"{cWidth}x{cHeight}"))
         {
-            var hand = isEarly ? Task.CompletedTask : PlayUpTo(game, rehearsal.Home, gestures.Take(cut + 1).ToList());
+            var started = DateTimeOffset.UtcNow;
+            var hand = isEarly ? Task.CompletedTask : PlayUpTo(game, kind, rehearsal.Home, [.. gestures.Take(cut + 1)]);
             moment = atWrite ? $"the first write {WaitForWrite(delay)} ms into" : $"{delay} ms into";
             if (!atWrite)
                 Thread.Sleep(delay);
             game.Kill();
+            gameTime = new Moments(started, DateTimeOffset.UtcNow);
             hand.Wait();
         }
 
         var what = isEarly ? "the start" : underWay.IsWin ? "the winning move" : underWay.IsMove ? "a move" : "a tap";
-        return $"killed at {moment} {what} of {kind.Name}; {Judge(rehearsal.Progress, seen, underWay)}";
+        var when = $"{moment} {what} of {kind.Name}";
+        try
+        {
+            return $"killed at {when}; {Judge(rehearsal, gameTime, seen, underWay)}";
+        }
+        catch (SoakFailure failure)
+        {
+            throw new SoakFailure($"Killed at {when}. {failure.Message}");
+        }
     }
 
     public void Dispose()
@@ -100,10 +115,12 @@ public sealed class KillCheck(int seed) : IDisposable
         for (var tries = 0; tries < cMostTries; tries++)
         {
             var unlaunched = StoredValues.Read(Profile);
+            var launched = DateTimeOffset.UtcNow;
             using (var twin = LaunchCopy())
             {
                 twin.WaitForFirstScreen();
-                if (Rehearsal.Record(twin, kind, mRandom.Next(1, cMostMoves + 1), unlaunched) is { } rehearsal)
+                var moves = mRandom.Next(1, cMostMoves + 1);
+                if (Rehearsal.Record(twin, kind, moves, unlaunched, launched) is { } rehearsal)
                     return (kind, rehearsal);
             }
 
@@ -130,20 +147,44 @@ public sealed class KillCheck(int seed) : IDisposable
     }
 
     /// <summary>Returns as the hand begins the last gesture.</summary>
-    private Task PlayUpTo(GameProcess game, Gesture home, List<Gesture> gestures)
+    private Task PlayUpTo(GameProcess game, LevelKind kind, Gesture home, IReadOnlyList<Gesture> gestures)
     {
         mDisplay.Do($"windowmove {game.WaitForWindow(mDisplay)} 0 0");
-        game.WaitUntil("the home screen", () => home.Change.ShowsOn(mDisplay));
+        WaitToFollow(game, home, "the home screen");
+        var sinceHand = Stopwatch.StartNew();
         foreach (var (number, gesture) in gestures.SkipLast(1).Index())
         {
-            mDisplay.WaitUntilStill();
+            WaitForTurn(number == 0 ? home : gestures[number - 1], gesture, sinceHand);
             mDisplay.Drag(gesture.From, gesture.To);
-            var what = $"the screen to follow the twin's gesture {number + 1}, a {(gesture.IsMove ? "move" : "tap")}";
-            game.WaitUntil(what, () => gesture.Change.ShowsOn(mDisplay));
+            sinceHand.Restart();
+            var what = $"the twin's gesture {number + 1} in {kind.Name}, a {(gesture.IsMove ? "move" : "tap")}";
+            WaitToFollow(game, gesture, what);
         }
 
-        mDisplay.WaitUntilStill();
+        WaitForTurn(gestures.Count > 1 ? gestures[^2] : home, gestures[^1], sinceHand);
         return Task.Run(() => mDisplay.Drag(gestures[^1].From, gestures[^1].To));
+    }
+
+    /// <summary>
+    /// Waits until the screen is still, and at least as long after the last gesture as the twin waited: what the
+    /// twin waited for, such as a button that wakes up once its demonstration has played, may not show in pixels.
+    /// </summary>
+    private void WaitForTurn(Gesture last, Gesture next, Stopwatch sinceLast)
+    {
+        mDisplay.WaitUntilStill();
+        var rest = next.Start - last.End - sinceLast.Elapsed;
+        if (rest > TimeSpan.Zero)
+            Thread.Sleep(rest);
+    }
+
+    private void WaitToFollow(GameProcess game, Gesture gesture, string what)
+    {
+        game.WaitUntil($"the screen to follow {what}", () => gesture.Change.ShowsOn(mDisplay), explain: () =>
+        {
+            using var screen = mDisplay.Picture(cWidth, cHeight);
+            var name = $"lexorin-kills-{seed}-{Path.GetFileNameWithoutExtension(Path.GetRandomFileName())}";
+            return $" The game's screen is in {gesture.Change.Keep(screen, name)}.";
+        });
     }
 
     /// <summary>Waits until the store begins to write, but no longer than given; gives how long that took.</summary>
@@ -163,11 +204,12 @@ public sealed class KillCheck(int seed) : IDisposable
         return clock.ElapsedMilliseconds;
     }
 
-    private string Judge(Progress before, Gesture seen, Gesture underWay)
+    /// <param name="gameTime">From the start of the game to its kill.</param>
+    private string Judge(Rehearsal rehearsal, Moments gameTime, Gesture seen, Gesture underWay)
     {
         var killed = StoredValues.Read(Profile);
         var lost = seen.Stored.Keys
-            .Where(key => killed[key] != seen.Stored[key] && !underWay.Held[key].Contains(killed[key]!))
+            .Where(key => !IsHeld(key, seen.Stored[key]) && !underWay.Held[key].Any(value => IsHeld(key, value)))
             .Select(key => $"{key}: {StoredValues.Excerpt(seen.Stored[key], killed[key])}")
             .ToList();
         if (lost.Count > 0)
@@ -177,14 +219,16 @@ public sealed class KillCheck(int seed) : IDisposable
         }
 
         using var restarted = LaunchCopy();
-        var now = Progress.Now();
+        var (now, before) = (Progress.Now(), rehearsal.Progress);
         now.MustKeep(before);
         restarted.WaitForFirstScreen();
         if (restarted.Runtime.Preferences.SetAsidePath is not null || restarted.Errors.Count > 0)
             throw new SoakFailure($"The profile is damaged. {string.Join('\n', restarted.Errors)}");
 
-        var isAtSeen = killed["archive_Level"] == seen.Stored["archive_Level"];
         return now.Wins > before.Wins ? "the win is recorded"
-            : isAtSeen ? "resumes at the last gesture seen" : "resumes at the gesture under way";
+            : IsHeld(cLevelKey, seen.Stored[cLevelKey]) ? "resumes at the last gesture seen"
+            : "resumes at the gesture under way";
+
+        bool IsHeld(string key, string? value) => StoredValues.IsHeld(killed[key], gameTime, value, rehearsal.Time);
     }
 }

@@ -7,24 +7,28 @@ namespace Lexorin.Tools.Kills;
 
 /// <summary>
 /// One thing to do with the mouse, in window pixels, and how the game is once it has been done: its screen, and every
-/// value that its store held along the way.
+/// value that its store held along the way. Start and End are when the twin's hand went down and up, by its clock.
 /// </summary>
 internal sealed record Gesture(
     Vector2 From, Vector2 To, ScreenChange Change, StoredValues Stored, ILookup<string, string> Held, bool IsMove,
-    bool IsWin);
+    bool IsWin, DateTimeOffset Start, DateTimeOffset End);
 
 /// <summary>
 /// What a headless twin did with a copy of the profile: it went from the home screen into the stored level of a kind,
 /// through the pages on the way, and made some moves. The real game is then given the same gestures, and its screen
 /// says whether it has followed.
 /// </summary>
-internal sealed record Rehearsal(Gesture Home, IReadOnlyList<Gesture> Gestures, Progress Progress)
+/// <param name="Time">The twin's time, from its launch to its last gesture.</param>
+internal sealed record Rehearsal(Gesture Home, IReadOnlyList<Gesture> Gestures, Progress Progress, Moments Time)
 {
     private const int cMostTaps = 6;
+    private const double cCelebrationSeconds = 11;
 
     /// <summary>Null when a pop-up, or the lack of a stored level of that kind, is in the way.</summary>
     /// <param name="unlaunched">The store before the twin started, which a kill at the start may leave.</param>
-    public static Rehearsal? Record(TestGame twin, LevelKind kind, int moves, StoredValues unlaunched)
+    /// <param name="launched">When the twin started, by its clock.</param>
+    public static Rehearsal? Record(
+        TestGame twin, LevelKind kind, int moves, StoredValues unlaunched, DateTimeOffset launched)
     {
         twin.Advance(2);
         var isAtHome = twin.TopPage == "" && twin.CanTap("Btn_Game");
@@ -32,10 +36,13 @@ internal sealed record Rehearsal(Gesture Home, IReadOnlyList<Gesture> Gestures, 
             return null;
 
         var progress = Progress.Now();
-        using var homeScreen = Picture(twin);
-        var stored = StoredValues.Of(twin.Runtime.Preferences);
-        var home = new Gesture(default, default, new ScreenChange(null, homeScreen), stored,
-            Held([unlaunched, stored]), IsMove: false, IsWin: false);
+        var home = Rest(twin, (homeScreen, lastLook) =>
+        {
+            var stored = StoredValues.Of(twin.Runtime.Preferences);
+            var now = twin.Host.Clock.UtcNow;
+            return new Gesture(default, default, new ScreenChange(null, homeScreen, lastLook), stored,
+                Held([unlaunched, stored]), IsMove: false, IsWin: false, now, now);
+        });
 
         List<Gesture> gestures = [];
         var walker = kind.WayIn(twin);
@@ -51,10 +58,10 @@ internal sealed record Rehearsal(Gesture Home, IReadOnlyList<Gesture> Gestures, 
             else if (lastBefore is not null)
             {
                 // What moved on by itself belongs to the tap before: the real game is given no move until it shows.
-                using var now = Picture(twin);
                 gestures[^1] = gestures[^1] with
                 {
-                    Change = new ScreenChange(lastBefore, now), Stored = tap.Stored,
+                    Change = Rest(twin, (now, lastLook) => new ScreenChange(lastBefore, now, lastLook)),
+                    Stored = tap.Stored,
                     Held = Held([.. gestures[^1].Held.SelectMany(Unfold), .. tap.Held.SelectMany(Unfold)]),
                 };
             }
@@ -78,7 +85,9 @@ internal sealed record Rehearsal(Gesture Home, IReadOnlyList<Gesture> Gestures, 
             gestures.Add(move);
         }
 
-        return gestures.Any(gesture => gesture.IsMove) ? new Rehearsal(home, gestures, progress) : null;
+        return gestures.Any(gesture => gesture.IsMove)
+            ? new Rehearsal(home, gestures, progress, new Moments(launched, twin.Host.Clock.UtcNow))
+            : null;
     }
 
     private static bool IsStored(TestGame twin) =>
@@ -88,6 +97,33 @@ internal sealed record Rehearsal(Gesture Home, IReadOnlyList<Gesture> Gestures, 
     {
         using var image = twin.Picture();
         return SKBitmap.FromImage(image);
+    }
+
+    /// <summary>
+    /// Plays on until the screen is still, as the real game's is before each gesture, but not for an animation that
+    /// never ends. Only then does the screen show what the real game will go on showing: particles that are still
+    /// flying would be long gone there by the time it is looked at.
+    /// </summary>
+    /// <param name="look">Is given the screen, and the same screen a moment earlier.</param>
+    private static T Rest<T>(TestGame twin, Func<SKBitmap, SKBitmap, T> look)
+    {
+        const int cMostLooks = 12;
+        const double cLookSeconds = 0.25;
+        var earlier = Picture(twin);
+        for (var looks = 1; ; looks++)
+        {
+            twin.Advance(cLookSeconds);
+            var now = Picture(twin);
+            if (looks == cMostLooks || now.GetPixelSpan().SequenceEqual(earlier.GetPixelSpan()))
+            {
+                using (earlier)
+                using (now)
+                    return look(now, earlier);
+            }
+
+            earlier.Dispose();
+            earlier = now;
+        }
     }
 
     private static ILookup<string, string> Held(IEnumerable<StoredValues> states) =>
@@ -103,31 +139,41 @@ internal sealed record Rehearsal(Gesture Home, IReadOnlyList<Gesture> Gestures, 
     private static (Gesture, SKBitmap) Watch(TestGame twin, Action gesture, bool isMove)
     {
         var before = Picture(twin);
-        List<Vector2> way = [];
+        var wins = Archives.User.TotalWinRecord;
+        List<(Vector2 Point, DateTimeOffset Time)> way = [];
         List<StoredValues> held = [];
         twin.Stepped += Follow;
         twin.Stepped += Note;
         gesture();
         twin.Stepped -= Follow;
 
+        // The last card may land, and the level end, only after the board has come to rest for a moment.
         twin.Step(2);
-        var isWin = isMove && twin.Level.Memento!.CheckIsFinished();
-        twin.Advance(isWin ? 12 : 1);
+        twin.Advance(1);
         twin.Settle();
+        var isWin = isMove && (Archives.User.TotalWinRecord > wins || twin.Level.Memento?.CheckIsFinished() == true);
+        if (isWin)
+        {
+            twin.Advance(cCelebrationSeconds);
+            twin.Settle();
+        }
+
+        var change = Rest(twin, (after, lastLook) => new ScreenChange(before, after, lastLook));
         twin.Stepped -= Note;
         var stored = StoredValues.Of(twin.Runtime.Preferences);
-        using var after = Picture(twin);
         if (isMove && !isWin && !IsStored(twin))
             throw new SoakFailure($"The twin's store does not hold the board that it shows. {twin.Board}");
 
-        var change = new ScreenChange(before, after);
-        return (new Gesture(
-            way.FirstOrDefault(), way.LastOrDefault(), change, stored, Held([.. held, stored]), isMove, isWin), before);
+        var ((from, start), (to, end)) = (way.FirstOrDefault(), way.LastOrDefault());
+        return (new Gesture(from, to, change, stored, Held([.. held, stored]), isMove, isWin, start, end), before);
 
         void Follow()
         {
             if (twin.Runtime.Pointer is { IsDown: true, Position: var point })
-                way.Add(Vector2.Transform(Screen.ToWorld(point), twin.Runtime.Viewport.WorldToWindow));
+            {
+                var window = Vector2.Transform(Screen.ToWorld(point), twin.Runtime.Viewport.WorldToWindow);
+                way.Add((window, twin.Host.Clock.UtcNow));
+            }
         }
 
         void Note() => held.Add(StoredValues.Of(twin.Runtime.Preferences));

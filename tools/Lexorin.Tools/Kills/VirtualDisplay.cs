@@ -1,5 +1,6 @@
 using System.Buffers.Binary;
 using System.Diagnostics;
+using SkiaSharp;
 
 namespace Lexorin.Tools.Kills;
 
@@ -55,6 +56,23 @@ public sealed class VirtualDisplay : IDisposable
         int Field(int index) => BinaryPrimitives.ReadInt32BigEndian(dump.AsSpan(index * 4));
     }
 
+    /// <summary>The pixels of the screen's top left corner.</summary>
+    public SKBitmap Picture(int width, int height)
+    {
+        var screen = Capture();
+        var picture = new SKBitmap(width, height);
+        for (var y = 0; y < height; y++)
+        {
+            for (var x = 0; x < width; x++)
+            {
+                var color = screen(new Vector2(x, y));
+                picture.SetPixel(x, y, new SKColor(Byte(color.R), Byte(color.G), Byte(color.B)));
+            }
+        }
+
+        return picture;
+    }
+
     /// <summary>Waits for two equal looks at the screen, but not for an animation that never ends.</summary>
     public void WaitUntilStill()
     {
@@ -73,6 +91,8 @@ public sealed class VirtualDisplay : IDisposable
         mServer.Dispose();
         mFolder.Dispose();
     }
+
+    private static byte Byte(float share) => (byte)(share * 255);
 
     private byte[] ReadDump() => File.ReadAllBytes(mFolder.PathOf("Xvfb_screen0"));
 
