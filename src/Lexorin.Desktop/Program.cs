@@ -22,5 +22,7 @@ catch (Exception e) when (e is StartException or ProfileException or InvalidData
     or UnauthorizedAccessException or DllNotFoundException)
 {
     Console.Error.WriteLine($"lexorin: {e.Message.Split('\n')[0]}");
+    if (e is ProfileException { IsUnwritable: true } unwritable)
+        StartNotice.Show(unwritable);
     return (e as StartException)?.ExitCode ?? 1;
 }

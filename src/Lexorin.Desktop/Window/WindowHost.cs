@@ -64,7 +64,8 @@ internal sealed unsafe class WindowHost(GameWindow window, string profileDirecto
         SDL_StartTextInput(window.Handle);
     }
 
-    private static string PreferredLocale()
+    /// <summary>The first of the system's languages, as a tag such as "de-AT"; empty when it names none.</summary>
+    public static string PreferredLocale()
     {
         int count;
         var locales = SDL_GetPreferredLocales(&count);

@@ -7,7 +7,6 @@ namespace Lexorin.Device;
 internal sealed class DeviceServices(IHost host, NotificationSchedule notifications, DeviceConditions conditions)
     : IWordOrvoCallNative
 {
-    private const string cFallbackLanguage = "en";
     private const string cFallbackCountry = "US";
     private const float cFullAmplitude = 255;
 
@@ -24,12 +23,7 @@ internal sealed class DeviceServices(IHost host, NotificationSchedule notificati
 
     public bool isDebug() => false;
 
-    public string getLocaleLanguage()
-    {
-        var language = LocaleParts is [{ Length: 2 or 3 } first, ..] ? first.ToLowerInvariant() : cFallbackLanguage;
-        var isTraditional = !LocaleParts.Contains("Hans") && LocaleParts.Intersect(["Hant", "TW", "HK", "MO"]).Any();
-        return language == "zh" && isTraditional ? "zh-hant" : language;
-    }
+    public string getLocaleLanguage() => Languages.OfLocale(host.Locale);
 
     public string getLocaleCode() =>
         LocaleParts.Skip(1).FirstOrDefault(part => part.Length == 2)?.ToUpperInvariant() ?? cFallbackCountry;

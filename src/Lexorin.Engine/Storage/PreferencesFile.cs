@@ -42,7 +42,7 @@ internal sealed class PreferencesFile : IDisposable
         catch (Exception exception) when (exception is SqliteException or IOException or UnauthorizedAccessException)
         {
             file.Dispose();
-            throw Unwritable(directory, exception);
+            throw ProfileException.Unwritable(directory, exception);
         }
     }
 
@@ -85,19 +85,16 @@ internal sealed class PreferencesFile : IDisposable
         }
         catch (IOException exception) when (IsHeldByAnother(exception))
         {
-            throw new ProfileException($"The profile in {directory} is in use by another running game.", exception);
+            throw ProfileException.InUse(directory, exception);
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            throw Unwritable(directory, exception);
+            throw ProfileException.Unwritable(directory, exception);
         }
     }
 
     // A sharing violation on Windows; "would block" on Linux and on macOS.
     private static bool IsHeldByAnother(IOException exception) => (exception.HResult & 0xffff) is 32 or 11 or 35;
-
-    private static ProfileException Unwritable(string directory, Exception cause) =>
-        new($"The profile in {directory} cannot be written: {cause.Message}", cause);
 
     private Dictionary<string, object> LoadOrStartAnew(string path)
     {

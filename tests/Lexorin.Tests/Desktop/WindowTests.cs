@@ -107,6 +107,17 @@ public sealed class WindowTests : IDisposable
     }
 
     [LinuxTheory]
+    [InlineData("/dev/null/profile")]
+    public void An_unwritable_profile_is_refused_in_one_line_and_a_tool_is_shown_no_box_to_wait_on(string profile)
+    {
+        using var display = new VirtualDisplay();
+        using var game = new GameProcess(display.Name, "software", "--profile", profile);
+        var result = game.WaitForExit();
+        Assert.Equal(1, result.ExitCode);
+        Assert.Matches("^lexorin: The profile in /dev/null/profile cannot be written: .*\n$", result.Errors);
+    }
+
+    [LinuxTheory]
     [InlineData("--version", 0, @"^Lexorin \d+\.\d+\.\d+\n$")]
     [InlineData("--help", 0, "--profile DIR")]
     [InlineData("--colour", 2, "^lexorin: unknown option '--colour'.*\n$")]

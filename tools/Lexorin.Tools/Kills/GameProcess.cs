@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
+using Lexorin.Desktop;
 using Lexorin.Tools.Driver;
 
 namespace Lexorin.Tools.Kills;
@@ -43,6 +44,7 @@ public sealed class GameProcess : IDisposable
         start.Environment["SDL_AUDIO_DRIVER"] = "dummy";
         start.Environment["LANG"] = "en_US";
         start.Environment["LEXORIN_DRAWING"] = drawing;
+        start.Environment[StartNotice.cQuietVariable] = "1";
         return start;
     }
 

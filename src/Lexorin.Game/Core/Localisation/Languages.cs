@@ -14,6 +14,15 @@ public static class Languages
 
     public static string OrDefault(string code) => Codes.Contains(code) ? code : cDefault;
 
+    /// <summary>The language of a locale such as "de-AT" or "zh-Hant-TW", whether the game has it or not.</summary>
+    public static string OfLocale(string locale)
+    {
+        var parts = locale.Split(['-', '_'], StringSplitOptions.RemoveEmptyEntries);
+        var language = parts is [{ Length: 2 or 3 } first, ..] ? first.ToLowerInvariant() : cDefault;
+        var isTraditional = !parts.Contains("Hans") && parts.Intersect(["Hant", "TW", "HK", "MO"]).Any();
+        return language == "zh" && isTraditional ? "zh-hant" : language;
+    }
+
     /// <summary>The asset that holds a language's texts, as a MessagePack map.</summary>
     public static string TableName(string code) => $"{LocalizeManager.DefaultTableName}_{code}";
 }
