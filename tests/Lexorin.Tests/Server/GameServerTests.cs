@@ -73,6 +73,45 @@ public sealed class GameServerTests : IDisposable
         Assert.Equal(mNow.ToUnixTimeSeconds(), beat.now);
     }
 
+    [Theory]
+    [InlineData(false, 500)]
+    [InlineData(true, null)]
+    public void A_failing_request_is_reported_even_when_it_escapes_its_connection_and_others_are_still_served(
+        bool hookFailsOnce, int? status)
+    {
+        // The heartbeat reads the clock, so a clock that breaks is a request whose handler throws.
+        var (clockBreaks, hookFails) = (false, hookFailsOnce);
+        List<Exception> heard = [];
+        using var server = new GameServer(new ServerOptions(ServerEndpoints.Wire)
+        {
+            Clock = () => clockBreaks ? throw new InvalidOperationException("the clock broke") : mNow,
+            OnError = error =>
+            {
+                lock (heard)
+                    heard.Add(error);
+                if (!hookFails)
+                    return;
+                hookFails = false;
+                throw new InvalidOperationException("the log is gone");
+            },
+        });
+        using var bystander = new WireClient(server.Address).Register().Login("ann");
+        using var victim = new WireClient(server.Address).Register().Login("bob");
+
+        clockBreaks = true;
+        Assert.Equal(status, victim.Send(Protocol.cHeartBeatReq, new WithUidReqData())?.status);
+        clockBreaks = false;
+
+        var beat = bystander.Ask<HeartRespData>(Protocol.cHeartBeatReq, new WithUidReqData());
+        Assert.Equal(mNow.ToUnixTimeSeconds(), beat.now);
+        lock (heard)
+        {
+            // What escaped the connection is the hook's own failure, which the server reports in its turn.
+            string[] expected = hookFailsOnce ? ["the clock broke", "the log is gone"] : ["the clock broke"];
+            Assert.Equal(expected, heard.Select(error => error.Message));
+        }
+    }
+
     [Fact]
     public void An_upload_goes_to_the_login_or_else_to_the_named_player_and_never_backwards()
     {
