@@ -207,15 +207,16 @@ public sealed class KillCheck(int seed) : IDisposable
     /// <param name="gameTime">From the start of the game to its kill.</param>
     private string Judge(Rehearsal rehearsal, Moments gameTime, Gesture seen, Gesture underWay)
     {
-        var killed = StoredValues.Read(Profile);
+        var (killed, twinTime) = (StoredValues.Read(Profile), rehearsal.Time);
         var lost = seen.Stored.Keys
-            .Where(key => !IsHeld(key, seen.Stored[key]) && !underWay.Held[key].Any(value => IsHeld(key, value)))
-            .Select(key => $"{key}: {StoredValues.Excerpt(seen.Stored[key], killed[key])}")
+            .Select(key => (Key: key, Held: (string?[])[seen.Stored[key], .. underWay.Held[key]]))
+            .Where(pair => !pair.Held.Any(value => IsHeld(pair.Key, value)))
+            .Select(pair => $"{pair.Key}: {StoredValues.Excerpt(killed[pair.Key], gameTime, pair.Held, twinTime)}")
             .ToList();
         if (lost.Count > 0)
         {
             throw new SoakFailure("The store is neither as after the last gesture seen nor as during the one under "
-                + $"way.\n{string.Join('\n', lost)}");
+                + $"way. Where it differs from the nearest of those:\n{string.Join('\n', lost)}");
         }
 
         using var restarted = LaunchCopy();
@@ -229,6 +230,6 @@ public sealed class KillCheck(int seed) : IDisposable
             : IsHeld(cLevelKey, seen.Stored[cLevelKey]) ? "resumes at the last gesture seen"
             : "resumes at the gesture under way";
 
-        bool IsHeld(string key, string? value) => StoredValues.IsHeld(killed[key], gameTime, value, rehearsal.Time);
+        bool IsHeld(string key, string? value) => StoredValues.IsHeld(killed[key], gameTime, value, twinTime);
     }
 }

@@ -47,9 +47,11 @@ internal sealed record Rehearsal(Gesture Home, IReadOnlyList<Gesture> Gestures, 
         List<Gesture> gestures = [];
         var walker = kind.WayIn(twin);
         SKBitmap? lastBefore = null;
+        var wasSettled = false;
         for (var taps = 0; taps < cMostTaps && !(twin.Level.IsPlaying && twin.IsBoardAtRest); taps++)
         {
             var (tap, before) = Watch(twin, walker, isMove: false);
+            wasSettled |= twin.IsOpen(ResName.SettlementPage);
             if (tap.From != default)
             {
                 gestures.Add(tap);
@@ -71,6 +73,10 @@ internal sealed record Rehearsal(Gesture Home, IReadOnlyList<Gesture> Gestures, 
 
         lastBefore?.Dispose();
 
+        // A level that was won as the game died is settled on the way in; but a settlement shows the rank that the
+        // server gives, and the twin plays offline.
+        if (wasSettled)
+            return null;
         if (!twin.Level.IsPlaying || twin.Level.LevelMode != kind.Mode || twin.Level.Memento!.CheckIsFinished())
             return null;
 

@@ -14,7 +14,11 @@ internal sealed partial class StoredValues
 {
     private const string cSettingsKey = "local_setting";
     private const string cLanguageKey = "selected_language";
-    private const string cVersion = "Version";
+    private const string cVersionPath = ".Version";
+
+    /// <summary>More than the games' clocks part by while a level is played, and what that can cost in points.</summary>
+    private const long cSlackSeconds = 5;
+    private const long cSlackPoints = 100;
 
     private readonly Dictionary<string, string> mValues = [];
 
@@ -46,34 +50,38 @@ internal sealed partial class StoredValues
 
     /// <summary>
     /// Whether a value found in the store is one that the twin held. The two games run on different clocks, so where
-    /// the twin wrote a moment of its own time, the game may have written a moment of its own. And the game uploads
-    /// records to its server, as it logs in and every half minute, while the twin plays offline: each upload counts a
-    /// record's version on, so the game's may be ahead.
+    /// the twin wrote a moment of its own time, the game may have written a moment of its own. The seconds spent on a
+    /// level follow each game's clock too, and with them a win's time and the points for its speed: there they may
+    /// differ by a few seconds, and by the points that these are worth. And a record's version counts its uploads,
+    /// which each game makes on its own clock: the game to its server, as it logs in and every half minute, and the
+    /// twin, which plays offline, into the void.
     /// </summary>
-    public static bool IsHeld(string? found, Moments gameTime, string? held, Moments twinTime)
-    {
-        if (found == held)
-            return true;
-        if (Parse(found) is not JsonObject game || Parse(held) is not JsonObject twin)
-            return false;
+    public static bool IsHeld(string? found, Moments gameTime, string? held, Moments twinTime) =>
+        found == held || Differences(found, held, gameTime, twinTime) is [];
 
-        if (Number(game[cVersion]) is { } gameVersion && Number(twin[cVersion]) is { } twinVersion
-            && gameVersion > twinVersion)
-            game[cVersion] = twinVersion;
-        return !Differences(game, twin, "", (gameValue, twinValue) =>
-            gameTime.Holds(gameValue) && twinTime.Holds(twinValue)).Any();
-    }
-
-    /// <summary>Where the saved value and the found one differ.</summary>
-    public static string Excerpt(string? saved, string? found)
+    /// <summary>Where the found value differs from the nearest of those that the twin held.</summary>
+    public static string Excerpt(string? found, Moments gameTime, IEnumerable<string?> held, Moments twinTime)
     {
         const int cMostShown = 6;
-        var (a, b) = (saved ?? "(none)", found ?? "(none)");
-        if (Parse(saved) is { } savedTree && Parse(found) is { } foundTree)
-            return string.Join(", ", Differences(foundTree, savedTree, "", (_, _) => false).Take(cMostShown));
-
-        return $"saved {a}, found {b}";
+        var nearest = held.Select(value => Differences(found, value, gameTime, twinTime)).MinBy(list => list.Count);
+        return nearest is null ? $"found {found ?? "(none)"}" : string.Join(", ", nearest.Take(cMostShown));
     }
+
+    private static List<string> Differences(string? found, string? held, Moments gameTime, Moments twinTime)
+    {
+        if (Parse(found) is not { } game || Parse(held) is not { } twin)
+            return found == held ? [] : [$"held {held ?? "(none)"}, found {found ?? "(none)"}"];
+
+        return [.. Differences(game, twin, "", (path, gameValue, twinValue) =>
+            path == cVersionPath || (gameTime.Holds(gameValue) && twinTime.Holds(twinValue))
+            || Math.Abs(gameValue - twinValue) <= SpeedSlack(path[(path.LastIndexOf('.') + 1)..]))];
+    }
+
+    /// <summary>How far a figure at a place of that name may differ for a level won a few seconds later.</summary>
+    private static long SpeedSlack(string name) =>
+        name is "PlayTime" or "WinTime" || name.EndsWith("BestTime", StringComparison.Ordinal) ? cSlackSeconds
+        : name.EndsWith("score", StringComparison.OrdinalIgnoreCase) ? cSlackPoints
+        : 0;
 
     private static long? Number(JsonNode? node) =>
         node is JsonValue value && value.TryGetValue<long>(out var number) ? number : null;
@@ -90,28 +98,28 @@ internal sealed partial class StoredValues
         }
     }
 
-    /// <summary>Each place where the found tree differs from the saved one, with both values.</summary>
-    /// <param name="isExcused">Whether two numbers may differ.</param>
+    /// <summary>Each place where the found tree differs from the held one, with both values.</summary>
+    /// <param name="isExcused">Whether two numbers at a place may differ.</param>
     private static IEnumerable<string> Differences(
-        JsonNode? found, JsonNode? saved, string path, Func<long, long, bool> isExcused)
+        JsonNode? found, JsonNode? held, string path, Func<string, long, long, bool> isExcused)
     {
-        switch (found, saved)
+        switch (found, held)
         {
-            case (JsonObject foundObject, JsonObject savedObject):
-                var names = foundObject.Select(pair => pair.Key).Union(savedObject.Select(pair => pair.Key));
+            case (JsonObject foundObject, JsonObject heldObject):
+                var names = foundObject.Select(pair => pair.Key).Union(heldObject.Select(pair => pair.Key));
                 return names.SelectMany(name =>
-                    Differences(foundObject[name], savedObject[name], $"{path}.{name}", isExcused));
-            case (JsonArray foundArray, JsonArray savedArray) when foundArray.Count == savedArray.Count:
-                return foundArray.Zip(savedArray).SelectMany((pair, index) =>
+                    Differences(foundObject[name], heldObject[name], $"{path}.{name}", isExcused));
+            case (JsonArray foundArray, JsonArray heldArray) when foundArray.Count == heldArray.Count:
+                return foundArray.Zip(heldArray).SelectMany((pair, index) =>
                     Differences(pair.First, pair.Second, $"{path}[{index}]", isExcused));
-            case (JsonValue, JsonValue) when Number(found) is { } foundNumber && Number(saved) is { } savedNumber
-                && isExcused(foundNumber, savedNumber):
+            case (JsonValue, JsonValue) when Number(found) is { } foundNumber && Number(held) is { } heldNumber
+                && isExcused(path, foundNumber, heldNumber):
                 return [];
             default:
-                var (foundText, savedText) = (found?.ToJsonString() ?? "(none)", saved?.ToJsonString() ?? "(none)");
-                return foundText == savedText
+                var (foundText, heldText) = (found?.ToJsonString() ?? "(none)", held?.ToJsonString() ?? "(none)");
+                return foundText == heldText
                     ? []
-                    : [$"{path.TrimStart('.')}: saved {Cut(savedText)}, found {Cut(foundText)}"];
+                    : [$"{path.TrimStart('.')}: held {Cut(heldText)}, found {Cut(foundText)}"];
         }
     }
 
