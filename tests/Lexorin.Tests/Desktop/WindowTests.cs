@@ -13,7 +13,10 @@ public sealed class LinuxTheoryAttribute : TheoryAttribute
 
 public sealed class WindowTests : IDisposable
 {
-    private static readonly TimeSpan sTimeToAnswer = TimeSpan.FromSeconds(4);
+    // A gesture is made again only after this, since one that was taken but answered late would be taken twice: a
+    // second tap on the deck deals another card over the one that the twin dealt. Emulated drawing on a busy machine
+    // can take seconds to answer.
+    private static readonly TimeSpan sTimeToAnswer = TimeSpan.FromSeconds(10);
 
     private readonly TempFolder mProfile = new();
 
