@@ -68,6 +68,8 @@ public sealed class ContentTests(ITestOutputHelper output) : IDisposable
         Warned("which stands in the name of 'farm_animals', \"Farm animals\"");
         Append("content/words/food.tsv", Row("planted_long\t", "72", "en", "Refrigeratormagnet"));
         Warned("'planted_long' of 'cocktails' shrinks to 0.60 of its size on the face in en");
+        Append("content/words/food.tsv", Row("planted_kana\t", "74", "ja", "グランドマスターズ"));
+        Warned("'planted_kana' of 'cocktails' shrinks to 0.60 of its size on the face in ja");
         Append("content/words/food.tsv", Row("planted_shy\t", "73", "de", "Wasser\u00ADmelonen\u00ADsaft"));
     }
 

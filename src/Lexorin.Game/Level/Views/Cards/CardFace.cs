@@ -89,9 +89,9 @@ public abstract class CardFace(float textHeight) : Component
 
     protected abstract void OnLaid(bool isCovered);
 
-    /// <summary>The label of a card's word.</summary>
+    /// <summary>The label of a card's word, which shrinks rather than break a word of Japanese, Chinese or Korean.</summary>
     public static Label CreateInfoLabel() =>
-        new Node("Txt_Info").Becomes(new Label { Weight = EFontWeight.ExtraBold });
+        new Node("Txt_Info").Becomes(new Label { Weight = EFontWeight.ExtraBold, KeepsWords = true });
 
     /// <summary>Fits a card's word into the face, or into the strip of it that the next card leaves.</summary>
     /// <param name="textHeight">The height of the word's box on the full face.</param>
