@@ -34,6 +34,13 @@ public sealed class Label : Graphic, ILayoutElement
     /// <summary>Lets a line end inside a word, for text such as a log's that is not made of words.</summary>
     public bool BreaksAnywhere { get; set => Reflow(ref field, value); }
 
+    /// <summary>
+    /// Never ends a line between two characters of Japanese, Chinese or Korean, as it may in a sentence: such a text
+    /// shrinks instead, and breaks only at a space, a soft hyphen or a zero-width space, and in Japanese after the
+    /// kana that close a phrase. For a single word, such as a card's, whose characters belong together.
+    /// </summary>
+    public bool KeepsWords { get; set => Reflow(ref field, value); }
+
     /// <summary>Off for text that players write, so that it cannot colour itself.</summary>
     public bool HasTags { get; set => Reflow(ref field, value); } = true;
 
@@ -74,7 +81,7 @@ public sealed class Label : Graphic, ILayoutElement
     }
 
     private TextStyle Style => new(FontSize, MathF.Min(MinFontSize ?? FontSize * cDefaultShrink, FontSize), Weight,
-        LineSpacing, Wraps, HasTags, Align.X, Runtime.Current.Scene.Language, BreaksAnywhere);
+        LineSpacing, Wraps, HasTags, Align.X, Runtime.Current.Scene.Language, BreaksAnywhere, KeepsWords);
 
     private TextLayout Layout
     {

@@ -114,11 +114,16 @@ internal sealed class WordSplitter(TextStyle style, EBreaks breaks)
             return false;
         return breaks switch
         {
-            EBreaks.Phrases => cPauses.Contains(mLast) || (IsHiragana(mLast) && !IsHiragana(next)),
-            EBreaks.Words => IsIdeographic(mLast) || IsIdeographic(next) || (mLast == '-' && char.IsLetter(next)),
+            EBreaks.Phrases => EndsPhrase(next),
+            EBreaks.Words when style.KeepsWords => AfterHyphen(next) || (style.Language == "ja" && EndsPhrase(next)),
+            EBreaks.Words => IsIdeographic(mLast) || IsIdeographic(next) || AfterHyphen(next),
             _ => true,
         };
     }
+
+    private bool EndsPhrase(char next) => cPauses.Contains(mLast) || (IsHiragana(mLast) && !IsHiragana(next));
+
+    private bool AfterHyphen(char next) => mLast == '-' && char.IsLetter(next);
 
     private void EndRun()
     {

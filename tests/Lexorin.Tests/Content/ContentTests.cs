@@ -12,6 +12,8 @@ public sealed class ContentTests(ITestOutputHelper output) : IDisposable
 
     private readonly TempFolder mCopy = new();
     private readonly List<(string Place, string Message)> mPlanted = [];
+    private readonly List<(string Place, string Message)> mWarned = [];
+    private string mLastPlace = "";
 
     public void Dispose() => mCopy.Dispose();
 
@@ -38,6 +40,11 @@ public sealed class ContentTests(ITestOutputHelper output) : IDisposable
         Assert.All(mPlanted, planted => Assert.True(
             audit.Faults.Any(fault => fault.Contains(planted.Place) && fault.Contains(planted.Message)),
             $"Not found: {planted}"));
+        Assert.All(mWarned, planted => Assert.True(
+            audit.Warnings.Any(warning => warning.Contains(planted.Place) && warning.Contains(planted.Message)),
+            $"Not found: {planted}"));
+        Assert.DoesNotContain(
+            audit.Warnings, warning => warning.Contains("'planted_shy'") && warning.Contains("on the face"));
         Assert.Equal(2, audit.Figures["missing_texts"]);
         Assert.Equal(9, audit.Figures["missing_assets"]);
         Assert.Equal(audit.Figures["main_rows"] - 2, audit.Figures["main_rows_solved"]);
@@ -57,6 +64,13 @@ public sealed class ContentTests(ITestOutputHelper output) : IDisposable
         Append("content/words/food.tsv", Row("planets\t", "1", "de", "2"), "the key of a category");
         Append("content/words/pictures.tsv", Row("void#pic\temoji=\U000F0000", "3", "de", "4"), "emoji font");
         Append("content/words/pictures.tsv", Row("twin#pic\temoji=🍏", "5", "de", "4"), "'4' in de");
+        Append("content/words/food.tsv", Row("planted_herd\t", "71", "en", "Farm animals"));
+        Warned("which stands in the name of 'farm_animals', \"Farm animals\"");
+        Append("content/words/food.tsv", Row("planted_long\t", "72", "en", "Refrigeratormagnet"));
+        Warned("'planted_long' of 'cocktails' shrinks to 0.60 of its size on the face in en");
+        Append("content/words/food.tsv", Row("planted_kana\t", "74", "ja", "グランドマスターズ"));
+        Warned("'planted_kana' of 'cocktails' shrinks to 0.60 of its size on the face in ja");
+        Append("content/words/food.tsv", Row("planted_shy\t", "73", "de", "Wasser\u00ADmelonen\u00ADsaft"));
     }
 
     private void PlantInAssets()
@@ -95,6 +109,9 @@ public sealed class ContentTests(ITestOutputHelper output) : IDisposable
         Change("content/levels/orvo/daily_normal_A.tsv", @"^(7\t\d\t[\d ]+\t)\d+", "${1}5", "dates solved");
     }
 
+    /// <summary>What the last line appended is to be warned of.</summary>
+    private void Warned(string message) => mWarned.Add((mLastPlace, message));
+
     private static string Row(string start, string text, string oddLanguage, string oddText) =>
         $"{start}\t{string.Join('\t', Languages.Codes.Select(code => code == oddLanguage ? oddText : text))}";
 
@@ -115,8 +132,11 @@ public sealed class ContentTests(ITestOutputHelper output) : IDisposable
         Expect(path, index + 1, messages);
     }
 
-    private void Expect(string path, int line, string[] messages) =>
-        mPlanted.AddRange(messages.Select(message => ($"{Path.GetFileName(path)}({line})", message)));
+    private void Expect(string path, int line, string[] messages)
+    {
+        mLastPlace = $"{Path.GetFileName(path)}({line})";
+        mPlanted.AddRange(messages.Select(message => (mLastPlace, message)));
+    }
 
     private void CopyFolder(string folder)
     {

@@ -161,6 +161,29 @@ public class DrawingTests : EngineTest
         Assert.Equal(label.Measure("ポストカード").X, label.TextSize.X, 0.5f);
     }
 
+    [Theory]
+    [InlineData("ja", "サワークリーム", 1)]
+    [InlineData("ja", "生クリーム", 1)]
+    [InlineData("ja", "ヨーグルト", 1)]
+    [InlineData("ja", "サバンナの動物", 2)]
+    [InlineData("zh", "巧克力蛋糕", 1)]
+    [InlineData("ko", "아이스크림", 1)]
+    [InlineData("ko", "아이스크림 케이크", 2)]
+    public void A_kept_word_of_east_asian_letters_shrinks_rather_than_breaking(string language, string text, int lines)
+    {
+        Run.Scene.Language = language;
+        Label Word(bool keepsWords) => new Node("Word").Sized(184, 230)
+            .Add(new Label { Text = text, FontSize = 55, MinFontSize = 24, KeepsWords = keepsWords });
+
+        var kept = Word(keepsWords: true);
+        Assert.Equal((lines, true), (kept.LineCount, kept.Fits));
+        if (lines == 1)
+            Assert.InRange(kept.FittedFontSize, 24, 55 * 0.8f);
+
+        // A sentence may end a line between any two characters, and a long word then breaks.
+        Assert.True(language == "ko" || Word(keepsWords: false).LineCount > lines);
+    }
+
     [Fact]
     public void A_character_that_no_font_has_is_noticed()
     {

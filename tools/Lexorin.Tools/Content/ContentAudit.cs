@@ -10,6 +10,7 @@ namespace Lexorin.Tools.Content;
 public sealed class ContentAudit
 {
     private readonly OrderedDictionary<string, double> mFigures = [];
+    private readonly List<string> mWarnings = [];
 
     private ContentAudit(string root)
     {
@@ -23,6 +24,16 @@ public sealed class ContentAudit
     /// <summary>Each begins with its file and line.</summary>
     public IReadOnlyList<string> Faults => Sources.Faults;
 
+    /// <summary>What a check finds that is to be mended, but does not fail the run yet. Each begins as a fault does.</summary>
+    public IReadOnlyList<string> Warnings
+    {
+        get
+        {
+            lock (mWarnings)
+                return [.. mWarnings.Order(StringComparer.Ordinal)];
+        }
+    }
+
     internal string Root { get; }
 
     internal PackContext Sources { get; }
@@ -34,6 +45,8 @@ public sealed class ContentAudit
     {
         var audit = new ContentAudit(root);
         audit.Try("words", new CatalogueCheck(audit).Run);
+        audit.Try("words", new NameClashCheck(audit).Run);
+        audit.Try("words", new CardSizeCheck(audit).Run);
         audit.Try("strings", new TextCheck(audit).Run);
         audit.Try("data", new AssetCheck(audit).Run);
         audit.Try("data", new CalendarCheck(audit, year).Run);
@@ -43,6 +56,12 @@ public sealed class ContentAudit
     }
 
     internal void Fault(Origin origin, string message) => Sources.Fault(origin, message);
+
+    internal void Warn(Origin origin, string message)
+    {
+        lock (mWarnings)
+            mWarnings.Add($"{origin}: warning CONTENT: {message}");
+    }
 
     /// <summary>Adds to a figure, which begins at zero.</summary>
     internal void Count(string figure, double value) => mFigures[figure] = mFigures.GetValueOrDefault(figure) + value;

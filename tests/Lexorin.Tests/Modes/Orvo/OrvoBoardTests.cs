@@ -120,6 +120,24 @@ public class OrvoBoardTests
     }
 
     [Fact]
+    public void A_japanese_word_on_a_card_shrinks_at_the_largest_text_size_rather_than_breaking()
+    {
+        using var game = TestGame.AtHome(options: new() { Language = "ja" });
+        game.Gameplay.Theme.SelectedTextSizeKey = "extralarge";
+        game.StartLevel(LevelMode.Hard, 1);
+        var card = game.BoardUI.Cards.First(view => view.Card is WordCard);
+        var label = card.Face.Txt_Info;
+
+        foreach (var word in (string[])["sour_cream", "cream", "yogurt"])
+        {
+            label.Text = UIUtils.Lang(GameplayUtils.GetCardLangInfoKey(word));
+            card.Face.Lay(null, anim: false);
+            Assert.Equal((1, true), (label.LineCount, label.Fits));
+            Assert.True(label.FittedFontSize < label.FontSize, word);
+        }
+    }
+
+    [Fact]
     public void A_started_pile_takes_a_word_that_only_touches_it()
     {
         using var game = Start("pear fruit | apple");

@@ -68,7 +68,7 @@ internal sealed class CheckedTable
         foreach (var (_, problem) in CardReadings.FindLookAlikes(cards))
             mAudit.Fault(row.Origin, problem);
         foreach (var card in cards.Where(card => card.IsFiltered))
-            mAudit.Fault(row.Origin, $"'{card.Key}' is on the filter list, which written levels don't heed");
+            mAudit.Fault(row.Origin, $"'{card.Key}' is on the filter list, which would take it out of the solved deal");
 
         var groups = row.Categories.CountBy(kvp => kvp.ExclusiveID ?? kvp.Category);
         foreach (var (group, _) in groups.Where(each => each.Value > 1))

@@ -5,6 +5,12 @@ namespace Lexorin.Game.Level;
 /// </summary>
 public abstract class CardFace(float textHeight) : Component
 {
+    /// <summary>The height of the box that a word card's word has on the full face.</summary>
+    public const float cWordTextHeight = 230;
+
+    /// <summary>The same on a category card, whose name leaves room for its emblem and progress.</summary>
+    public const float cCategoryTextHeight = 170;
+
     private const float cLayoutTime = 0.2f;
     private const float cFadeTime = 0.1f;
     private const float cTopPadding = 1;
@@ -24,7 +30,7 @@ public abstract class CardFace(float textHeight) : Component
     private Tween? mInfoTween;
     private float? mStrip;
 
-    public Label Txt_Info { get; } = new Node("Txt_Info").Becomes(new Label { Weight = EFontWeight.ExtraBold });
+    public Label Txt_Info { get; } = CreateInfoLabel();
 
     protected WordGameCardUI View { get; private set; } = null!;
 
@@ -83,14 +89,22 @@ public abstract class CardFace(float textHeight) : Component
 
     protected abstract void OnLaid(bool isCovered);
 
-    protected virtual void Resize(float? strip)
+    /// <summary>The label of a card's word, which shrinks rather than break a word of Japanese, Chinese or Korean.</summary>
+    public static Label CreateInfoLabel() =>
+        new Node("Txt_Info").Becomes(new Label { Weight = EFontWeight.ExtraBold, KeepsWords = true });
+
+    /// <summary>Fits a card's word into the face, or into the strip of it that the next card leaves.</summary>
+    /// <param name="textHeight">The height of the word's box on the full face.</param>
+    /// <param name="strip">The height of the strip, never below the least that shows a word; null for the full face.</param>
+    public static void Fit(Label label, TextSizeThemeConfiguration sizes, float textHeight, float? strip)
     {
-        var sizes = CardLook.TextSize;
         var range = strip is null ? sizes.FrontTextRange : sizes.TopTextRange;
-        (Txt_Info.MinFontSize, Txt_Info.FontSize) = (range.X, range.Y);
-        Txt_Info.LineSpacing = sizes.TextLineSpacing;
-        Txt_Info.Sized(cTextWidth, strip - cStripInkRoom ?? textHeight);
-        if (strip is { } height && !Txt_Info.Fits)
-            Txt_Info.Sized(cTextWidth, height);
+        (label.MinFontSize, label.FontSize) = (range.X, range.Y);
+        label.LineSpacing = sizes.TextLineSpacing;
+        label.Sized(cTextWidth, strip - cStripInkRoom ?? textHeight);
+        if (strip is { } height && !label.Fits)
+            label.Sized(cTextWidth, height);
     }
+
+    protected virtual void Resize(float? strip) => Fit(Txt_Info, CardLook.TextSize, textHeight, strip);
 }

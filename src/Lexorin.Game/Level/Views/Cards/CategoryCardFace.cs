@@ -3,7 +3,7 @@ namespace Lexorin.Game.Level;
 /// <summary>
 /// A category's name in the front theme's colours, with its progress, and the seal of a finished pile.
 /// </summary>
-public sealed class CategoryCardFace() : CardFace(textHeight: 170)
+public sealed class CategoryCardFace() : CardFace(cCategoryTextHeight)
 {
     private const float cTapeTime = 0.25f;
     private const float cSealTime = 0.35f;

@@ -1,7 +1,7 @@
 namespace Lexorin.Game.Level;
 
 /// <summary>A word or its picture on paper, with the badge that counts a run.</summary>
-public sealed class WordCardFace() : CardFace(textHeight: 230)
+public sealed class WordCardFace() : CardFace(cWordTextHeight)
 {
     private const float cIconSize = 140;
     private const float TopIconSize = 46;

@@ -14,10 +14,9 @@ public sealed class WordCategoryLevelFileHandler()
         LevelMode mode, int levelID, int extraID, int levelSeed, bool needFilter,
         [NotNullWhen(true)] out IWordGameLevelData? data)
     {
-        var authored = FindRow(levelID);
-        var row = authored?.Clone() ?? Generate(levelID);
+        var row = FindRow(levelID)?.Clone() ?? Generate(levelID, needFilter);
         Center.HandleExclusive(row.Categories);
-        if (needFilter && authored is null)
+        if (needFilter)
             Center.HandleFilter(row.Categories, out _, out _);
 
         var seed = JigsawSeeds.OfDeal(levelID, levelSeed);
@@ -35,7 +34,7 @@ public sealed class WordCategoryLevelFileHandler()
         && board.OperateSlots.Count == level.OperateSlots.Count
         && Center.IsPlayable(level);
 
-    private WordCategoryLevelData Generate(int levelID)
+    private WordCategoryLevelData Generate(int levelID, bool needFilter)
     {
         var pattern = GetPattern(levelID);
         return new WordCategoryLevelData
@@ -43,7 +42,7 @@ public sealed class WordCategoryLevelFileHandler()
             LevelID = levelID,
             Categories = Center.LoopHandler.GenerateKVPs(
                 LevelMode.Jigsaw, sComplexity, pattern.CategoryCnt, pattern.MinWordCnt, pattern.MaxWordCnt,
-                pattern.MinUseSpriteCnt, pattern.MaxUseSpriteCnt, JigsawSeeds.OfLevel(levelID), needFilter: true),
+                pattern.MinUseSpriteCnt, pattern.MaxUseSpriteCnt, JigsawSeeds.OfLevel(levelID), needFilter),
         };
     }
 }

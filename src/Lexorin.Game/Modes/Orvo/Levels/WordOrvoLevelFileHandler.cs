@@ -51,10 +51,9 @@ public sealed class WordOrvoLevelFileHandler(IWordOrvoDealOptions options) : IMo
         [NotNullWhen(true)] out IWordGameLevelData? data)
     {
         var key = new LevelKey(mode, levelID, extraID);
-        var isAuthoredMainLevel = GameplayUtils.IsMainLevel(mode) && mLevels.ContainsKey(key);
         var row = PickRow(key, needFilter).Clone();
         mCenter.HandleExclusive(row.Categories);
-        if (needFilter && !isAuthoredMainLevel)
+        if (needFilter)
         {
             mCenter.HandleFilter(row.Categories, out var categories, out var words);
             row.LeftMoveCnt -= (int)(words * cMovesPerFilteredWord + categories * cMovesPerFilteredCategory);

@@ -2,7 +2,7 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace Lexorin.Game.Modes.Spider;
 
-/// <summary>The column mode's level tables. Its levels never pass through the content filter.</summary>
+/// <summary>The column mode's level tables.</summary>
 public sealed class WordSpiderLevelFileHandler()
     : JigsawLevelFileHandler<WordSpiderLevelData, WordSpiderFixedLevelData, WordSpiderLoopLevelData>("spider")
 {
@@ -13,8 +13,10 @@ public sealed class WordSpiderLevelFileHandler()
         LevelMode mode, int levelID, int extraID, int levelSeed, bool needFilter,
         [NotNullWhen(true)] out IWordGameLevelData? data)
     {
-        var row = (FindRow(levelID) ?? GenerateRow(levelID)).Clone();
+        var row = (FindRow(levelID) ?? GenerateRow(levelID, needFilter)).Clone();
         Center.HandleExclusive(row.Categories);
+        if (needFilter)
+            Center.HandleFilter(row.Categories, out _, out _);
 
         var seed = JigsawSeeds.OfDeal(levelID, levelSeed);
         var level = FindLayout(levelID) is { } layout
@@ -31,7 +33,7 @@ public sealed class WordSpiderLevelFileHandler()
         && board.OperateSlots.Count == level.OperateSlots.Count
         && Center.IsPlayable(level);
 
-    private WordSpiderLevelData GenerateRow(int levelID)
+    private WordSpiderLevelData GenerateRow(int levelID, bool needFilter)
     {
         var pattern = GetPattern(levelID);
         return new WordSpiderLevelData
@@ -40,7 +42,7 @@ public sealed class WordSpiderLevelFileHandler()
             OperateSlotSizes = pattern.OperateSlotSizes,
             Categories = Center.LoopHandler.GenerateSpiderKVPs(
                 LevelMode.Jigsaw, mComplexity, pattern.CategoryCnt, pattern.ManualMinWordCnt, pattern.ManualMaxWordCnt,
-                pattern.MinUseSpriteCnt, pattern.MaxUseSpriteCnt, JigsawSeeds.OfLevel(levelID), needFilter: false),
+                pattern.MinUseSpriteCnt, pattern.MaxUseSpriteCnt, JigsawSeeds.OfLevel(levelID), needFilter),
         };
     }
 }
