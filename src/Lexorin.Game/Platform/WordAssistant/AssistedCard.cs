@@ -9,7 +9,7 @@ public readonly record struct AssistedCard(bool IsPic, string Info)
     };
 
     /// <summary>What reports call the card: its text, or its picture's name.</summary>
-    public string Word => IsPic ? $"t_word_{Info}" : UIUtils.Lang($"v_{Info}").Replace("\u00ad", "");
+    public string Word => IsPic ? $"t_word_{Info}" : UIUtils.Lang($"v_{Info}").Replace("\u00ad", "").Replace("\u200b", "");
 
     public static AssistedCard From(object?[] args) =>
         new(args.FirstOrDefault() is true, args.ElementAtOrDefault(1) as string ?? "");
