@@ -12,6 +12,7 @@ public sealed class ContentTests(ITestOutputHelper output) : IDisposable
 
     private readonly TempFolder mCopy = new();
     private readonly List<(string Place, string Message)> mPlanted = [];
+    private readonly List<string> mSound = [];
 
     public void Dispose() => mCopy.Dispose();
 
@@ -38,6 +39,7 @@ public sealed class ContentTests(ITestOutputHelper output) : IDisposable
         Assert.All(mPlanted, planted => Assert.True(
             audit.Faults.Any(fault => fault.Contains(planted.Place) && fault.Contains(planted.Message)),
             $"Not found: {planted}"));
+        Assert.DoesNotContain(audit.Faults, fault => mSound.Any(place => fault.Contains(place)));
         Assert.Equal(2, audit.Figures["missing_texts"]);
         Assert.Equal(9, audit.Figures["missing_assets"]);
         Assert.Equal(audit.Figures["main_rows"] - 2, audit.Figures["main_rows_solved"]);
@@ -51,6 +53,10 @@ public sealed class ContentTests(ITestOutputHelper output) : IDisposable
         Append(cStrings, Row("ui_blank", "1", "de", ""), "'de' is missing");
         Append(cStrings, Row("ui_items", "{0}", "fr", "{1}"), "other format items");
         Append(cStrings, Row("ui_brace", "{0}", "it", "{0} {"), "brace");
+        Append(cStrings, Row("ui_wins", "{0}", "ru", "{0|one:# победа|few:# победы|many:# побед|other:# побед}"));
+        mSound.Add($"planted.tsv({File.ReadLines(mCopy.PathOf(cStrings)).Count()})");
+        Append(cStrings, Row("ui_no_other", "{0|one:# win|other:# wins}", "ru", "{0|one:# победа}"), "no 'other'");
+        Append(cStrings, Row("ui_odd_form", "{0|one:# win|other:# wins}", "ja", "{0|one:#勝|other:#勝}"), "'one'");
         Append(cStrings, Row("ui_copied", "Well done", "de", "Gut"), "is English");
         Append(cStrings, Row("ui_copied", "Well done", "de", "Gut"), "is also at");
         Append(cStrings, Row("ui_sentence", "Play the next level", "de", "Weiter"), "'nl' is English");
