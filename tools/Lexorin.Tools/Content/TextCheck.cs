@@ -63,7 +63,11 @@ internal sealed partial class TextCheck(ContentAudit audit)
 
     /// <summary>Languages in Latin letters borrow a word or two as they stand, but never a sentence.</summary>
     private static bool NeedsTranslating(string english, string code) =>
-        EnglishWord.Count(english) > (sOtherScripts.Contains(code) ? 0 : cMostBorrowedWords);
+        EnglishWord.Count(WordsOf(english)) > (sOtherScripts.Contains(code) ? 0 : cMostBorrowedWords);
+
+    /// <summary>The text with its plural items' forms but not the names of their categories.</summary>
+    private static string WordsOf(string text) => Plurals.PluralItem.Replace(text, item =>
+        string.Join(' ', Plurals.ParseForms(item.Groups[2].Value)?.Select(form => form.Text) ?? []));
 
     private static HashSet<string> FormatItems(string text) =>
         [.. FormatItem.Matches(text).Select(item => item.Groups[1].Value)];

@@ -126,6 +126,8 @@ public static partial class Plurals
                 return number == decimal.Truncate(number)
                     ? (new BigInteger(number), Written(new BigInteger(number), culture))
                     : (null, number.ToString("#,0.##########", culture));
+            case ShownCount shown:
+                return (shown.Count, shown.Written);
             case string text when BigInteger.TryParse(text, NumberStyles.Integer | NumberStyles.AllowThousands,
                 culture, out var parsed):
                 return (parsed, text);
@@ -133,4 +135,10 @@ public static partial class Plurals
                 return (null, Convert.ToString(arg, CultureInfo.InvariantCulture) ?? "");
         }
     }
+}
+
+/// <summary>A count that a text shows written otherwise, such as coloured; its plural form follows the count.</summary>
+public sealed record ShownCount(long Count, string Written)
+{
+    public override string ToString() => Written;
 }
