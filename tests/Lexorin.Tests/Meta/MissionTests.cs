@@ -75,6 +75,21 @@ public sealed class MissionTests
         Assert.False(RedDotManager.Instance.ExistRedDot(RedDotUnit.Statistics_Award_Badge_Tab));
     }
 
+    [Fact]
+    public void The_missions_list_counts_what_was_done_since_the_home_screen_last_looked()
+    {
+        using var game = TestGame.AtLevel(LevelMode.Hard, 1);
+        Archives.Task.SetNewBieFinished();
+        var first = Missions.GetMissionRequireNumByIndex(EMissionType.WinHard, 0);
+        Archives.User.SetWinRecord(LevelMode.Hard, first);
+        game.OpenPage(ResName.StatisticsPage, new StatisticsPage.Args(StatisticsPage.cMissionTab, []));
+        game.Tap("TabMissions");
+
+        var next = Missions.GetMissionRequireNumByIndex(EMissionType.WinHard, 1);
+        Assert.Equal($"{first}/{next}", game.TextOf("MissionWinHard/TxtProgress"));
+        Assert.Equal(-1, Missions.GetMissionMedalIndex(EMissionType.WinHard));
+    }
+
     private static List<(EMissionType, int)> Award()
     {
         Missions.UpdateMissionProgress();
