@@ -93,6 +93,18 @@ public sealed class MagicOfferTests : IDisposable
     }
 
     [Fact]
+    public void The_offers_picture_shows_the_card_back_that_the_player_chose()
+    {
+        mGame.Gameplay.Theme.Back.SetTheme("3");
+        Open(EType.NoValidMove);
+        var picture = mGame.Find(ResName.WordGameMagicPage)!.Require<WordGameMagicPage>().Sp;
+
+        Assert.All(["left", "right", "back"], part =>
+            Assert.Equal(CardLook.Back.CardBackResName, picture.Part(part).Require<Image>().Sprite?.Name));
+        Assert.Equal("t_card_back_3", CardLook.Back.CardBackResName);
+    }
+
+    [Fact]
     public void The_effect_calls_back_and_removes_itself_unless_it_is_destroyed_first()
     {
         var calls = new List<string>();
