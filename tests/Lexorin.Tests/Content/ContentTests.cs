@@ -14,6 +14,7 @@ public sealed class ContentTests(ITestOutputHelper output) : IDisposable
     private readonly List<(string Place, string Message)> mPlanted = [];
     private readonly List<(string Place, string Message)> mWarned = [];
     private string mLastPlace = "";
+    private readonly List<string> mSound = [];
 
     public void Dispose() => mCopy.Dispose();
 
@@ -45,6 +46,7 @@ public sealed class ContentTests(ITestOutputHelper output) : IDisposable
             $"Not found: {planted}"));
         Assert.DoesNotContain(
             audit.Warnings, warning => warning.Contains("'planted_shy'") && warning.Contains("on the face"));
+        Assert.DoesNotContain(audit.Faults, fault => mSound.Any(place => fault.Contains(place)));
         Assert.Equal(2, audit.Figures["missing_texts"]);
         Assert.Equal(9, audit.Figures["missing_assets"]);
         Assert.Equal(audit.Figures["main_rows"] - 2, audit.Figures["main_rows_solved"]);
@@ -58,6 +60,10 @@ public sealed class ContentTests(ITestOutputHelper output) : IDisposable
         Append(cStrings, Row("ui_blank", "1", "de", ""), "'de' is missing");
         Append(cStrings, Row("ui_items", "{0}", "fr", "{1}"), "other format items");
         Append(cStrings, Row("ui_brace", "{0}", "it", "{0} {"), "brace");
+        Append(cStrings, Row("ui_wins", "{0}", "ru", "{0|one:# победа|few:# победы|many:# побед|other:# побед}"));
+        mSound.Add($"planted.tsv({File.ReadLines(mCopy.PathOf(cStrings)).Count()})");
+        Append(cStrings, Row("ui_no_other", "{0|one:# win|other:# wins}", "ru", "{0|one:# победа}"), "no 'other'");
+        Append(cStrings, Row("ui_odd_form", "{0|one:# win|other:# wins}", "ja", "{0|one:#勝|other:#勝}"), "'one'");
         Append(cStrings, Row("ui_copied", "Well done", "de", "Gut"), "is English");
         Append(cStrings, Row("ui_copied", "Well done", "de", "Gut"), "is also at");
         Append(cStrings, Row("ui_sentence", "Play the next level", "de", "Weiter"), "'nl' is English");

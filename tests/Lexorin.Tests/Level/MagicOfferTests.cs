@@ -75,6 +75,36 @@ public sealed class MagicOfferTests : IDisposable
     }
 
     [Fact]
+    public void The_pack_sold_in_a_level_has_the_count_and_price_that_the_shop_gives_it()
+    {
+        Archives.Charge.RecordCharge(1, ServerTimerMgr.Instance.CurServerTime);
+        Open(EType.TooHardToFind);
+        var page = mGame.Find(ResName.WordGameMagicPage)!.Require<WordGameMagicPage>();
+        var (count, price) = (page.Txt_BuyCnt.Text, page.Btn_Charge.Txt_Price.Text);
+        mGame.CloseAllPages();
+
+        mGame.OpenPage(ResName.ShopPage);
+        var shop = mGame.FindAll(ShopItemUI.cTemplate)
+            .Select(item => (Count: item.Find("Txt_Des")!.Require<Label>().Text.TrimStart('x'),
+                Price: item.Find("Btn_Charge")!.GetInChildren<Label>()!.Text))
+            .ToList();
+        var same = Assert.Single(shop, pack => pack.Price == price);
+        Assert.Equal(UIUtils.Lang("ui_claim_x", same.Count), count);
+    }
+
+    [Fact]
+    public void The_offers_picture_shows_the_card_back_that_the_player_chose()
+    {
+        mGame.Gameplay.Theme.Back.SetTheme("3");
+        Open(EType.NoValidMove);
+        var picture = mGame.Find(ResName.WordGameMagicPage)!.Require<WordGameMagicPage>().Sp;
+
+        Assert.All(["left", "right", "back"], part =>
+            Assert.Equal(CardLook.Back.CardBackResName, picture.Part(part).Require<Image>().Sprite?.Name));
+        Assert.Equal("t_card_back_3", CardLook.Back.CardBackResName);
+    }
+
+    [Fact]
     public void The_effect_calls_back_and_removes_itself_unless_it_is_destroyed_first()
     {
         var calls = new List<string>();

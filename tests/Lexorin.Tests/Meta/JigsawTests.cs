@@ -112,6 +112,20 @@ public sealed class JigsawTests
     }
 
     [Fact]
+    public void The_signature_and_the_postcard_name_the_picture_in_the_players_language()
+    {
+        using var game = TestGame.InJigsawPeriod(AllPieces, sOptions with { Language = "de" });
+        var name = UIUtils.Lang(Jigsaw.GetPicture(0).LocalName);
+        Assert.NotEqual(Jigsaw.GetPicture(0).Name, name);
+
+        JigsawActivityPage.Show(new JigsawIndex(0, 47), JigsawActivityPage.From.Settlement);
+        game.WaitUntil(() => game.Sounds.Contains("sfx_sign"), 15);
+        Assert.Equal(name, game.TextOf("Txt_Signature"));
+        game.WaitUntil(() => game.CanTap("Postcard0"), 15);
+        Assert.Equal(name, game.Find("Postcard0")!.GetInChildren<JigsawPostcard>()!.Node.GetInChildren<Label>()!.Text);
+    }
+
+    [Fact]
     public void The_activity_ends_with_its_last_picture()
     {
         using var game = TestGame.InJigsawPeriod(AllPieces, sOptions);

@@ -17,11 +17,26 @@ public sealed class MissionTests
             {
                 Assert.True(Missions.GetMissionRequireNumByIndex(type, tier) > below);
                 below = Missions.GetMissionRequireNumByIndex(type, tier);
-                Assert.Contains($"{below}", Missions.GetDesc(type, tier));
+                Assert.Contains(Plurals.Written(below, LocalizeManager.Instance.Culture), Missions.GetDesc(type, tier));
                 Assert.True(AssetLoader.Exists(Missions.GetIconResName(type, tier)));
                 Assert.True(achievements.Add(Missions.GetGameCenterKey(type, tier)));
             }
         }
+    }
+
+    [Theory]
+    [InlineData("ru", EMissionType.WinDays, 0, "Возвращайся и побеждай 3 дня подряд")]
+    [InlineData("ru", EMissionType.MagicItem, 0, "Используй магию 5 раз")]
+    [InlineData("ru", EMissionType.PlayTime, 4, "Играй 2 400 минут")]
+    [InlineData("en", EMissionType.TotalWon, 5, "Win 1,000 games")]
+    [InlineData("fr", EMissionType.WinHard, 0, "Gagne 3 niveaux difficiles")]
+    public void A_missions_words_agree_with_its_count(string language, EMissionType type, int tier, string text)
+    {
+        using var game = TestGame.Launch(new TestGameOptions { Language = language });
+        var coloured = Missions.GetDescWithColorNum(type, tier);
+        Assert.Equal(text, Missions.GetDesc(type, tier).Replace('\u00a0', ' ').Replace('\u202f', ' '));
+        Assert.Equal(text, coloured.Replace("<color=#FFB218>", "").Replace("</color>", "").Replace('\u00a0', ' ')
+            .Replace('\u202f', ' '));
     }
 
     [Fact]
@@ -58,6 +73,21 @@ public sealed class MissionTests
         game.Tap("BadgeWinHard0");
         game.WaitForPage(ResName.MissionMedalPage);
         Assert.False(RedDotManager.Instance.ExistRedDot(RedDotUnit.Statistics_Award_Badge_Tab));
+    }
+
+    [Fact]
+    public void The_missions_list_counts_what_was_done_since_the_home_screen_last_looked()
+    {
+        using var game = TestGame.AtLevel(LevelMode.Hard, 1);
+        Archives.Task.SetNewBieFinished();
+        var first = Missions.GetMissionRequireNumByIndex(EMissionType.WinHard, 0);
+        Archives.User.SetWinRecord(LevelMode.Hard, first);
+        game.OpenPage(ResName.StatisticsPage, new StatisticsPage.Args(StatisticsPage.cMissionTab, []));
+        game.Tap("TabMissions");
+
+        var next = Missions.GetMissionRequireNumByIndex(EMissionType.WinHard, 1);
+        Assert.Equal($"{first}/{next}", game.TextOf("MissionWinHard/TxtProgress"));
+        Assert.Equal(-1, Missions.GetMissionMedalIndex(EMissionType.WinHard));
     }
 
     private static List<(EMissionType, int)> Award()

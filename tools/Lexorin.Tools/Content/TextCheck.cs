@@ -3,7 +3,10 @@ using Lexorin.Packer;
 
 namespace Lexorin.Tools.Content;
 
-/// <summary>Every text is there once, is translated, and takes the same arguments in every language.</summary>
+/// <summary>
+/// Every text is there once, is translated, and takes the same arguments in every language, though a language may
+/// give plural forms where English needs none.
+/// </summary>
 internal sealed partial class TextCheck(ContentAudit audit)
 {
     public const string cMissingFigure = "missing_texts";
@@ -13,7 +16,7 @@ internal sealed partial class TextCheck(ContentAudit audit)
 
     private static readonly string[] sOtherScripts = ["ru", "ja", "ko", "zh", "zh-hant"];
 
-    [GeneratedRegex(@"\{\d+(:[^{}]*)?\}")]
+    [GeneratedRegex(@"\{(\d+)([:|][^{}]*)?\}")]
     private static partial Regex FormatItem { get; }
 
     /// <summary>Names and abbreviations may stay as they are in English, but not words in small letters.</summary>
@@ -53,12 +56,19 @@ internal sealed partial class TextCheck(ContentAudit audit)
             return "has a brace outside a format item";
         if (!FormatItems(text).SetEquals(FormatItems(english)))
             return "has other format items than the English one";
+        if (Plurals.FindProblem(text, code) is { } plural)
+            return plural;
         return code != Languages.cDefault && text == english && NeedsTranslating(text, code) ? "is English" : null;
     }
 
     /// <summary>Languages in Latin letters borrow a word or two as they stand, but never a sentence.</summary>
     private static bool NeedsTranslating(string english, string code) =>
-        EnglishWord.Count(english) > (sOtherScripts.Contains(code) ? 0 : cMostBorrowedWords);
+        EnglishWord.Count(WordsOf(english)) > (sOtherScripts.Contains(code) ? 0 : cMostBorrowedWords);
 
-    private static HashSet<string> FormatItems(string text) => [.. FormatItem.Matches(text).Select(item => item.Value)];
+    /// <summary>The text with its plural items' forms but not the names of their categories.</summary>
+    private static string WordsOf(string text) => Plurals.PluralItem.Replace(text, item =>
+        string.Join(' ', Plurals.ParseForms(item.Groups[2].Value)?.Select(form => form.Text) ?? []));
+
+    private static HashSet<string> FormatItems(string text) =>
+        [.. FormatItem.Matches(text).Select(item => item.Groups[1].Value)];
 }

@@ -13,6 +13,7 @@ public sealed class LocalizeManager : PureSingleton<LocalizeManager>
 
     private readonly Dictionary<Label, Func<string>> mBindings = [];
     private Dictionary<string, string> mTable = [];
+    private string mTableLanguage = Languages.cDefault;
     private int mBoundSinceSweep;
 
     public bool IsInitialized { get; private set; }
@@ -43,7 +44,9 @@ public sealed class LocalizeManager : PureSingleton<LocalizeManager>
     public void RefreshLanguage()
     {
         var code = Languages.OrDefault(SelectedLanguageCode);
-        mTable = LoadTable(code) ?? LoadTable(Languages.cDefault) ?? [];
+        (mTable, mTableLanguage) = LoadTable(code) is { } table
+            ? (table, code)
+            : (LoadTable(Languages.cDefault) ?? [], Languages.cDefault);
         Runtime.Current.Scene.Language = code;
         EventManager.Instance.PushEvent(EventID.SelectedLanguageChanged);
 
@@ -54,7 +57,10 @@ public sealed class LocalizeManager : PureSingleton<LocalizeManager>
 
     public bool HasLangKey(string key) => !string.IsNullOrEmpty(mTable.GetValueOrDefault(key));
 
-    /// <summary>The text of a key with its numbered items filled in; the key itself when there is none.</summary>
+    /// <summary>
+    /// The text of a key with its numbered items filled in, plural forms chosen by the count in their item (see
+    /// <see cref="Plurals"/>); the key itself when there is none.
+    /// </summary>
     public string Lang(string key, params object?[] args)
     {
         if (!mTable.TryGetValue(key, out var text))
@@ -65,7 +71,9 @@ public sealed class LocalizeManager : PureSingleton<LocalizeManager>
 
         try
         {
-            return args.Length == 0 ? text : string.Format(CultureInfo.InvariantCulture, text, args);
+            return args.Length == 0
+                ? text
+                : string.Format(CultureInfo.InvariantCulture, Plurals.Choose(text, mTableLanguage, Culture, args), args);
         }
         catch (FormatException)
         {

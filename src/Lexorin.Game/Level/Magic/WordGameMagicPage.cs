@@ -38,6 +38,9 @@ public sealed class WordGameMagicPage : PageBase
     /// <summary>The way out of the player's very first dead end costs nothing.</summary>
     private bool IsFree => Offer.IsDeadLock && !Archives.User.IsUseFreeHintInDeadLock;
 
+    /// <summary>The parts of the picture that show the backs of cards, which wear the player's back.</summary>
+    private static readonly string[] sCardBacks = ["left", "right", "back"];
+
     public static void Open(EType type, Action<bool>? onUse) => PageControl.Instance.OpenPage(
         ResName.WordGameMagicPage, UILayer.UI, PageDirection.Top, immediately: true, args: [new Args(type, onUse)]);
 
@@ -67,6 +70,8 @@ public sealed class WordGameMagicPage : PageBase
     {
         mArgs = (Args)args[0]!;
         Btn_UseMagic.Init(Offer.AdScene, OnClickUseMagic, needReport: true);
+        foreach (var part in sCardBacks)
+            UIUtils.SetSprite(Sp.Part(part).Require<Image>(), CardLook.Back.CardBackResName);
         Sp.Play(Offer.Animation);
         RefreshTexts();
         Btn_Replay.Node.Active = Offer.CanReplay;

@@ -13,7 +13,7 @@ public sealed record SingleJigsawActivityConfiguration
 {
     public string Img { get; init; } = "";
 
-    /// <summary>The signature under the finished picture, the same in every language.</summary>
+    /// <summary>The picture's English name in the configuration; the pages show <see cref="LocalName"/>.</summary>
     public string Name { get; init; } = "";
 
     /// <summary>The text key of the title.</summary>

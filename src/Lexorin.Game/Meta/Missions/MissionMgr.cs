@@ -64,8 +64,12 @@ public sealed class MissionMgr : PureSingleton<MissionMgr>
     public string GetName(EMissionType type) => UIUtils.Lang(mMissions[type].nameKey);
     public string GetDesc(EMissionType type, int index) => Describe(type, GetMissionRequireNumByIndex(type, index));
 
-    public string GetDescWithColorNum(EMissionType type, int index) =>
-        Describe(type, $"<color=#FFB218>{GetMissionRequireNumByIndex(type, index)}</color>");
+    public string GetDescWithColorNum(EMissionType type, int index)
+    {
+        var count = GetMissionRequireNumByIndex(type, index);
+        var written = Plurals.Written(count, LocalizeManager.Instance.Culture);
+        return Describe(type, new ShownCount(count, $"<color=#FFB218>{written}</color>"));
+    }
 
     public string GetIconResName(EMissionType type, int index) => $"{mMissions[type].icon}{index}";
 

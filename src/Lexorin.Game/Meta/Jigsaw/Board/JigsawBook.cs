@@ -60,7 +60,7 @@ public sealed class JigsawBook : Component
         var picture = JigsawActivity.Instance.GetPicture(mPeriod);
         UIUtils.SetSprite(Bottom_Card, picture.Img);
         UIUtils.SetSprite(Top_Card, picture.Img);
-        Txt_Signature.Text = picture.Name;
+        UIUtils.Lang(Txt_Signature, picture.LocalName);
         var (count, total) = JigsawActivity.Instance.GetProgress(mPeriod);
         Txt_Cur.Text = $"{count}/{total}";
     }

@@ -50,7 +50,7 @@ public sealed class JigsawPostcard : Component
         Period = period;
         var picture = JigsawActivity.Instance.GetPicture(period);
         UIUtils.SetSprite(Card, picture.Img);
-        Txt.Text = picture.Name;
+        UIUtils.Lang(Txt, picture.LocalName);
         Stamp.Node.Active = Archives.Jigsaw.IsPeriodCompleted(period);
     }
 
