@@ -163,6 +163,34 @@ public class LevelFlowTests
     }
 
     [Fact]
+    public void A_restart_that_gets_no_new_deal_says_so_and_leaves_the_level_being_played()
+    {
+        using var game = TestGame.AtLevel(LevelMode.Easy, 2);
+        game.WinLevel();
+        game.StartLevel(LevelMode.Easy, 3);
+        game.TapStock();
+        game.Advance(1);
+        var (played, seed) = (game.Board.ToString(), Archives.User.GetLevelSeed(LevelMode.Easy));
+        // A source with no mode in it has no level to give.
+        var noModes = new Dictionary<EEnvironmentType, IModeLevelFileHandler>();
+        game.Gameplay.LevelFileHandler = new LevelFileHandler(game.Gameplay.LevelFileHandler.Library, noModes);
+
+        game.Gameplay.RestartGame();
+        game.Advance(0.5);
+
+        Assert.Equal([UIUtils.Lang("ui_toast_nolevel")], game.Toasts);
+        game.Advance(2);
+        Assert.True(game.Gameplay.StateMachine.IsInPlay);
+        Assert.Equal((played, ELevelStartFrom.ManualStart), (game.Board.ToString(), game.Level.StartFrom));
+        var user = Archives.User;
+        Assert.Equal((1, seed), (user.GetWinStreak(LevelMode.Easy), user.GetLevelSeed(LevelMode.Easy)));
+        var ends = game.Device.Analytics.Events("level_end").Select(end => $"{end["level_end_reason"]}");
+        Assert.DoesNotContain("重试本局", ends);
+        game.TapStock();
+        Assert.NotEqual(played, game.Board.ToString());
+    }
+
+    [Fact]
     public void Each_attempt_reports_one_start_and_one_end_and_a_resume_reports_nothing()
     {
         using var game = TestGame.AtLevel(LevelMode.Hard, 3);
