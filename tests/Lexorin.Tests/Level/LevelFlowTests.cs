@@ -125,6 +125,22 @@ public class LevelFlowTests
         Assert.Null(game.Level.LevelArgs);
     }
 
+    [Theory]
+    [InlineData(2, true)]
+    [InlineData(1, false)]
+    public void The_hints_spark_starts_at_the_bars_hint_button_or_without_the_bar_in_the_middle(int level, bool hasBar)
+    {
+        using var game = TestGame.AtLevel(LevelMode.Easy, level);
+        game.Advance(1);
+        var button = game.Gameplay.GamePanel.GetComp<GameplayPanelTableBar>()!.Sp_Hint.Node;
+        Assert.Equal(hasBar, button.ActiveInHierarchy);
+
+        Assert.True(game.Board.TryUseMagicHint(3));
+        var spark = Assert.Single(UIRoot.Instance.FlyNode.AllInChildren<CommonMagicUI>());
+        Assert.Equal(hasBar ? button.Position : game.BoardUI.HintController.Node.Position, spark.Node.Position);
+        game.WaitUntil(() => !game.BoardUI.HintController.IsPlaying);
+    }
+
     [Fact]
     public void A_board_that_was_won_when_the_game_quit_settles_on_resuming()
     {
