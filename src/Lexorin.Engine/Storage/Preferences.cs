@@ -26,6 +26,9 @@ public sealed class Preferences : IDisposable
 
     public bool IsFailing { get; private set; }
 
+    /// <summary>The file that holds the store; null for one in memory.</summary>
+    public string? FilePath => mFile?.Path;
+
     /// <summary>Where an unreadable store was moved when this one was opened, if that happened.</summary>
     public string? SetAsidePath => mFile?.SetAsidePath;
 

@@ -23,16 +23,19 @@ internal sealed class PreferencesFile : IDisposable
 
     private PreferencesFile(FileStream profileLock, string path)
     {
+        Path = path;
         mLock = profileLock;
         var options = new SqliteConnectionStringBuilder { DataSource = path, Pooling = false, DefaultTimeout = 1 };
         mConnection = new SqliteConnection(options.ToString());
     }
 
+    public string Path { get; }
+
     public string? SetAsidePath { get; private set; }
 
     public static PreferencesFile Open(string directory, out Dictionary<string, object> values)
     {
-        var path = Path.Combine(directory, cFileName);
+        var path = System.IO.Path.Combine(directory, cFileName);
         var file = new PreferencesFile(Lock(directory), path);
         try
         {
@@ -77,7 +80,7 @@ internal sealed class PreferencesFile : IDisposable
 
     private static FileStream Lock(string directory)
     {
-        var path = Path.Combine(directory, cLockName);
+        var path = System.IO.Path.Combine(directory, cLockName);
         try
         {
             Directory.CreateDirectory(directory);

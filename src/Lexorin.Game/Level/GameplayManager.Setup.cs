@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Lexorin.Game.Level;
 
 // The ways to set a level up. Each gives true when a level is ready; none starts it.
@@ -67,18 +69,30 @@ public sealed partial class GameplayManager
         return true;
     }
 
-    private void Restart()
+    /// <summary>
+    /// Deals the current level again with the next seed, or says why not and leaves it as it stands. The game is
+    /// ended only once the new deal is in hand.
+    /// </summary>
+    private bool TryPrepareRestart([NotNullWhen(true)] out Action? restart)
     {
+        restart = null;
         if (Controller.Memento is not { LevelArgs: var args, EnvType: var envType } memento)
-            return;
+            return false;
 
-        Controller.OverGame(GameOverType.Replay);
-        args.StartFrom = ELevelStartFrom.Replay;
         var (mode, id, seed) = (args.LevelMode, memento.GetLevelID(), memento.GetLevelSeed() + 1);
         if (!LevelFileHandler.TryGetLevelData(envType, mode, id, args.ExtraID, seed, NeedFilter, out var data))
-            return;
+        {
+            UIRoot.Instance.ShowToast(UIUtils.Lang("ui_toast_nolevel"));
+            return false;
+        }
 
-        Controller.SetupLevel(GetDefaultEnv(envType), args, data);
-        StartGame();
+        restart = () =>
+        {
+            Controller.OverGame(GameOverType.Replay);
+            args.StartFrom = ELevelStartFrom.Replay;
+            Controller.SetupLevel(GetDefaultEnv(envType), args, data);
+            StartGame();
+        };
+        return true;
     }
 }

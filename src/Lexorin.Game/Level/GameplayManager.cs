@@ -8,7 +8,8 @@ public sealed partial class GameplayManager : PureSingleton<GameplayManager>
 {
     public ThemeController Theme { get; } = new();
 
-    public LevelFileHandler LevelFileHandler { get; } = new(
+    /// <summary>Where levels come from. A tool may put in a source of its own once the game runs.</summary>
+    public LevelFileHandler LevelFileHandler { get; set; } = new(
         new InstalledLevelLibrary(),
         LevelEnvironmentStrategy.All.ToDictionary(mode => mode.Type, mode => mode.CreateLevelFileHandler()));
 
@@ -93,13 +94,19 @@ public sealed partial class GameplayManager : PureSingleton<GameplayManager>
 
     public void ClearAll() => GamePanel.Clean();
 
-    /// <summary>Gathers the cards and deals the same level again with the next seed.</summary>
+    /// <summary>
+    /// Gathers the cards and deals the same level again with the next seed. When no new deal can be had, a toast
+    /// says so and the level goes on.
+    /// </summary>
     public void RestartGame()
     {
+        if (!TryPrepareRestart(out var restart))
+            return;
+
         if (Controller.GetModule<LevelWordGameAnimModule>() is { Initialized: true } anim)
-            anim.PlayRestartAnim(Restart);
+            anim.PlayRestartAnim(restart);
         else
-            Restart();
+            restart();
     }
 
     public void SettleGame()

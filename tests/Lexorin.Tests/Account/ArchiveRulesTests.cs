@@ -132,6 +132,19 @@ public sealed class ArchiveRulesTests : IDisposable
     }
 
     [Fact]
+    public void A_month_whose_one_old_reward_was_taken_offers_none_of_its_medals_again()
+    {
+        var daily = Archives.Daily;
+        daily.AlmostCompleteMonthChallenge(2027, 3);
+        daily.AlmostCompleteMonthChallenge(2027, 4);
+        daily.Data.FindMonth(2027, 3)!.CompletedTime = At(4, 1);
+
+        Assert.True(DailyMonthArchive.Tiers.All(tier => daily.IsDailyLevelModeGetReward(tier, 2027, 3)));
+        Assert.True(daily.TryGetAnyCompleteButNotGotRewardMonth(out var year, out var month, out var tier));
+        Assert.Equal((2027, 4, DailyLevelMode.Easy), (year, month, tier));
+    }
+
+    [Fact]
     public void A_picture_completes_with_its_last_piece_and_the_search_for_the_next_wraps_around()
     {
         var jigsaw = new JigsawActivityArchiveHandler();

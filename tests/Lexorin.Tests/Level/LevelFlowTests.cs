@@ -125,6 +125,22 @@ public class LevelFlowTests
         Assert.Null(game.Level.LevelArgs);
     }
 
+    [Theory]
+    [InlineData(2, true)]
+    [InlineData(1, false)]
+    public void The_hints_spark_starts_at_the_bars_hint_button_or_without_the_bar_in_the_middle(int level, bool hasBar)
+    {
+        using var game = TestGame.AtLevel(LevelMode.Easy, level);
+        game.Advance(1);
+        var button = game.Gameplay.GamePanel.GetComp<GameplayPanelTableBar>()!.Sp_Hint.Node;
+        Assert.Equal(hasBar, button.ActiveInHierarchy);
+
+        Assert.True(game.Board.TryUseMagicHint(3));
+        var spark = Assert.Single(UIRoot.Instance.FlyNode.AllInChildren<CommonMagicUI>());
+        Assert.Equal(hasBar ? button.Position : game.BoardUI.HintController.Node.Position, spark.Node.Position);
+        game.WaitUntil(() => !game.BoardUI.HintController.IsPlaying);
+    }
+
     [Fact]
     public void A_board_that_was_won_when_the_game_quit_settles_on_resuming()
     {
@@ -160,6 +176,34 @@ public class LevelFlowTests
 
         game.StartLevel(LevelMode.Hard, 1);
         Assert.Equal(2, Archives.User.GetLevelSeed(LevelMode.Easy));
+    }
+
+    [Fact]
+    public void A_restart_that_gets_no_new_deal_says_so_and_leaves_the_level_being_played()
+    {
+        using var game = TestGame.AtLevel(LevelMode.Easy, 2);
+        game.WinLevel();
+        game.StartLevel(LevelMode.Easy, 3);
+        game.TapStock();
+        game.Advance(1);
+        var (played, seed) = (game.Board.ToString(), Archives.User.GetLevelSeed(LevelMode.Easy));
+        // A source with no mode in it has no level to give.
+        var noModes = new Dictionary<EEnvironmentType, IModeLevelFileHandler>();
+        game.Gameplay.LevelFileHandler = new LevelFileHandler(game.Gameplay.LevelFileHandler.Library, noModes);
+
+        game.Gameplay.RestartGame();
+        game.Advance(0.5);
+
+        Assert.Equal([UIUtils.Lang("ui_toast_nolevel")], game.Toasts);
+        game.Advance(2);
+        Assert.True(game.Gameplay.StateMachine.IsInPlay);
+        Assert.Equal((played, ELevelStartFrom.ManualStart), (game.Board.ToString(), game.Level.StartFrom));
+        var user = Archives.User;
+        Assert.Equal((1, seed), (user.GetWinStreak(LevelMode.Easy), user.GetLevelSeed(LevelMode.Easy)));
+        var ends = game.Device.Analytics.Events("level_end").Select(end => $"{end["level_end_reason"]}");
+        Assert.DoesNotContain("重试本局", ends);
+        game.TapStock();
+        Assert.NotEqual(played, game.Board.ToString());
     }
 
     [Fact]

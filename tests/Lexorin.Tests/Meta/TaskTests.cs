@@ -111,18 +111,26 @@ public sealed class TaskTests
         Assert.Null(game.Find("Btn_Theme"));
     }
 
-    [Fact]
-    public void The_carousel_turns_by_itself_and_for_a_long_enough_swipe()
+    [Theory]
+    [InlineData(540, 1080)]
+    [InlineData(1080, 2160)]
+    public void The_carousel_turns_by_itself_and_for_a_swipe_of_enough_pixels_at_any_window_size(int width, int height)
     {
-        using var game = PastNewbie();
+        using var game = PastNewbie(new TestGameOptions { Width = width, Height = height });
         Archives.User.UnlockAllLevel();
         game.Tap("Btn_Statistics");
         game.WaitForPage(ResName.StatisticsPage);
         var carousel = game.Find("CardList")!.Require<MissionCarousel>();
 
-        Swipe(-115);
+        Swipe(-119);
         Assert.IsType<MissionDailyCard>(carousel.Selected);
-        Swipe(125);
+        Swipe(-120);
+        Assert.IsType<MissionTaskCard>(carousel.Selected);
+        Swipe(119);
+        Assert.IsType<MissionTaskCard>(carousel.Selected);
+        Swipe(120);
+        Assert.IsType<MissionDailyCard>(carousel.Selected);
+        game.Advance(3);
         Assert.IsType<MissionTaskCard>(carousel.Selected);
         game.Advance(3);
         Assert.IsType<MissionDailyCard>(carousel.Selected);
@@ -131,22 +139,23 @@ public sealed class TaskTests
         game.WaitForPage(ResName.DailyCalendarPage);
         Assert.False(game.IsOpen(ResName.StatisticsPage));
 
-        void Swipe(float distance)
+        void Swipe(float pixels)
         {
-            var start = carousel.Node.WorldRect.Center + new Vector2(0, 100);
-            var grip = start + new Vector2(MathF.CopySign(60, distance), 0);
-            game.Press(Screen.FromWorld(start));
-            game.MoveTo(Screen.FromWorld(grip), frames: 1);
-            game.MoveTo(Screen.FromWorld(grip + new Vector2(distance, 0)));
+            // The swipe is measured from where the drag begins, past the grip.
+            var start = Screen.FromWorld(carousel.Node.WorldRect.Center) - new Vector2(0, 50);
+            var grip = start + new Vector2(MathF.CopySign(30, pixels), 0);
+            game.Press(start);
+            game.MoveTo(grip, frames: 1);
+            game.MoveTo(grip + new Vector2(pixels, 0));
             game.Release();
             game.Advance(0.5);
             Assert.Equal(0, carousel.Selected!.Node.AnchoredPosition.X);
         }
     }
 
-    private static TestGame PastNewbie()
+    private static TestGame PastNewbie(TestGameOptions? options = null)
     {
-        var game = TestGame.AtHome();
+        var game = TestGame.AtHome(options: options);
         game.DismissPopUps();
         Archives.Task.SetNewBieFinished();
         return game;

@@ -48,6 +48,50 @@ public class DamageTests
     }
 
     [Fact]
+    public void A_damaged_archive_is_told_once_with_where_it_lies_and_what_came_back_from_the_server()
+    {
+        using var server = new TestServer();
+        using var game = TestGame.AtHome(wins: 3, new TestGameOptions { Server = server });
+        game.Advance(31);
+        PlayerPrefsUtils.SetString("archive_user", "AAAA");
+
+        game.Relaunch();
+        game.WaitForPage(ResName.StoreRecoveredPage);
+        Assert.True(game.Shows(UIUtils.Lang("ui_store_lost_title")));
+        Assert.True(game.Shows(UIUtils.Lang("ui_store_lost_where", game.Runtime.Preferences.FilePath!)));
+        Assert.True(game.Shows(UIUtils.Lang("ui_store_lost_restored")));
+        Assert.Equal(3, Archives.User.WinRecord);
+        game.Tap("Btn_Ok");
+        game.WaitUntil(() => !game.IsOpen(ResName.StoreRecoveredPage));
+
+        game.Relaunch();
+        game.Advance(2);
+        Assert.False(game.IsOpen(ResName.StoreRecoveredPage));
+    }
+
+    [Fact]
+    public void An_unreadable_store_file_is_told_with_the_name_it_was_set_aside_under()
+    {
+        var profile = Directory.CreateTempSubdirectory("lexorin-").FullName;
+        File.WriteAllText(Path.Combine(profile, "preferences.db"), "not a database at all, but long enough to be read");
+        using var server = new TestServer();
+        var game = TestGame.Launch(new TestGameOptions { Profile = profile, Server = server });
+        try
+        {
+            game.WaitForPage(ResName.StoreRecoveredPage);
+            var setAside = game.Runtime.Preferences.SetAsidePath!;
+            Assert.EndsWith("preferences.db.unreadable-1", setAside);
+            Assert.True(game.Shows(UIUtils.Lang("ui_store_lost_where", setAside)));
+            Assert.True(game.Shows(UIUtils.Lang("ui_store_lost_fresh")));
+        }
+        finally
+        {
+            game.Dispose();
+            Directory.Delete(profile, recursive: true);
+        }
+    }
+
+    [Fact]
     public void A_stored_level_whose_history_does_not_fit_its_board_is_dealt_anew()
     {
         using var game = TestGame.AtLevel(LevelMode.Easy, 3);

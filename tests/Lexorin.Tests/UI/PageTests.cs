@@ -42,6 +42,43 @@ public sealed class PageTests : IDisposable
     }
 
     [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_page_that_drops_in_lets_no_tap_reach_itself_or_what_lies_below_until_it_has_landed(bool hasVeil)
+    {
+        AssetLoader.Templates.Add("V", () =>
+        {
+            var page = Sheet.Dialog(Buttons.Go().Named("Btn_V").OnClick(() => mLog.Add("V.go")))
+                .With(new WitnessPage(_ => { }));
+            var veil = page.Find(PageBase.cBackgroundName)!;
+            if (hasVeil)
+                veil.Add(new Button()).Clicked += () => mLog.Add("V.veil");
+            else
+                veil.Destroy();
+            return page;
+        });
+        mGame.OpenPage("P");
+        Pages.OpenPage("V", UILayer.UI, PageDirection.Top, immediately: true);
+        var dropping = Pages.GetPage("V")!;
+        mLog.Clear();
+        mGame.Sounds.Clear();
+
+        foreach (var target in (string[])["Btn_P", "V/Btn_V", $"V/{PageBase.cBackgroundName}"])
+        {
+            mGame.Step(2);
+            Assert.True(dropping.IsAnim);
+            if (mGame.Find(target) is { } node)
+                mGame.TapAt(Screen.FromWorld(node.WorldRect.Center));
+        }
+        Assert.Empty(mLog);
+        Assert.Empty(mGame.Sounds);
+
+        mGame.Advance(0.5);
+        mGame.Tap("Btn_V");
+        Assert.Equal(["V.go"], mLog);
+    }
+
+    [Theory]
     [InlineData("NoSuchPage")]
     [InlineData("ToastPage")]
     [InlineData("P")]

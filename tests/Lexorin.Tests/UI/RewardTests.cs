@@ -103,6 +103,25 @@ public sealed class RewardTests : IDisposable
         Assert.Single(mGame.Sounds, "sfx_collection_fly");
     }
 
+    [Theory]
+    [InlineData("0", 0f)]
+    [InlineData("3", 0f)]
+    [InlineData("4", 0.5f)]
+    [InlineData("9", 1f)]
+    public void A_theme_pointed_out_is_scrolled_to_by_its_row_of_four(string theme, float progress)
+    {
+        // The ten card backs stand in three rows, in a view that shows little more than one.
+        var shelf = ThemeShelf.Build(mGame.Gameplay.Theme.Back);
+        new Node("Frame", shelf.Node).Sized(932, 400).Under(UIRoot.Instance.TopNode);
+        shelf.Node.Active = true;
+
+        Assert.True(shelf.ScrollToTargetAndPlayEffect(theme));
+        var view = shelf.Node.Require<ScrollView>();
+        Assert.True(view.MaxOffset > 0);
+        Assert.Equal(progress, view.Progress, 0.001);
+        Assert.False(shelf.ScrollToTargetAndPlayEffect("winter"));
+    }
+
     private static Node Box() => ClipPlayer.Create("sp_shop_button").Under(UIRoot.Instance.FlyNode).Node;
 
     private void Reveal(RewardPage.Args args)

@@ -26,7 +26,19 @@ public abstract class ArchiveHandler<T> : IArchiveHandler where T : ArchiveDataB
         ImmediatelyUpload |= immediatelyUploadToServer;
     }
 
-    public void ReadFromLocal() => Data = ProtectedRecord.ReadOrSetAside<T>(StoreKey, IsSound) ?? CreateNewData();
+    public void ReadFromLocal()
+    {
+        var isStored = PlayerPrefsUtils.HasKey(StoreKey);
+        if (ProtectedRecord.ReadOrSetAside<T>(StoreKey, IsSound) is { } stored)
+        {
+            Data = stored;
+            return;
+        }
+
+        Data = CreateNewData();
+        if (isStored)
+            StoreRecovery.Instance.NoteSetAside(ArchiveName);
+    }
 
     public void UpdateToLocal()
     {
@@ -71,7 +83,10 @@ public abstract class ArchiveHandler<T> : IArchiveHandler where T : ArchiveDataB
         if (lead > 0)
             UploadToServer();
         else if (lead < 0)
+        {
             UpdateFrom(server);
+            StoreRecovery.Instance.NoteRestored(ArchiveName);
+        }
     }
 
     public void UpdateFrom(T data)

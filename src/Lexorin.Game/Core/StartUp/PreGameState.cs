@@ -74,5 +74,6 @@ public sealed class PreGameState : StateBase
     {
         if (!TryStartFirstLevel())
             ToNextState(EStateName.GlobalHome, new GlobalHomeState.Args(IgnoreAnim: true));
+        StoreRecovery.Instance.TryTell();
     }
 }

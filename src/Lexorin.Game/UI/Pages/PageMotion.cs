@@ -6,6 +6,7 @@ internal static class PageMotion
     private const float cSlideSeconds = 0.3f;
     private const float cVeilInSeconds = 0.1f;
     private const float cPopFrom = 0.96f;
+    private const string cShieldName = "SlideShield";
 
     public static void Open(PageBase page, PageDirection direction, EBgAnimStyle style, Action done)
     {
@@ -18,10 +19,13 @@ internal static class PageMotion
         else
         {
             var slide = root.TweenLocalPosition(root.LocalPosition, cSlideSeconds).From(OutOfView(root, direction));
-            // A page that drops in sweeps its buttons over the deck, where they would catch taps meant for cards.
-            root.BlocksRaycasts = direction != PageDirection.Top;
+            // A page that drops in sweeps its buttons over the deck, where they would catch taps meant for cards;
+            // until it has landed, a shield over it keeps every tap from its veil, its buttons and what lies below.
+            var shield = direction == PageDirection.Top ? Shield(page) : null;
+            root.BlocksRaycasts = shield == null;
             Run(page, slide, () =>
             {
+                shield?.Destroy();
                 root.BlocksRaycasts = !page.IsBeingRemoved;
                 done();
             });
@@ -34,11 +38,14 @@ internal static class PageMotion
 
     public static void Close(PageBase page, PageDirection direction, EBgAnimStyle style, Action done)
     {
+        page.Node.Find(cShieldName)?.Destroy();
         // A page that is leaving takes no more taps, so that nothing on it can be chosen twice.
         page.Root.BlocksRaycasts = false;
         Fade(page.Node.Find(PageBase.cBackgroundName), style, to: 0, cSlideSeconds);
         Run(page, page.Root.TweenLocalPosition(OutOfView(page.Root, direction), cSlideSeconds), done);
     }
+
+    private static Node Shield(PageBase page) => new Node(cShieldName).Fill().Solid().Under(page.Node);
 
     private static void Run(PageBase page, Tween motion, Action done)
     {

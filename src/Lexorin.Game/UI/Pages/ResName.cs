@@ -46,6 +46,7 @@ public static class ResName
     public const string StartFestivalPage = nameof(StartFestivalPage);
     public const string StatisticsPage = nameof(StatisticsPage);
     public const string StatsPage = nameof(StatsPage);
+    public const string StoreRecoveredPage = nameof(StoreRecoveredPage);
     public const string TextSizePage = nameof(TextSizePage);
     public const string ThemesPage = nameof(ThemesPage);
     public const string ToastPage = nameof(ToastPage);

@@ -6,7 +6,7 @@ public sealed class ThemeButton(ThemeContainer container, WordOrvoThemeConfigura
 {
     public const string cAdScene = "皮肤商城";
 
-    public static Vector2 Size => new(252, 336);
+    public static Vector2 Size => new(208, 278);
 
     public WordOrvoThemeConfiguration Config => config;
 

@@ -27,6 +27,34 @@ public class OrvoTutorialTests
     }
 
     [Fact]
+    public void The_empty_column_tip_stands_until_cards_go_into_an_empty_column()
+    {
+        const string tip = "ui_tutorial_empty_column";
+        using var game = TestGame.AtLevel(LevelMode.Easy, 1);
+        var tips = game.Level.GetModule<LevelTutorialModule>()!;
+        var piles = game.BoardUI.SlotsOf(ESlotRole.Pile).ToList();
+        game.Drag("fruit", piles[0]);
+        game.Drag("apple", piles[0]);
+        game.TapStock();
+        game.TapStock();
+        game.Drag("planets", piles[1]);
+        game.Drag("mars", piles[1]);
+        game.Advance(2.5);
+        Assert.Equal(tip, tips.ShownTip);
+
+        // Taken back, the move leaves no empty column; the idle hints that follow point elsewhere.
+        WordOrvoEnvironment.Default.CommandCenter.UndoCommand();
+        game.Step();
+        Assert.Null(game.Find("Ghost"));
+        game.WaitUntil(() => game.Find("Ghost") is not null, 4);
+        Assert.Equal(tip, tips.ShownTip);
+
+        game.Drag("mars", piles[1]);
+        game.Drag("banana", game.BoardUI.SlotsOf(ESlotRole.Column).First());
+        Assert.NotEqual(tip, tips.ShownTip);
+    }
+
+    [Fact]
     public void The_tutorial_can_be_won_after_the_game_was_quit_in_each_of_its_first_steps()
     {
         using var game = TestGame.AtLevel(LevelMode.Easy, 1);

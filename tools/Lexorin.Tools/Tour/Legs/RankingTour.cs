@@ -70,6 +70,15 @@ internal static class RankingTour
         AccountManager.Instance.GameSettingsInfo.GameSetting.latestVersion = "1.2.0";
         game.OpenPage(ResName.NewVersionPage);
         leg.Shot(game, ResName.NewVersionPage);
+
+        // An archive that cannot be read at the next start, whose server copy brings it back.
+        game.CloseAllPages();
+        game.Advance(31);
+        PlayerPrefsUtils.SetString("archive_user", "AAAA");
+        game.Relaunch();
+        game.WaitForPage(ResName.StoreRecoveredPage);
+        game.Errors.Clear(); // the damage was staged, and its log line is expected
+        leg.Shot(game, ResName.StoreRecoveredPage);
     }
 
     private static void PlayWeek(TestGame game, TestServer server, int rivals, int ownScore)

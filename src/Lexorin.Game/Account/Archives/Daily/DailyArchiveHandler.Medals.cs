@@ -34,8 +34,7 @@ public sealed partial class DailyArchiveHandler
         (DailyLevelMode)Math.Min((int)GetCurRewardMode(year, month) + 1, (int)DailyLevelMode.Hard);
 
     public bool IsDailyLevelModeGetReward(DailyLevelMode level, int year, int month) =>
-        level != DailyLevelMode.None
-        && (IsOrginComplete(year, month) || Data.FindMonth(year, month)?.GetMedalTime(level) > 0);
+        Data.FindMonth(year, month) is { } record && IsTaken(record, level);
 
     /// <summary>Whether the month's reward was taken back when there was only one.</summary>
     public bool IsOrginComplete(int year, int month) => Data.FindMonth(year, month)?.CompletedTime > 0;
@@ -97,8 +96,12 @@ public sealed partial class DailyArchiveHandler
         from month in Data.AllMonths()
         let record = month.Record
         from tier in DailyMonthArchive.Tiers
-        where record.GetMedalTime(tier) == 0 && record.TotalStar >= StarsFor(tier, month.Year, record.Month)
+        where !IsTaken(record, tier) && record.TotalStar >= StarsFor(tier, month.Year, record.Month)
         select (month.Year, record.Month, tier);
+
+    // The reward of the time when a month had only one stands for all three medals.
+    private static bool IsTaken(DailyMonthArchive record, DailyLevelMode tier) =>
+        tier != DailyLevelMode.None && (record.CompletedTime > 0 || record.GetMedalTime(tier) > 0);
 
     private static int StarsFor(DailyLevelMode tier, int year, int month) =>
         DateTime.DaysInMonth(year, month) * tier switch

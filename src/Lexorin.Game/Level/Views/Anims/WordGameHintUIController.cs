@@ -32,6 +32,13 @@ public sealed class WordGameHintUIController : Component
         new Show(this, board, flights, release).Visit(0);
     }
 
+    /// <summary>The bar's hint button while the bar shows it, else the middle of the table.</summary>
+    private static Vector2 SparkStart(WordGameHintUIController stage) =>
+        GameplayManager.Instance.GamePanel?.GetComp<GameplayPanelTableBar>()?.Sp_Hint.Node is
+            { ActiveInHierarchy: true } button
+            ? button.Position
+            : stage.Node.Position;
+
     private Vector2 GetPlace(int idx, int count)
     {
         var (row, column) = Math.DivRem(idx, cPlacesInRow);
@@ -43,8 +50,7 @@ public sealed class WordGameHintUIController : Component
     private sealed class Show(
         WordGameHintUIController stage, WordGameBoardUI board, IReadOnlyList<HintCardMoveAnim> flights, Action release)
     {
-        private readonly CommonMagicUI mSpark = CommonMagicUI.Create(
-            GameplayManager.Instance.GamePanel.GetComp<GameplayPanelTableBar>()!.Sp_Hint.Node.Position);
+        private readonly CommonMagicUI mSpark = CommonMagicUI.Create(SparkStart(stage));
 
         private int mGathered;
         private int mSettled;

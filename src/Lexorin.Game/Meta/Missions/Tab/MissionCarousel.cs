@@ -6,6 +6,7 @@ public sealed class MissionCarousel(MissionCardBase[] cards, Node pointRoot, Car
     /// <summary>From one card to the next; wider than a card, so that they slide in from the panel's edge.</summary>
     private const float cPitch = 1080;
 
+    /// <summary>How far a swipe must go to turn the card, in screen pixels: the same hand at every window size.</summary>
     private const float kDragThreshold = 120;
     private const int kAutoSwitchInterval = 3000;
     private const float cSwitchSeconds = 0.3f;
@@ -21,7 +22,8 @@ public sealed class MissionCarousel(MissionCardBase[] cards, Node pointRoot, Car
     private int mSelected;
     private int mTimer;
     private Sequence? mMotion;
-    private float? mDragStartX;
+    /// <summary>Where the swipe began, in screen pixels; null while there is none.</summary>
+    private Vector2? mDragStart;
 
     public MissionCardBase? Selected => mShown.ElementAtOrDefault(mSelected);
 
@@ -60,7 +62,7 @@ public sealed class MissionCarousel(MissionCardBase[] cards, Node pointRoot, Car
     {
         StopMoving();
         pointRoot.DestroyChildren();
-        (mShown, mPoints, mDragStartX) = ([], [], null);
+        (mShown, mPoints, mDragStart) = ([], [], null);
     }
 
     /// <summary>Turns to a card and stays on it until unlocked. False when no such card is shown.</summary>
@@ -149,16 +151,19 @@ public sealed class MissionCarousel(MissionCardBase[] cards, Node pointRoot, Car
     {
         if (!CanTurn)
             return;
-        mDragStartX = Node.ScreenToLocal(pointer.Position).X;
+        mDragStart = pointer.Position;
         StopMoving();
         MarkSelected();
     }
 
-    private float? DragDistance(PointerEventData pointer) => Node.ScreenToLocal(pointer.Position).X - mDragStartX;
+    /// <summary>The card follows the pointer on the canvas.</summary>
+    private float? CanvasDistance(PointerEventData pointer) => mDragStart is { } start
+        ? Node.ScreenToLocal(pointer.Position).X - Node.ScreenToLocal(start).X
+        : null;
 
     private void Drag(PointerEventData pointer)
     {
-        if (DragDistance(pointer) is not { } distance)
+        if (CanvasDistance(pointer) is not { } distance)
             return;
 
         // A switch that was cut short, or a drag that has turned round, would leave a third card half in sight.
@@ -169,11 +174,12 @@ public sealed class MissionCarousel(MissionCardBase[] cards, Node pointRoot, Car
 
     private void EndDrag(PointerEventData pointer)
     {
-        if (DragDistance(pointer) is not { } distance)
+        if (mDragStart is not { } start)
             return;
 
         Drag(pointer);
-        mDragStartX = null;
+        mDragStart = null;
+        var distance = pointer.Position.X - start.X;
         var side = SideOf(distance);
         if (MathF.Abs(distance) >= kDragThreshold)
             SwitchTo(Neighbour(side), side, isFromEdge: false);

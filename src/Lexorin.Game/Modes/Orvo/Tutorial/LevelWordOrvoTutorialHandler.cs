@@ -49,9 +49,10 @@ public sealed class LevelWordOrvoTutorialHandler(LevelTutorialModule module) : I
 
     protected override TutorialBlockComponent? ChooseIdleHint()
     {
-        Module.HideTip(cEmptyColumnTip);
+        // The tip stands until cards go into an empty column; shown again, it becomes the newest tip.
         if (!mIsTriggerExistEmptyColumnFlag && FindMoveToEmptyColumn() is var (top, column))
         {
+            Module.HideTip(cEmptyColumnTip);
             Module.ShowTip(cEmptyColumnTip, cStandingTip);
             return new WordOrvoMoveCardTutorialComponent { CardLocator = top, SlotLocator = column };
         }
