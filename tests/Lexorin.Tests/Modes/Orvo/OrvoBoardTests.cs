@@ -120,6 +120,57 @@ public class OrvoBoardTests
     }
 
     [Fact]
+    public void A_long_word_takes_a_strip_of_two_lines_which_it_gives_back_after_the_face_down_cards_close_up()
+    {
+        // On one line of a strip, "Condensed milk" and "Whipped cream" would shrink to two thirds of their size.
+        using var game = Start(
+            "apple banana pear peach grapes pineapple lemon watermelon mango fruit red blue green yellow black white "
+            + "purple gray colors mars venus earth jupiter saturn planets butter | dairy",
+            stock: "yogurt cream cheese condensed_milk sour_cream");
+        while (Model.HomeSlot.Top is { Info: var next })
+        {
+            game.Tap(game.Card(next));
+            game.WaitForBoard();
+            game.Drag(next, onto: "butter");
+        }
+
+        var column = game.Card("butter").SlotUI;
+        var (longWords, shortWords) = (new[] { "condensed_milk", "cream" }, new[] { "butter", "cheese" });
+        foreach (var word in longWords)
+        {
+            var label = game.Card(word).Face.Txt_Info;
+            Assert.True(StripOf(word) > CardLook.cStripHeight + 5, word);
+            Assert.Equal((2, true), (label.LineCount, label.Fits));
+            Assert.InRange(CardFace.Scale(label), CardFace.cLeastScale, 1);
+            Assert.True(label.TextSize.Y <= StripOf(word), word);
+        }
+
+        Assert.All(shortWords, word => Assert.Equal(CardLook.cStripHeight, StripOf(word), 0.01f));
+        Assert.All(shortWords, word => Assert.Equal(1, game.Card(word).Face.Txt_Info.LineCount));
+        var tall = StripOf("cream");
+
+        // Words that fit one line in another language give their second line back.
+        LocalizeManager.Instance.SelectedLanguage = "ja";
+        LocalizeManager.Instance.RefreshLanguage();
+        game.WaitForBoard();
+        Assert.All(longWords, word => Assert.Equal(CardLook.cStripHeight, StripOf(word), 0.01f));
+        LocalizeManager.Instance.SelectedLanguage = "en";
+        LocalizeManager.Instance.RefreshLanguage();
+
+        // In a short window the face-down cards close up first; then the two lines shrink, never below one strip.
+        game.Resize(1600, 1080);
+        game.WaitForBoard();
+        var faceDown = column.Cards.Where(card => !card.Card.IsShown).Select(card => StripOf(card.Card.Info));
+        Assert.All(faceDown, step => Assert.Equal(7, step, 0.01f));
+        Assert.All(longWords, word => Assert.InRange(StripOf(word), CardLook.cStripHeight - 0.01f, tall - 1));
+        Assert.Equal(game.BoardUI.OperateAreaHeight, -column.Cards[^1].Node.LocalPosition.Y, 0.1f);
+        Assert.Empty(BoardInspector.Inspect(game.BoardUI));
+
+        float StripOf(string word) => game.Card(word).Node.LocalPosition.Y
+            - column.Cards[game.Card(word).Card.Idx + 1].Node.LocalPosition.Y;
+    }
+
+    [Fact]
     public void A_japanese_word_on_a_card_shrinks_at_the_largest_text_size_rather_than_breaking()
     {
         using var game = TestGame.AtHome(options: new() { Language = "ja" });

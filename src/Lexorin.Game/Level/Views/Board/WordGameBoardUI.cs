@@ -57,6 +57,9 @@ public abstract class WordGameBoardUI : Component, IWordGameBoardUI
 
     public WordGameMoveController Mover { get; } = new();
 
+    /// <summary>How much of each covered card shows, so that its word can be read.</summary>
+    public CardStrips Strips { get; }
+
     public WordGameHintUIController HintController { get; } = WordGameHintUIController.Build();
 
     public Node Tf_TipLayer { get; } = new Node("TipLayer") { BlocksRaycasts = false }.Fill();
@@ -83,6 +86,8 @@ public abstract class WordGameBoardUI : Component, IWordGameBoardUI
     /// <summary>The last verdict on the board.</summary>
     protected EDeadEnd DeadLockType { get; private set; }
 
+    protected WordGameBoardUI() => Strips = new CardStrips(this);
+
     private bool CanPopDeadLockPage =>
         DeadLockType != EDeadEnd.None && !PageControl.Instance.ContainsPage(ResName.WordGameMagicPage);
 
@@ -105,6 +110,8 @@ public abstract class WordGameBoardUI : Component, IWordGameBoardUI
         Listeners.On(EventID.WordGameDeadLockRefresh, CheckDeadEnd);
         Listeners.On(EventID.WordGameEndInput, CheckDeadEndIfDue);
         Listeners.OnSetting(SettingKey.cCanRedealCards, RefreshEndGameBtn);
+        Listeners.On(EventID.TextSizeThemeChanged, RelayStrips);
+        Listeners.On(EventID.SelectedLanguageChanged, RelayStrips);
     }
 
     public void Clear()
@@ -283,6 +290,19 @@ public abstract class WordGameBoardUI : Component, IWordGameBoardUI
 
     private static void UseHintInDeadLock(bool isSkipAd) =>
         GameplayManager.Instance.UseMagicHint(isSkipAd, "弹窗使用", Archives.User.FreeHintItemCnt <= 0);
+
+    /// <summary>
+    /// A word may need another strip in another language or at another text size, so the slots that show strips lay
+    /// their cards out again.
+    /// </summary>
+    private void RelayStrips()
+    {
+        foreach (var slot in mSlots.Where(slot => slot.Role is ESlotRole.Column or ESlotRole.Pile))
+        {
+            if (!slot.IsFinishAnimPlaying)
+                slot.ResetAllCardsPos(immediate: true);
+        }
+    }
 
     private void PutHeldCardsBack()
     {

@@ -11,6 +11,11 @@ public abstract class CardFace(float textHeight) : Component
     /// <summary>The same on a category card, whose name leaves room for its emblem and progress.</summary>
     public const float cCategoryTextHeight = 170;
 
+    /// <summary>
+    /// The least share of its full size that a word in a strip is drawn at, while a strip of two lines can give it that.
+    /// </summary>
+    public const float cLeastScale = 0.75f;
+
     private const float cLayoutTime = 0.2f;
     private const float cFadeTime = 0.1f;
     private const float cTopPadding = 1;
@@ -26,6 +31,8 @@ public abstract class CardFace(float textHeight) : Component
     /// cover the descenders of its last line. A word that only fits in the whole strip gets all of it.
     /// </summary>
     private const float cStripInkRoom = 8;
+
+    private static readonly Dictionary<TextSizeThemeConfiguration, float> sTwoLineStrips = [];
 
     private Tween? mInfoTween;
     private float? mStrip;
@@ -104,6 +111,57 @@ public abstract class CardFace(float textHeight) : Component
         label.Sized(cTextWidth, strip - cStripInkRoom ?? textHeight);
         if (strip is { } height && !label.Fits)
             label.Sized(cTextWidth, height);
+    }
+
+    /// <summary>
+    /// The size at which a label that <see cref="Fit"/> has laid out draws its text, as a share of the size of one that
+    /// fits. A text that fits only when broken inside a word counts as shrunk to the smallest size.
+    /// </summary>
+    public static float Scale(Label label) =>
+        (label.Fits ? label.FittedFontSize : label.MinFontSize!.Value) / label.FontSize;
+
+    /// <summary>
+    /// The strip that a covered card gives its word: the usual one, or, for a word that would shrink there below
+    /// <see cref="cLeastScale"/>, one tall enough for two lines at that size, if the word is drawn larger in it. Lines
+    /// break at spaces, soft hyphens and zero-width spaces.
+    /// </summary>
+    /// <param name="label">A card's label that holds the word; it is left fitted to the strip given back.</param>
+    /// <param name="strip">The usual strip of a covered card in its slot.</param>
+    public static float StripFor(Label label, TextSizeThemeConfiguration sizes, float strip)
+    {
+        Fit(label, sizes, 0, strip);
+        var scale = Scale(label);
+        var twoLines = TwoLineStrip(label, sizes);
+        if (scale >= cLeastScale || twoLines <= strip)
+            return strip;
+
+        Fit(label, sizes, 0, twoLines);
+        if (Scale(label) > scale)
+            return twoLines;
+
+        Fit(label, sizes, 0, strip);
+        return strip;
+    }
+
+    /// <summary>The least strip that holds two lines at <see cref="cLeastScale"/> of the strip's text size.</summary>
+    private static float TwoLineStrip(Label label, TextSizeThemeConfiguration sizes)
+    {
+        lock (sTwoLineStrips)
+        {
+            if (sTwoLineStrips.TryGetValue(sizes, out var known))
+                return known;
+        }
+
+        // Measured with the label's own fitting, so that it follows how the fitting steps down through the sizes.
+        var (text, strip) = (label.Text, MathF.Ceiling(sizes.TopTextRange.Y * cLeastScale));
+        label.Text = "M\nM";
+        for (Fit(label, sizes, 0, strip); Scale(label) < cLeastScale; Fit(label, sizes, 0, strip))
+            strip++;
+
+        label.Text = text;
+        lock (sTwoLineStrips)
+            sTwoLineStrips[sizes] = strip;
+        return strip;
     }
 
     protected virtual void Resize(float? strip) => Fit(Txt_Info, CardLook.TextSize, textHeight, strip);

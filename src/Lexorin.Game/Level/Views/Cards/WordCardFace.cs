@@ -19,6 +19,11 @@ public sealed class WordCardFace() : CardFace(cWordTextHeight)
 
     protected override float InfoSize => mUseSprite ? Img_Icon.Node.Height : base.InfoSize;
 
+    /// <summary>Whether the level shows the word as its picture rather than as text.</summary>
+    public static bool ShowsPicture(LevelController controller, string word) =>
+        AssetLoader.Exists(GameplayUtils.GetCardIconResName(word))
+        && controller.GetModule<LevelWordGameModule>()!.IsUseSprite(word);
+
     /// <summary>Shows a count above one, or a tick in its place when that is the whole category.</summary>
     public void SetRedDotNum(int num, bool showGou)
     {
@@ -35,13 +40,12 @@ public sealed class WordCardFace() : CardFace(cWordTextHeight)
     protected override void OnSetup(Subscriptions listeners)
     {
         var word = View.Card.Info;
-        var picture = GameplayUtils.GetCardIconResName(word);
-        mUseSprite = AssetLoader.Exists(picture) && View.Controller.GetModule<LevelWordGameModule>()!.IsUseSprite(word);
+        mUseSprite = ShowsPicture(View.Controller, word);
         Txt_Info.Color = Palette.Ink;
         Txt_Info.Node.Active = !mUseSprite;
         Img_Icon.Node.Active = mUseSprite;
         if (mUseSprite)
-            UIUtils.SetSprite(Img_Icon, picture);
+            UIUtils.SetSprite(Img_Icon, GameplayUtils.GetCardIconResName(word));
 
         Go_RedDot.Node.Active = false;
         Txt_Tip.Node.Active = SettingManager.Instance.Get(SettingKey.cGMKey_CategoryTip);

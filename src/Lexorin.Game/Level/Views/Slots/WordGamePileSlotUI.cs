@@ -27,8 +27,11 @@ public abstract class WordGamePileSlotUI : WordGameSlotUI
     public static void PlayLandingSound(int cardIdx) =>
         AudioPlayer.Ins.Play(Invariant($"sfx_base_{Math.Min(cardIdx + 1, cHighestNote)}"));
 
+    /// <summary>The category card shows its strip above the words, of two lines for a name that needs them.</summary>
     public override Vector2 GetCardLocalPos(int idx) =>
-        idx == 0 && Slot.CardsCnt > 1 && !IsComplete ? new Vector2(0, CardLook.cStripHeight) : Vector2.Zero;
+        idx == 0 && Slot.CardsCnt > 1 && !IsComplete
+            ? new Vector2(0, Board.Strips.For(Slot.GetCard(0)!, CardLook.cStripHeight))
+            : Vector2.Zero;
 
     public void SetPoints(int curCnt, int targetCnt) => mDots.SetPoints(curCnt, targetCnt);
 

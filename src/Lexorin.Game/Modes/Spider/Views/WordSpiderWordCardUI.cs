@@ -27,7 +27,7 @@ public sealed class WordSpiderWordCardUI()
     {
         ClearPoints();
         PlayCardFlipAnim();
-        Face.Lay(WordSpiderOperateSlotUI.ShownCardDistance, anim: true);
+        Face.Lay(Board.Strips.For(Card, WordSpiderOperateSlotUI.ShownCardDistance), anim: true);
     }
 
     protected override void OnRefresh()

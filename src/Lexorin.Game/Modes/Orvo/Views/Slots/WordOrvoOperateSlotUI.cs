@@ -1,6 +1,9 @@
 namespace Lexorin.Game.Modes.Orvo;
 
-/// <summary>A column. When it runs out of room its face-down cards close up; the face-up ones never do.</summary>
+/// <summary>
+/// A column. When it runs out of room its face-down cards close up, and then the strips that took two lines for a long
+/// word give back what they took; the face-up cards never show less than a strip.
+/// </summary>
 public sealed class WordOrvoOperateSlotUI : WordGameColumnSlotUI
 {
     private const float NotShownCardDistance = 34;
@@ -11,9 +14,14 @@ public sealed class WordOrvoOperateSlotUI : WordGameColumnSlotUI
 
     public override Vector2 GetCardLocalPos(int idx)
     {
-        var faceDown = Slot.Cards.Count(card => !card.IsShown);
-        var spare = Board.OperateAreaHeight - CardLook.cStripHeight * (Slot.CardsCnt - 1 - faceDown);
-        var step = faceDown == 0 ? 0 : Math.Clamp(spare / faceDown, MinCardDistance, NotShownCardDistance);
-        return new Vector2(0, -step * Math.Min(idx, faceDown) - CardLook.cStripHeight * Math.Max(idx - faceDown, 0));
+        var covered = Slot.Cards.SkipLast(1).ToList();
+        var wanted = covered.ConvertAll(card =>
+            card.IsShown ? Board.Strips.For(card, CardLook.cStripHeight) : NotShownCardDistance);
+        float[] Least(Func<IWordGameCard, float, float> least) => [.. covered.Zip(wanted, least)];
+        return Squeezed(
+            idx,
+            [.. wanted],
+            Least((card, distance) => card.IsShown ? distance : MinCardDistance),
+            Least((card, _) => card.IsShown ? CardLook.cStripHeight : MinCardDistance));
     }
 }

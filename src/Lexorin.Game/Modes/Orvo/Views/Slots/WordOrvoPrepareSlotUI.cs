@@ -3,10 +3,12 @@ namespace Lexorin.Game.Modes.Orvo;
 /// <summary>A waste pile. The two cards under its top card show their words; a few more show their edges.</summary>
 public sealed class WordOrvoPrepareSlotUI : WordGameSlotUI
 {
+    /// <summary>How much of each of the two cards under the top one shows.</summary>
+    public const float MaxCardDistance = 52;
+
     private const int cMaxCardsIdx = 5;
     private const int cPreviewCardCnt = 3;
     private const float MinCardDistance = 7;
-    private const float MaxCardDistance = 52;
 
     public override ESlotRole Role => ESlotRole.Waste;
 

@@ -1,6 +1,9 @@
 namespace Lexorin.Game.Modes.Spider;
 
-/// <summary>A column. Short of room, its face-down cards close up first, then its locked ones, never its run.</summary>
+/// <summary>
+/// A column. Short of room, its face-down cards close up first, then the strips that took two lines for a long word
+/// give back what they took, then its locked cards close up; its run never shows less than a strip.
+/// </summary>
 public sealed class WordSpiderOperateSlotUI : WordGameColumnSlotUI
 {
     public const float ShownCardDistance = 68;
@@ -9,23 +12,12 @@ public sealed class WordSpiderOperateSlotUI : WordGameColumnSlotUI
 
     /// <summary>Where a card lands on the views as they lie now, when the model has already gone further.</summary>
     public Vector2 NextCardWorldPos => Tf_CardNode.ToWorld(
-        Cards is [.., var top] ? top.Node.LocalPosition - new Vector2(0, ShownCardDistance) : default);
+        Cards is [.., var top] ? top.Node.LocalPosition - new Vector2(0, StripOf(top.Card)) : default);
 
     public static Node Build() => new WordSpiderOperateSlotUI().Assemble("WordSpider_OperateSlot");
 
-    public override Vector2 GetCardLocalPos(int idx)
-    {
-        var faceDown = Slot.Cards.Count(card => !card.IsShown);
-        var locked = Slot.Cards.Count(card => card is { IsShown: true, IsLock: true });
-        var room = Board.OperateAreaHeight - ShownCardDistance * (Slot.CardsCnt - 1 - faceDown - locked);
-        var faceDownStep = Step(room - ShownCardDistance * locked, faceDown);
-        var lockedStep = Step(room - faceDownStep * faceDown, locked);
-        return new Vector2(
-            0,
-            -faceDownStep * Math.Min(idx, faceDown)
-            - lockedStep * Math.Clamp(idx - faceDown, 0, locked)
-            - ShownCardDistance * Math.Max(idx - faceDown - locked, 0));
-    }
+    /// <summary>What shows of a face-up card when another lies on it, with room enough.</summary>
+    public float StripOf(IWordGameCard card) => Board.Strips.For(card, ShownCardDistance);
 
     /// <summary>A column that is locked for a collapse keeps its look until the run has left.</summary>
     public override void ResetAllCardsPos(bool immediate)
@@ -34,6 +26,16 @@ public sealed class WordSpiderOperateSlotUI : WordGameColumnSlotUI
             base.ResetAllCardsPos(immediate);
     }
 
-    private static float Step(float room, int cardCnt) =>
-        Math.Clamp(room / Math.Max(cardCnt, 1), MinCardDistance, ShownCardDistance);
+    public override Vector2 GetCardLocalPos(int idx)
+    {
+        var covered = Slot.Cards.SkipLast(1).ToList();
+        var wanted = covered.ConvertAll(card => card.IsShown ? StripOf(card) : ShownCardDistance);
+        float[] Least(Func<IWordGameCard, float, float> least) => [.. covered.Zip(wanted, least)];
+        return Squeezed(
+            idx,
+            [.. wanted],
+            Least((card, distance) => card.IsShown ? distance : MinCardDistance),
+            Least((card, _) => card.IsShown ? ShownCardDistance : MinCardDistance),
+            Least((card, _) => card is { IsShown: true, IsLock: false } ? ShownCardDistance : MinCardDistance));
+    }
 }
