@@ -77,6 +77,7 @@ public sealed class ContentTests(ITestOutputHelper output) : IDisposable
         Append("content/words/food.tsv", Row("planted_kana\t", "74", "ja", "グランドマスターズ"));
         Warned("'planted_kana' of 'cocktails' shrinks to 0.60 of its size on the face in ja");
         Append("content/words/food.tsv", Row("planted_shy\t", "73", "de", "Wasser\u00ADmelonen\u00ADsaft"));
+        Append("content/words/food.tsv", Row("planted_twin\t", "75", "ja", "モ\u200Bヒート"), "'mojito' and 'planted_twin'");
     }
 
     private void PlantInAssets()

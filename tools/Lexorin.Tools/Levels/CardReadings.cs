@@ -6,10 +6,14 @@ namespace Lexorin.Tools.Levels;
 public static class CardReadings
 {
     private const string cSoftHyphen = "\u00AD";
+    private const string cZeroWidthSpace = "\u200B";
 
-    /// <summary>Its key without the suffix, its picture, and its text in each language whatever the case.</summary>
+    /// <summary>
+    /// Its key without the suffix, its picture, and its text in each language whatever the case, and without the marks
+    /// that only say where a line may end, which no player sees.
+    /// </summary>
     public static IEnumerable<string> Of(CatalogueEntry card) => Languages.Codes
-        .Select(code => $"the text '{card.Row[code].Replace(cSoftHyphen, "").ToLowerInvariant()}' in {code}")
+        .Select(code => $"the text '{Readable(card.Row[code]).ToLowerInvariant()}' in {code}")
         .Append($"the key '{BaseKey(card.Key)}'")
         .Concat(card.Emoji is null ? [] : [$"the picture {card.Emoji}"]);
 
@@ -24,6 +28,8 @@ public static class CardReadings
                 yield return (card, $"'{owners[first]}' and '{card.Key}' both have {first}");
         }
     }
+
+    private static string Readable(string text) => text.Replace(cSoftHyphen, "").Replace(cZeroWidthSpace, "");
 
     /// <summary>What a category and its picture version have in common.</summary>
     public static string BaseKey(string key) => key.Split('#')[0];
