@@ -32,7 +32,7 @@ internal sealed class TextLayout : IRasterSource
         // A slightly smaller word reads better than a divided one.
         var undivided = MathF.Max(style.MinSize, style.Size * cShrinkBeforeBreaking);
         Fits = (!text.Contains(' ') && float.IsFinite(box.Y) && Shrink(box, undivided, wraps: false))
-            || (style is { Language: "ja", Wraps: true, BreaksAnywhere: false } && FitPhrases(text, box, undivided))
+            || (style is { Language: "ja", Wraps: true, BreaksAnywhere: false, KeepsWords: false } && FitPhrases(text, box, undivided))
             || Shrink(box, undivided, style.Wraps, hyphenates: false)
             || Shrink(box, style.MinSize, style.Wraps);
         if (Fits && !style.BreaksAnywhere)

@@ -35,6 +35,7 @@ internal sealed class WordSplitter(TextStyle style, EBreaks breaks)
     private const string cCloseTag = "</color>";
     private const string cNeverFirst = "、。，．・：；？！ー〜）」』】》〉”’…ぁぃぅぇぉっゃゅょァィゥェォッャュョ々,.:;?!)%";
     private const string cPauses = "、。！？：・";
+    private const string cJoiningParticles = "のとや";
     private const string cNeverLast = "（「『【《〈“‘(";
 
     private readonly List<Word> mWords = [];
@@ -115,13 +116,19 @@ internal sealed class WordSplitter(TextStyle style, EBreaks breaks)
         return breaks switch
         {
             EBreaks.Phrases => EndsPhrase(next),
-            EBreaks.Words when style.KeepsWords => AfterHyphen(next) || (style.Language == "ja" && EndsPhrase(next)),
+            EBreaks.Words when style.KeepsWords => AfterHyphen(next) || (style.Language == "ja" && AfterParticle(next)),
             EBreaks.Words => IsIdeographic(mLast) || IsIdeographic(next) || AfterHyphen(next),
             _ => true,
         };
     }
 
     private bool EndsPhrase(char next) => cPauses.Contains(mLast) || (IsHiragana(mLast) && !IsHiragana(next));
+
+    /// <summary>
+    /// A word kept whole in Japanese may still break after the particles that join a name's parts (サバンナの/動物,
+    /// 花と/木), but not after other kana, which as often end a word's first half (麦わら帽子).
+    /// </summary>
+    private bool AfterParticle(char next) => cJoiningParticles.Contains(mLast) && !IsHiragana(next);
 
     private bool AfterHyphen(char next) => mLast == '-' && char.IsLetter(next);
 

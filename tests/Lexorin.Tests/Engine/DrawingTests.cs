@@ -166,6 +166,8 @@ public class DrawingTests : EngineTest
     [InlineData("ja", "生クリーム", 1)]
     [InlineData("ja", "ヨーグルト", 1)]
     [InlineData("ja", "サバンナの動物", 2)]
+    [InlineData("ja", "麦わら帽子", 1)]
+    [InlineData("ja", "歯みがき粉", 1)]
     [InlineData("zh", "巧克力蛋糕", 1)]
     [InlineData("ko", "아이스크림", 1)]
     [InlineData("ko", "아이스크림 케이크", 2)]
