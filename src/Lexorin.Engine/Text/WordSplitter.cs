@@ -35,7 +35,7 @@ internal sealed class WordSplitter(TextStyle style, EBreaks breaks)
     private const string cCloseTag = "</color>";
     private const string cNeverFirst = "、。，．・：；？！ー〜）」』】》〉”’…ぁぃぅぇぉっゃゅょァィゥェォッャュョ々,.:;?!)%";
     private const string cPauses = "、。！？：・";
-    private const string cJoiningParticles = "のとや";
+    private const string cJoints = "のとや・";
     private const string cNeverLast = "（「『【《〈“‘(";
 
     private readonly List<Word> mWords = [];
@@ -116,7 +116,7 @@ internal sealed class WordSplitter(TextStyle style, EBreaks breaks)
         return breaks switch
         {
             EBreaks.Phrases => EndsPhrase(next),
-            EBreaks.Words when style.KeepsWords => AfterHyphen(next) || (style.Language == "ja" && AfterParticle(next)),
+            EBreaks.Words when style.KeepsWords => AfterHyphen(next) || (style.Language == "ja" && AfterJoint(next)),
             EBreaks.Words => IsIdeographic(mLast) || IsIdeographic(next) || AfterHyphen(next),
             _ => true,
         };
@@ -125,10 +125,10 @@ internal sealed class WordSplitter(TextStyle style, EBreaks breaks)
     private bool EndsPhrase(char next) => cPauses.Contains(mLast) || (IsHiragana(mLast) && !IsHiragana(next));
 
     /// <summary>
-    /// A word kept whole in Japanese may still break after the particles that join a name's parts (サバンナの/動物,
-    /// 花と/木), but not after other kana, which as often end a word's first half (麦わら帽子).
+    /// A word kept whole in Japanese may still break after the particles and dots that join a name's parts
+    /// (サバンナの/動物, 花と/木, バスコ・/ダ・/ガマ), but not after other kana, which as often end a word's first half (麦わら帽子).
     /// </summary>
-    private bool AfterParticle(char next) => cJoiningParticles.Contains(mLast) && !IsHiragana(next);
+    private bool AfterJoint(char next) => cJoints.Contains(mLast) && !IsHiragana(next);
 
     private bool AfterHyphen(char next) => mLast == '-' && char.IsLetter(next);
 
