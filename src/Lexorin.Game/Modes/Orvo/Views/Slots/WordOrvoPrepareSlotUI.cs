@@ -28,19 +28,14 @@ public sealed class WordOrvoPrepareSlotUI : WordGameSlotUI
         if (depth == 0)
             return Vector2.Zero;
 
-        // From each card to the one under it, top first.
-        var isPreview = Enumerable.Range(1, Math.Min(Slot.CardsCnt - 1, cMaxCardsIdx)).Select(d => d < cPreviewCardCnt);
-        var wanted = isPreview.Select((preview, i) => preview
-                ? (Distance: Board.Strips.For(Slot.Cards[Slot.CardsCnt - 2 - i], MaxCardDistance), Preview: true)
-                : (Distance: MinCardDistance, Preview: false))
-            .ToList();
+        // From each card to the one under it, top first: the previews show their words, the rest their edges.
+        bool IsPreview(int i) => i < cPreviewCardCnt - 1;
+        float[] wanted = [.. Slot.Cards.Reverse().Skip(1).Take(cMaxCardsIdx)
+            .Select((card, i) => IsPreview(i) ? Board.Strips.For(card, MaxCardDistance) : MinCardDistance)];
         float[] Least(Func<float, float> preview) =>
-            [.. wanted.Select(step => step.Preview ? preview(step.Distance) : cLeastEdge)];
+            [.. wanted.Select((distance, i) => IsPreview(i) ? preview(distance) : cLeastEdge)];
         var steps = Squeeze(
-            WordOrvoBoardUI.cRoomAboveWaste,
-            [.. wanted.Select(step => step.Distance)],
-            Least(distance => distance),
-            Least(_ => MaxCardDistance));
+            WordOrvoBoardUI.cRoomAboveWaste, [.. wanted], Least(distance => distance), Least(_ => MaxCardDistance));
         return new Vector2(0, steps.Take(depth).Sum());
     }
 }
