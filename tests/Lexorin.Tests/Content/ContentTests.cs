@@ -44,8 +44,9 @@ public sealed class ContentTests(ITestOutputHelper output) : IDisposable
         Assert.All(mWarned, planted => Assert.True(
             audit.Warnings.Any(warning => warning.Contains(planted.Place) && warning.Contains(planted.Message)),
             $"Not found: {planted}"));
-        Assert.DoesNotContain(
-            audit.Warnings, warning => warning.Contains("'planted_shy'") && warning.Contains("on the face"));
+
+        // Broken at its soft hyphens, a long word takes two lines in the strips and in the waste's previews.
+        Assert.DoesNotContain(audit.Warnings, warning => warning.Contains("'planted_shy'"));
         Assert.DoesNotContain(audit.Faults, fault => mSound.Any(place => fault.Contains(place)));
         Assert.Equal(2, audit.Figures["missing_texts"]);
         Assert.Equal(9, audit.Figures["missing_assets"]);

@@ -15,11 +15,13 @@ internal sealed class CardSizeCheck(ContentAudit audit)
 {
     private static readonly Layout sFace = new(null, TakesTwoLines: false, "on the face");
 
-    /// <summary>The main mode's columns and piles, and the column game's columns, give a long word two lines.</summary>
+    /// <summary>
+    /// The main mode's columns, piles and waste previews, and the column game's columns, give a long word two lines.
+    /// </summary>
     private static readonly Layout sStrip = new(CardLook.cStripHeight, TakesTwoLines: true, "in a covered card's strip");
 
     private static readonly Layout sWaste =
-        new(WordOrvoPrepareSlotUI.MaxCardDistance, TakesTwoLines: false, "in a waste pile's preview");
+        sStrip with { Strip = WordOrvoPrepareSlotUI.MaxCardDistance, Where = "in a waste pile's preview" };
 
     private static readonly Layout[] sWordLayouts =
     [

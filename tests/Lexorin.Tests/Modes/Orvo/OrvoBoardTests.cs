@@ -170,6 +170,65 @@ public class OrvoBoardTests
             - column.Cards[game.Card(word).Card.Idx + 1].Node.LocalPosition.Y;
     }
 
+    [Theory]
+    [InlineData("whey cheese")]
+    [InlineData("condensed_milk cheese")]
+    [InlineData("condensed_milk cream")]
+    public void A_long_word_under_the_top_waste_card_takes_two_lines_and_a_short_one_keeps_its_place(string previews)
+    {
+        // On one line of a preview, "Condensed milk" and "Whipped cream" would shrink to two thirds of their size.
+        var waste = $"pear butter yogurt sour_cream {previews} curds".Split(' ');
+        using var game = Start("apple | fruit", stock: string.Join(' ', waste.Reverse()));
+        while (Model.HomeSlot.Top is { Info: var next })
+        {
+            game.Tap(game.Card(next));
+            game.WaitForBoard();
+        }
+
+        Assert.Equal(string.Join(' ', waste), Model.PrepareSlots[0].Text());
+        var (longWords, edges) = (new[] { "condensed_milk", "cream" }, waste[1..4]);
+        foreach (var word in waste[4..6])
+        {
+            var label = game.Card(word).Face.Txt_Info;
+            Assert.True(label.Fits, word);
+            Assert.InRange(CardFace.Scale(label), CardFace.cLeastScale, 1);
+            if (!longWords.Contains(word))
+            {
+                Assert.Equal((WordOrvoPrepareSlotUI.MaxCardDistance, 1), (StepTo(word), label.LineCount));
+                continue;
+            }
+
+            Assert.True(StepTo(word) > WordOrvoPrepareSlotUI.MaxCardDistance + 10, word);
+            Assert.Equal(2, label.LineCount);
+            Assert.True(label.TextSize.Y <= StepTo(word), word);
+        }
+
+        // The cards under the previews still show their edges, closer only when two long words need the room.
+        var twoLong = waste[4..6].All(longWords.Contains);
+        Assert.All(edges, word => Assert.InRange(StepTo(word), twoLong ? 2 : 7, 7));
+        Assert.Equal(0, StepTo("pear"), 0.01f);
+
+        // Whatever the words, the language, the text size, the hand or the window, the waste stays below the top bar.
+        var strip = game.Find("LevelInfo")!;
+        Assert.True(game.Card("pear").Node.WorldRect.Max.Y <= strip.WorldRect.Min.Y + 0.1f);
+        Assert.Empty(BoardInspector.Inspect(game.BoardUI));
+        LocalizeManager.Instance.SelectedLanguage = "ja";
+        LocalizeManager.Instance.RefreshLanguage();
+        game.WaitForBoard();
+        Assert.Equal([52, 52, 7, 7, 7, 0], waste[..6].Reverse().Select(StepTo));
+        LocalizeManager.Instance.SelectedLanguage = "en";
+        LocalizeManager.Instance.RefreshLanguage();
+        game.Gameplay.Theme.SelectedTextSizeKey = "extralarge";
+        SettingManager.Instance.TurnOn(SettingKey.cLeftHanded);
+        game.Resize(1600, 1080);
+        game.WaitForBoard();
+        Assert.True(game.Card("pear").Node.WorldRect.Max.Y <= strip.WorldRect.Min.Y + 0.1f);
+        Assert.All(waste[1..6], word => Assert.True(StepTo(word) > 0, word));
+
+        float StepTo(string word) => game.Card(word).Node.LocalPosition.Y
+            - game.BoardUI.GetSlot(Model.PrepareSlots[0]).Cards[game.Card(word).Card.Idx + 1].Node.LocalPosition.Y;
+    }
+
     [Fact]
     public void A_japanese_word_on_a_card_shrinks_at_the_largest_text_size_rather_than_breaking()
     {

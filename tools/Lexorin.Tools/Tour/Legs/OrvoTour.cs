@@ -103,6 +103,7 @@ internal static class OrvoTour
         game.Release();
         tour.Shot(game, "Board-Orvo-Longest");
 
+        ShowLongWords(tour, game);
         game.StartLevel(LevelMode.Hard, 1);
         for (var deals = 0; deals < 7; deals++)
             game.Tap(game.BoardUI.StartSlot.Cards[^1]);
@@ -112,6 +113,22 @@ internal static class OrvoTour
         SettingManager.Instance.TurnOff(SettingKey.cLeftHanded);
         GameplayManager.Instance.Theme.SelectedTextSizeKey = ThemeController.TextSizeKeys[^1];
         tour.Shot(game, "Board-Orvo-LargestText");
+    }
+
+    /// <summary>
+    /// Both waste piles deal long words under their top cards, which in most languages take two lines: the left one
+    /// two of them, the right one a long and a short word.
+    /// </summary>
+    private static void ShowLongWords(TourLeg tour, TestGame game)
+    {
+        string[] left = ["ketchup", "mustard", "pesto", "impressionism", "barbecue_sauce", "rococo"];
+        string[] right = ["baroque", "cubism", "realism", "mayonnaise", "surrealism", "bechamel"];
+        var dealt = left.Zip(right, (first, second) => new[] { first, second }).SelectMany(pair => pair);
+        game.StartLevel(new HandLaidLevel(
+            "art_movements futurism | sauces vinaigrette | art_nouveau | tartar_sauce",
+            Stock: string.Join(' ', dealt.Reverse()), Piles: 4, Waste: 2));
+        DealUntil(game, () => !Model.IsDealable());
+        tour.Shot(game, "Board-Orvo-LongWaste");
     }
 
     private static WordGameSlotUI Pile(TestGame game, int idx) => game.BoardUI.SlotsOf(ESlotRole.Pile).ElementAt(idx);

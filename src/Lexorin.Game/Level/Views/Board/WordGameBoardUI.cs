@@ -297,7 +297,7 @@ public abstract class WordGameBoardUI : Component, IWordGameBoardUI
     /// </summary>
     private void RelayStrips()
     {
-        foreach (var slot in mSlots.Where(slot => slot.Role is ESlotRole.Column or ESlotRole.Pile))
+        foreach (var slot in mSlots.Where(slot => slot.Role is ESlotRole.Column or ESlotRole.Pile or ESlotRole.Waste))
         {
             if (!slot.IsFinishAnimPlaying)
                 slot.ResetAllCardsPos(immediate: true);

@@ -124,6 +124,30 @@ public abstract class WordGameSlotUI : Component
             card.PlayCardMoveAnim(immediate ? 0 : Board.CardFlyDuration, isTop: card.IsFlying, autoRefreshSlot: false);
     }
 
+    /// <summary>
+    /// Fits a stack of cards into its room: when the distances between them add up to more, the stages give way in
+    /// turn, each shrinking the distances alike until the stack fits or every distance is down to that stage's least.
+    /// </summary>
+    /// <param name="distances">From each card to the next, with room enough; shrunk in place, and given back.</param>
+    /// <param name="stages">The least of each distance in each stage.</param>
+    protected static float[] Squeeze(float room, float[] distances, params float[][] stages)
+    {
+        var excess = distances.Sum() - room;
+        foreach (var least in stages)
+        {
+            var give = distances.Zip(least, (distance, floor) => Math.Max(distance - floor, 0)).Sum();
+            if (excess <= 0 || give <= 0)
+                continue;
+
+            var share = Math.Min(excess / give, 1);
+            for (var i = 0; i < distances.Length; i++)
+                distances[i] -= share * Math.Max(distances[i] - least[i], 0);
+            excess -= share * give;
+        }
+
+        return distances;
+    }
+
     protected virtual void OnSetup() { }
 
     protected virtual void OnRefresh() { }

@@ -5,8 +5,14 @@ namespace Lexorin.Game.Modes.Orvo;
 /// </summary>
 public sealed class WordOrvoBoardUI : WordGameBoardUI<EWordOrvoSlotType>
 {
-    private const float cStockTop = 132;
-    private const float cPilesTop = cStockTop + CardLook.cHeight + 96;
+    /// <summary>
+    /// The room above the waste, into which its cards step up: enough for two cards under the top one that both show
+    /// a long word on two lines.
+    /// </summary>
+    public const float cRoomAboveWaste = cStockTop;
+
+    private const float cStockTop = 144;
+    private const float cPilesTop = cStockTop + CardLook.cHeight + 84;
     private const float cColumnsTop = cPilesTop + CardLook.cHeight + 84;
     private const float cLeastHeight = cColumnsTop + CardLook.cHeight + 8 * CardLook.cStripHeight + 24;
     private const float cStockWidth = WordOrvoHomeSlotUI.cFanWidth + CardLook.cWidth;
