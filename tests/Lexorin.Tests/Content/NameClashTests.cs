@@ -15,6 +15,8 @@ public class NameClashTests
     [InlineData("Zeuge", "Luft\u00ADfahrzeuge", "de", false)]
     [InlineData("Keuken", "Keuken\u00ADapparaten", "nl", true)]
     [InlineData("Vis", "Visnetten", "nl", false)]
+    [InlineData("Lumen", "Blumen", "de", false)]
+    [InlineData("Ruit", "Fruit", "nl", false)]
     [InlineData("Wasser\u00ADmelone", "Wassermelone", "de", true)]
     [InlineData("電子", "電子部品", "ja", true)]
     [InlineData("ジン", "エンジン", "ja", false)]

@@ -11,7 +11,7 @@ namespace Lexorin.Tools.Content;
 /// Texts are compared without soft hyphens and zero-width spaces, in the small letters of their language. A card's
 /// text clashes with a name that it equals, or that holds it as whole words (letters and digits on neither side).
 /// German and Dutch write a compound as one word, so there a card of four letters or more also clashes with a word of
-/// the name that begins or ends with it ("Greif" and "Greifvögel"); where the word has soft hyphens, they mark its
+/// the name that begins or ends with it ("Greif" and "Greifvögel", but not "Lumen" and "Blumen"); where the word has soft hyphens, they mark its
 /// joints, and the card must reach from one to the word's start or end ("Keuken" in "Keuken-apparaten", but not
 /// "Zeuge" in "Luft-fahrzeuge"). Japanese and Chinese have no spaces, and Korean joins the parts of a compound: there
 /// a card of two characters or more clashes with any name that contains it, unless it only stands inside a longer
@@ -20,6 +20,9 @@ namespace Lexorin.Tools.Content;
 public sealed class NameClashCheck(ContentAudit audit)
 {
     private const int cLeastCompoundPart = 4;
+
+    /// <summary>What is left of a compound beside its part is a word or a stem, never a single letter ("Blumen").</summary>
+    private const int cLeastCompoundRest = 2;
     private const int cLeastEastAsianPart = 2;
 
     private static readonly string[] sCompounding = ["de", "nl"];
@@ -93,7 +96,8 @@ public sealed class NameClashCheck(ContentAudit audit)
     private static bool BeginsOrEnds(string[] pieces, string part)
     {
         if (pieces is [var word])
-            return word.StartsWith(part, StringComparison.Ordinal) || word.EndsWith(part, StringComparison.Ordinal);
+            return word == part || (word.Length - part.Length >= cLeastCompoundRest
+                && (word.StartsWith(part, StringComparison.Ordinal) || word.EndsWith(part, StringComparison.Ordinal)));
         for (var count = 1; count <= pieces.Length; count++)
         {
             if (string.Concat(pieces.Take(count)) == part || string.Concat(pieces.TakeLast(count)) == part)
