@@ -124,7 +124,7 @@ public class OrvoBoardTests
     {
         // On one line of a strip, "Condensed milk" and "Whipped cream" would shrink to two thirds of their size.
         using var game = Start(
-            "apple banana pear peach grapes pineapple lemon watermelon mango fruit red blue green yellow black white "
+            "apple banana pear plum grapes pineapple lemon watermelon mango fruit red blue green yellow black white "
             + "purple gray colors mars venus earth jupiter saturn planets butter | dairy",
             stock: "yogurt cream cheese condensed_milk sour_cream");
         while (Model.HomeSlot.Top is { Info: var next })

@@ -52,7 +52,7 @@ public class SpiderBoardTests
     {
         using var game = Play(
             "red blue green yellow black white purple gray mars | piano",
-            stock: "apple banana pear peach grapes lemon venus earth jupiter saturn "
+            stock: "apple banana pear plum grapes lemon venus earth jupiter saturn "
             + "guitar violin drum flute harp trumpet");
         game.Resize(1440, 1080);
         var (column, squeezedLocked) = (((WordSpiderBoardUI)game.BoardUI).GetColumn(0), false);
@@ -160,8 +160,8 @@ public class SpiderBoardTests
     [Fact]
     public void The_last_collapse_is_seen_to_its_end_before_the_table_is_cleared()
     {
-        using var game = Play("apple | banana | pear | peach | grapes | lemon");
-        foreach (var word in (string[])["banana", "pear", "peach", "grapes"])
+        using var game = Play("apple | banana | pear | plum | grapes | lemon");
+        foreach (var word in (string[])["banana", "pear", "plum", "grapes"])
             game.Drag(word, onto: "apple");
 
         game.DragToSlot(game.Card("lemon"), game.Card("apple").SlotUI);
