@@ -25,10 +25,10 @@ public sealed class MissionTests
     }
 
     [Theory]
-    [InlineData("ru", EMissionType.WinDays, 0, "Возвращайся и побеждай 3 дня подряд")]
+    [InlineData("ru", EMissionType.WinDays, 0, "Побеждай 3 дня подряд")]
     [InlineData("ru", EMissionType.MagicItem, 0, "Используй магию 5 раз")]
     [InlineData("ru", EMissionType.PlayTime, 4, "Играй 2 400 минут")]
-    [InlineData("en", EMissionType.TotalWon, 5, "Win 1,000 games")]
+    [InlineData("en", EMissionType.TotalWon, 5, "Win 1,000 levels")]
     [InlineData("fr", EMissionType.WinHard, 0, "Gagne 3 niveaux difficiles")]
     public void A_missions_words_agree_with_its_count(string language, EMissionType type, int tier, string text)
     {
