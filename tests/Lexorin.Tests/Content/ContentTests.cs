@@ -79,6 +79,12 @@ public sealed class ContentTests(ITestOutputHelper output) : IDisposable
         Warned("'planted_kana' of 'cocktails' shrinks to 0.60 of its size on the face in ja");
         Append("content/words/food.tsv", Row("planted_shy\t", "73", "de", "Wasser\u00ADmelonen\u00ADsaft"));
         Append("content/words/food.tsv", Row("planted_twin\t", "75", "ja", "モ\u200Bヒート"), "'mojito' and 'planted_twin'");
+
+        const string cQuotes = "content/quotes.tsv";
+        Change(cQuotes, "^01-05\t", "01-04\t", "the day 01-04 has a saying already");
+        mPlanted.Add(("quotes.tsv(1)", "the day 01-05 has no signed saying in en, de"));
+        Append(cQuotes, Row("13-01", "Twice told", "de", "Zweimal"), "'13-01' is not a day");
+        Append(cQuotes, Row("02-30", "Twice told", "de", "Anders"), "the saying in 'en' is also that of 13-01");
     }
 
     private void PlantInAssets()

@@ -1,3 +1,4 @@
+using System.Text.Json;
 using System.Text.RegularExpressions;
 using Lexorin.Packer;
 
@@ -11,7 +12,6 @@ internal sealed partial class TextCheck(ContentAudit audit)
 {
     public const string cMissingFigure = "missing_texts";
 
-    private const int cFewestQuotes = 60;
     private const int cMostBorrowedWords = 2;
 
     private static readonly string[] sOtherScripts = ["ru", "ja", "ko", "zh", "zh-hant"];
@@ -32,9 +32,8 @@ internal sealed partial class TextCheck(ContentAudit audit)
         foreach (var twins in texts.GroupBy(row => row["key"]).Where(same => same.Count() > 1))
             audit.Fault(twins.Last().Origin, $"the key '{twins.Key}' is also at {twins.First().Origin}");
 
-        var quotesFile = sources.PathOf("quotes.tsv");
-        var quotes = TsvTable.Read(sources, quotesFile, Languages.Codes);
-        audit.RequireAtLeast(cFewestQuotes, quotes.Count, new Origin(quotesFile), "sayings");
+        var quotes = TsvTable.Read(sources, sources.PathOf("quotes.tsv"), [QuoteStep.cDay, .. Languages.Codes]);
+        CheckSayings(quotes);
 
         audit.Count("languages", Languages.Codes.Count);
         foreach (var row in texts.Concat(quotes).Concat(sources.Words.Entries.Select(entry => entry.Row)))
@@ -45,6 +44,33 @@ internal sealed partial class TextCheck(ContentAudit audit)
                 if (FindProblem(row[code], row[Languages.cDefault], code) is { } problem)
                     audit.Fault(row.Origin, $"the text in '{code}' {problem}");
             }
+        }
+    }
+
+    /// <summary>Every day of the year has a saying of its own, and the packed quotes sign each in every language.</summary>
+    private void CheckSayings(List<TsvRow> quotes)
+    {
+        var file = new Origin(audit.Sources.PathOf("quotes.tsv"));
+        audit.Count("sayings", quotes.Count);
+        foreach (var code in Languages.Codes)
+        {
+            foreach (var twins in quotes.GroupBy(row => row[code].Trim()).Where(same => same.Count() > 1))
+                audit.Fault(twins.Last().Origin, $"the saying in '{code}' is also that of {twins.First()[QuoteStep.cDay]}");
+        }
+
+        var packed = audit.Library.Pack.Data(MottoMgr.cAssetName) is { } json
+            ? JsonDocument.Parse(json).RootElement.GetProperty("quoteData")
+            : default;
+        foreach (var day in QuoteStep.Days)
+        {
+            var quote = packed.ValueKind == JsonValueKind.Object && packed.TryGetProperty(day, out var found)
+                ? found
+                : default;
+            var unsigned = Languages.Codes.Where(code => quote.ValueKind != JsonValueKind.Object
+                || !quote.TryGetProperty(code, out var pair) || pair.GetArrayLength() < 2
+                || string.IsNullOrWhiteSpace(pair[0].GetString()) || string.IsNullOrWhiteSpace(pair[1].GetString()));
+            if (unsigned.ToList() is { Count: > 0 } missing)
+                audit.Fault(file, $"the day {day} has no signed saying in {string.Join(", ", missing)}");
         }
     }
 
