@@ -76,4 +76,16 @@ public sealed class PluralTests
         else
             Assert.Contains(problem, found);
     }
+
+    [Theory]
+    [InlineData("en", "76.52%")]
+    [InlineData("de", "76,52 %")]
+    [InlineData("fr", "76,52 %")]
+    [InlineData("tr", "%76,52")]
+    public void A_written_out_share_takes_its_per_cent_sign_where_the_language_puts_it(string language, string text)
+    {
+        var culture = CultureInfo.GetCultureInfo(language);
+        var share = UIUtils.Percent(76.52.ToString("0.##", culture), culture);
+        Assert.Equal(text, share.Replace('\u00a0', ' ').Replace('\u202f', ' '));
+    }
 }

@@ -61,7 +61,7 @@ public sealed class UserInfoSubPage : SubPage
         var rate = plays > 0 ? (float)wins / plays : 1;
         mPlays.Text = Figures.Count(plays);
         mWins.Text = Figures.Count(wins);
-        mRate.Text = plays > 0 ? (rate * 100).ToString("N1", LocalizeManager.Instance.Culture) + "%" : cNothing;
+        mRate.Text = plays > 0 ? UIUtils.Percent((rate * 100).ToString("N1", LocalizeManager.Instance.Culture)) : cNothing;
         Img_WinPerBar.Node.KillTweens();
         (Img_WinPerBar.Fill, Img_WinPerBar.FillAmount) = (EImageFill.Ring, 0);
         Img_WinPerBar.TweenFill(rate, duration: rate);

@@ -98,7 +98,7 @@ public sealed class SettlementInfoContent : Component
         SetupEvent(JigsawAreas, points, scoreMultiply);
         RefreshTime(time, BestTimeType.None);
         ShowWaiting(false);
-        TxtBeatPlayer.Text = JigsawActivity.Instance.GetBeatRate(time) + "%";
+        TxtBeatPlayer.Text = UIUtils.Percent(JigsawActivity.Instance.GetBeatRate(time));
     }
 
     /// <param name="defeat">The share of players beaten; null when the server could not be reached.</param>

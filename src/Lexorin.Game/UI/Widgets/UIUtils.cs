@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using System.Globalization;
 
 namespace Lexorin.Game.UI;
 
@@ -19,6 +20,12 @@ public static class UIUtils
         LocalizeManager.Instance.UnRegister(text);
         text.Text = value;
     }
+
+    /// <summary>A number already written out, with the per cent sign where and as the player's language puts it.</summary>
+    public static string Percent(string number) => Percent(number, LocalizeManager.Instance.Culture);
+
+    public static string Percent(string number, CultureInfo culture) =>
+        0.5.ToString("P0", culture).Replace(50.ToString(culture), number);
 
     public static void SetSprite(Image image, string? resName)
     {

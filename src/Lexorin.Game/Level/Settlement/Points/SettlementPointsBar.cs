@@ -59,7 +59,7 @@ public sealed class SettlementPointsBar : Component
         mArgs = args;
         mIsCanContinue = false;
         Txt_CurPoints.Text = Figures.Count(args.Score);
-        UIUtils.Lang(Txt_Beat, "ui_jigsaw_beat", args.BeatRate + "%");
+        UIUtils.Lang(Txt_Beat, "ui_jigsaw_beat", UIUtils.Percent(args.BeatRate));
         Txt_Beat.Node.Active = SettingManager.Instance.Get(SettingKey.cShowBeatPlayers);
         Points.At(0, Txt_Beat.Node.Active ? 44 : 0);
         Card.At(0, args.ShowBar ? 90 : -20);
