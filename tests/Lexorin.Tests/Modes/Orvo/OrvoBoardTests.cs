@@ -238,7 +238,7 @@ public class OrvoBoardTests
         var card = game.BoardUI.Cards.First(view => view.Card is WordCard);
         var label = card.Face.Txt_Info;
 
-        foreach (var word in (string[])["sour_cream", "cream", "yogurt"])
+        foreach (var word in (string[])["mayonnaise", "cream", "yogurt"])
         {
             label.Text = UIUtils.Lang(GameplayUtils.GetCardLangInfoKey(word));
             card.Face.Lay(null, anim: false);
