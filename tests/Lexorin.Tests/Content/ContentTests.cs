@@ -12,7 +12,6 @@ public sealed class ContentTests(ITestOutputHelper output) : IDisposable
 
     private readonly TempFolder mCopy = new();
     private readonly List<(string Place, string Message)> mPlanted = [];
-    private readonly List<(string Place, string Message)> mWarned = [];
     private string mLastPlace = "";
     private readonly List<string> mSound = [];
 
@@ -41,12 +40,9 @@ public sealed class ContentTests(ITestOutputHelper output) : IDisposable
         Assert.All(mPlanted, planted => Assert.True(
             audit.Faults.Any(fault => fault.Contains(planted.Place) && fault.Contains(planted.Message)),
             $"Not found: {planted}"));
-        Assert.All(mWarned, planted => Assert.True(
-            audit.Warnings.Any(warning => warning.Contains(planted.Place) && warning.Contains(planted.Message)),
-            $"Not found: {planted}"));
 
         // Broken at its soft hyphens, a long word takes two lines in the strips and in the waste's previews.
-        Assert.DoesNotContain(audit.Warnings, warning => warning.Contains("'planted_shy'"));
+        Assert.DoesNotContain(audit.Faults, fault => fault.Contains("'planted_shy'"));
         Assert.DoesNotContain(audit.Faults, fault => mSound.Any(place => fault.Contains(place)));
         Assert.Equal(2, audit.Figures["missing_texts"]);
         Assert.Equal(9, audit.Figures["missing_assets"]);
@@ -72,11 +68,11 @@ public sealed class ContentTests(ITestOutputHelper output) : IDisposable
         Append("content/words/pictures.tsv", Row("void#pic\temoji=\U000F0000", "3", "de", "4"), "emoji font");
         Append("content/words/pictures.tsv", Row("twin#pic\temoji=🍏", "5", "de", "4"), "'4' in de");
         Append("content/words/food.tsv", Row("planted_herd\t", "71", "en", "Farm animals"));
-        Warned("which stands in the name of 'farm_animals', \"Farm animals\"");
+        Faulted("which stands in the name of 'farm_animals', \"Farm animals\"");
         Append("content/words/food.tsv", Row("planted_long\t", "72", "en", "Refrigeratormagnet"));
-        Warned("'planted_long' of 'cocktails' shrinks to 0.60 of its size on the face in en");
+        Faulted("'planted_long' of 'cocktails' shrinks to 0.60 of its size on the face in en");
         Append("content/words/food.tsv", Row("planted_kana\t", "74", "ja", "グランドマスターズ"));
-        Warned("'planted_kana' of 'cocktails' shrinks to 0.60 of its size on the face in ja");
+        Faulted("'planted_kana' of 'cocktails' shrinks to 0.60 of its size on the face in ja");
         Append("content/words/food.tsv", Row("planted_shy\t", "73", "de", "Wasser\u00ADmelonen\u00ADsaft"));
         Append("content/words/food.tsv", Row("planted_twin\t", "75", "ja", "モ\u200Bヒート"), "'mojito' and 'planted_twin'");
 
@@ -123,8 +119,8 @@ public sealed class ContentTests(ITestOutputHelper output) : IDisposable
         Change("content/levels/orvo/daily_normal_A.tsv", @"^(7\t\d\t[\d ]+\t)\d+", "${1}5", "dates solved");
     }
 
-    /// <summary>What the last line appended is to be warned of.</summary>
-    private void Warned(string message) => mWarned.Add((mLastPlace, message));
+    /// <summary>A fault that the last line appended is to be found with.</summary>
+    private void Faulted(string message) => mPlanted.Add((mLastPlace, message));
 
     private static string Row(string start, string text, string oddLanguage, string oddText) =>
         $"{start}\t{string.Join('\t', Languages.Codes.Select(code => code == oddLanguage ? oddText : text))}";

@@ -54,7 +54,7 @@ internal sealed class CardSizeCheck(ContentAudit audit)
                     continue;
 
                 count++;
-                audit.Warn(card.Row.Origin, Invariant($"'{card.Key}' of '{category.Name.Key}' shrinks to {scale:0.00} ")
+                audit.Fault(card.Row.Origin, Invariant($"'{card.Key}' of '{category.Name.Key}' shrinks to {scale:0.00} ")
                     + $"of its size {where} in {code}: \"{card.Row[code]}\"");
             }
 

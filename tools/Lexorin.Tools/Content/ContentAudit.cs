@@ -10,7 +10,6 @@ namespace Lexorin.Tools.Content;
 public sealed class ContentAudit
 {
     private readonly OrderedDictionary<string, double> mFigures = [];
-    private readonly List<string> mWarnings = [];
 
     private ContentAudit(string root)
     {
@@ -23,16 +22,6 @@ public sealed class ContentAudit
 
     /// <summary>Each begins with its file and line.</summary>
     public IReadOnlyList<string> Faults => Sources.Faults;
-
-    /// <summary>What a check finds that is to be mended, but does not fail the run yet. Each begins as a fault does.</summary>
-    public IReadOnlyList<string> Warnings
-    {
-        get
-        {
-            lock (mWarnings)
-                return [.. mWarnings.Order(StringComparer.Ordinal)];
-        }
-    }
 
     internal string Root { get; }
 
@@ -56,12 +45,6 @@ public sealed class ContentAudit
     }
 
     internal void Fault(Origin origin, string message) => Sources.Fault(origin, message);
-
-    internal void Warn(Origin origin, string message)
-    {
-        lock (mWarnings)
-            mWarnings.Add($"{origin}: warning CONTENT: {message}");
-    }
 
     /// <summary>Adds to a figure, which begins at zero.</summary>
     internal void Count(string figure, double value) => mFigures[figure] = mFigures.GetValueOrDefault(figure) + value;

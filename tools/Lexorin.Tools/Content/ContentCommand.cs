@@ -9,8 +9,6 @@ internal static class ContentCommand
         var audit = ContentAudit.Run(Repository.Root, TimeProvider.System.GetUtcNow().Year);
         foreach (var (name, value) in audit.Figures)
             Console.WriteLine(Invariant($"{name} {value:0.#}"));
-        foreach (var warning in audit.Warnings)
-            Console.Error.WriteLine(warning);
         foreach (var fault in audit.Faults)
             Console.Error.WriteLine(fault);
         return audit.Faults.Count == 0 ? 0 : 1;

@@ -45,7 +45,7 @@ public sealed class NameClashCheck(ContentAudit audit)
                     if (IsApart(category, other) && card.Text.Length > 0 && Clashes(card, name, code))
                     {
                         clashes++;
-                        audit.Warn(word.Row.Origin, $"'{word.Key}' of '{category.Name.Key}' reads \"{word.Row[code]}\" "
+                        audit.Fault(word.Row.Origin, $"'{word.Key}' of '{category.Name.Key}' reads \"{word.Row[code]}\" "
                             + $"in {code}, which stands in the name of '{other.Name.Key}', \"{other.Name.Row[code]}\"");
                     }
                 }
