@@ -53,7 +53,7 @@ public class SpiderBoardTests
         using var game = Play(
             "red blue green yellow black white purple gray mars | piano",
             stock: "apple banana pear plum grapes lemon venus earth jupiter saturn "
-            + "guitar violin drum flute harp trumpet");
+            + "guitar violin drum flute harp cello");
         game.Resize(1440, 1080);
         var (column, squeezedLocked) = (((WordSpiderBoardUI)game.BoardUI).GetColumn(0), false);
         while (Model.IsDealable())
