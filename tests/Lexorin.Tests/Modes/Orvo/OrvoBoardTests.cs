@@ -171,7 +171,7 @@ public class OrvoBoardTests
     }
 
     [Theory]
-    [InlineData("whey cheese")]
+    [InlineData("lemon cheese")]
     [InlineData("condensed_milk cheese")]
     [InlineData("condensed_milk cream")]
     public void A_long_word_under_the_top_waste_card_takes_two_lines_and_a_short_one_keeps_its_place(string previews)

@@ -95,7 +95,7 @@ internal static class OrvoTour
         SettingManager.Instance.TurnOff(SettingKey.cEndGameAlert);
         game.StartLevel(new HandLaidLevel(
             "red blue green earth venus mars piano | planets jupiter saturn | colors white | fruit apple pear",
-            Stock: "instruments guitar violin drum flute trumpet harp saxophone", Piles: 4));
+            Stock: "instruments guitar violin drum flute cello harp saxophone", Piles: 4));
         BuildLongestColumn(game);
         game.Hold(game.Card("instruments"), game.Card("piano").Node.Position + new Vector2(120, -380));
         game.Step(4);
