@@ -68,6 +68,7 @@ public sealed class TextSizePage(ButtonGroup sizes, CategoryCardArt category, La
             label.MinFontSize = size.FrontTextRange.X;
             label.FontSize = size.FrontTextRange.Y;
             label.LineSpacing = size.TextLineSpacing;
+            label.KeepsWords = true;
         }
         category.FitLine();
     }
