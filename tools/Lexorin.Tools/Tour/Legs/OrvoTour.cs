@@ -121,7 +121,7 @@ internal static class OrvoTour
     /// </summary>
     private static void ShowLongWords(TourLeg tour, TestGame game)
     {
-        string[] left = ["ketchup", "mustard", "pesto", "impressionism", "barbecue_sauce", "rococo"];
+        string[] left = ["ketchup", "guacamole", "pesto", "impressionism", "barbecue_sauce", "rococo"];
         string[] right = ["baroque", "cubism", "realism", "mayonnaise", "surrealism", "bechamel"];
         var dealt = left.Zip(right, (first, second) => new[] { first, second }).SelectMany(pair => pair);
         game.StartLevel(new HandLaidLevel(
