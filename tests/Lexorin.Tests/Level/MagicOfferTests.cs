@@ -32,6 +32,19 @@ public sealed class MagicOfferTests : IDisposable
     }
 
     [Fact]
+    public void A_use_that_spends_the_last_item_shows_that_the_next_one_takes_an_ad()
+    {
+        Archives.User.SetHintItem(1);
+        WordGameMagicPage.Open(EType.MagicHint, skip => GameplayManager.Instance.UseMagicHint(skip, "弹窗使用", false));
+        mGame.WaitForPage(ResName.WordGameMagicPage);
+        Assert.Empty(ShownAds());
+
+        mGame.Tap("Btn_UseMagic");
+        Assert.Equal(0, Archives.User.FreeHintItemCnt);
+        Assert.Equal(["关内hint"], ShownAds());
+    }
+
+    [Fact]
     public void An_offer_that_drops_in_catches_no_tap_on_its_way()
     {
         WordGameMagicPage.Open(EType.TooHardToFind, mUses.Add);
@@ -118,6 +131,9 @@ public sealed class MagicOfferTests : IDisposable
         Assert.Equal(["impact", "end"], calls);
         Assert.Empty(UIRoot.Instance.FlyNode.Children);
     }
+
+    private List<string> ShownAds() =>
+        [.. mGame.Device.Analytics.Events("reward_page_show").Select(shown => $"{shown["reward_scene"]}")];
 
     private void Open(EType type)
     {

@@ -46,6 +46,8 @@ public class PanelTests
         var dealt = game.StartLevel(LevelMode.Easy, 2).Board.ToString();
         Assert.Null(game.Find("Txt_HintCnt"));
 
+        Assert.NotNull(game.Find("Btn_Hint/Img_Ad"));
+
         game.Tap("Btn_Hint");
         Assert.Equal(dealt, game.Board.ToString());
         game.WatchAd();
@@ -53,6 +55,59 @@ public class PanelTests
         var report = Archives.Level.Data.Main!.Report;
         Assert.NotEqual(dealt, game.Board.ToString());
         Assert.Equal((1, 1, 1, 1), (report.HintAds, report.MagicAds, report.MagicUsed, report.MagicItemUsedCnt));
+    }
+
+    [Fact]
+    public void A_player_who_has_paid_sees_the_ad_look_too_and_is_offered_the_magic_without_an_ad()
+    {
+        using var game = TestGame.AtHome();
+        Archives.Charge.RecordCharge(1, ServerTimerMgr.Instance.CurServerTime);
+        Archives.User.SetHintItem(0);
+        game.StartLevel(LevelMode.Easy, 2);
+        Assert.Null(game.Find("Txt_HintCnt"));
+        Assert.NotNull(game.Find("Btn_Hint/Img_Ad"));
+
+        game.Tap("Btn_Hint");
+        game.WaitForPage(ResName.WordGameMagicPage);
+        Assert.False(game.Device.Ads.IsAdOnScreen);
+    }
+
+    [Fact]
+    public void The_game_button_wears_its_level_kinds_colour_until_a_look_is_chosen_during_the_level()
+    {
+        using var game = TestGame.AtHome();
+        var looks = game.Gameplay.Theme.Global;
+        Color Button() => game.Find("Btn_Home/Img_Game")!.Require<Image>().Color;
+
+        game.StartDaily();
+        Assert.Equal(Palette.Amber, Button());
+        looks.SetTheme("spring");
+        Assert.Equal(looks.Config.GamePanel.TableBarGameBtnColor, Button());
+        Assert.NotEqual(Palette.Amber, Button());
+
+        game.Gameplay.ExitLevel();
+        game.Gameplay.ReturnToHome();
+        game.StartLevel(LevelMode.Easy, 2);
+        looks.SetTheme("winter");
+        Assert.Equal(looks.Configs["winter"].GamePanel.TableBarGameBtnColor, Button());
+    }
+
+    [Fact]
+    public void The_home_shows_the_newbie_task_while_a_main_level_is_current_and_not_after_it_is_won()
+    {
+        using var game = TestGame.AtHome();
+        (string, bool) Task() => (game.Find("HomePanel/Img_Statistic")!.Require<Image>().Sprite!.Name,
+            game.Find("HomePanel/Go_NewBie") is not null);
+        Assert.Equal(("t_icon_task", true), Task());
+
+        game.StartLevel(LevelMode.Easy, 2).Tap("Btn_Home");
+        game.WaitUntil(() => game.Gameplay.IsAtHome);
+        Assert.Equal(("t_icon_task", true), Task());
+
+        game.ResumeLevel().WinLevel();
+        game.Gameplay.ReturnToHome();
+        game.WaitUntil(() => game.Gameplay.IsAtHome);
+        Assert.Equal(("t_game_icon_missions", false), Task());
     }
 
     [Fact]

@@ -102,7 +102,7 @@ public sealed class HomeTests
     }
 
     [Fact]
-    public void Leaving_a_daily_level_leads_through_its_calendar_to_a_home_with_its_task_badge()
+    public void Leaving_a_daily_level_leads_through_its_calendar_to_a_home_with_no_main_level_and_no_task_badge()
     {
         using var game = TestGame.AtHome();
         game.StartDaily().Tap("Btn_Home");
@@ -113,7 +113,8 @@ public sealed class HomeTests
         game.Tap("Btn_Close");
 
         game.WaitUntil(() => game.Gameplay.IsAtHome);
-        Assert.NotNull(game.Find("HomePanel/Go_NewBie"));
+        Assert.Null(game.Find("HomePanel/Go_NewBie"));
+        Assert.Equal("t_game_icon_missions", game.Find("HomePanel/Img_Statistic")!.Require<Image>().Sprite!.Name);
     }
 
     [Fact]

@@ -64,6 +64,20 @@ public class PlatformPageTests
             mail["body"]);
     }
 
+    [Fact]
+    public void A_long_feedback_reaches_the_mail_whole()
+    {
+        using var game = TestGame.AtLevel(LevelMode.Easy, 2);
+        var text = string.Concat(Enumerable.Repeat("The picture shows a viola. ", 40));
+        game.OpenPage(ResName.WordAssistantFeedbackPage, false, "violin");
+        game.Tap("Input");
+        game.Type(text);
+        game.Tap("ConfirmBtn");
+
+        var mail = HttpUtility.ParseQueryString(Assert.Single(game.Host.OpenedAddresses).Query);
+        Assert.EndsWith("\n" + text, mail["body"]);
+    }
+
     [Theory]
     [InlineData(AssistantTutorialType.On, "Btn_OK", true, true)]
     [InlineData(AssistantTutorialType.On, "Btn_Close", false, false)]

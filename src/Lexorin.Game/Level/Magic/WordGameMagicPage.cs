@@ -149,6 +149,9 @@ public sealed class WordGameMagicPage : PageBase
         }
 
         OnDirectUseMagic(isSkipAd);
+
+        // The use may have spent the last item, and the next one takes an ad.
+        RefreshAdBtn();
         ClosePage(PageDirection.None);
     }
 

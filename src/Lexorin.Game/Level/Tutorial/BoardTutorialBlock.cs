@@ -9,6 +9,8 @@ public abstract class BoardTutorialBlock : TutorialBlock
 
     protected Subscriptions Listeners { get; } = new();
 
+    // Undo and magic wait too. Either could deal the free card away, or bring another back on top of it, and leave
+    // the player a step that no card can pass.
     protected void LockAllBut(WordGameCardUI card)
     {
         var bar = GameplayManager.Instance.GamePanel.GetComp<GameplayPanelTableBar>();

@@ -6,7 +6,6 @@ public class MoveCardTutorialComponent<TType> : TutorialBlockComponent where TTy
     private const float cDelay = 1;
     private const float cMoveTime = 1;
     private const float cInterval = 1;
-    private const float cGhostAlpha = 0.8f;
     private const float cFingerOffset = -85;
 
     private Node? mCopyCardUI;
@@ -41,12 +40,12 @@ public class MoveCardTutorialComponent<TType> : TutorialBlockComponent where TTy
             return;
 
         var slot = Board.GetSlot(SlotLocator);
-        mCopyCardUI = new Node("Ghost", card.Node.Clone().At(0, 0).Faded(cGhostAlpha)).Under(Board.Tf_TipLayer);
+        mCopyCardUI = new Node("Ghost", card.Node.Clone().At(0, 0)).Under(Board.Tf_TipLayer);
         mCopyCardUI.Position = card.Node.Position;
         AssetLoader.LoadGameObjectByName("sp_hand", mCopyCardUI)?.At(0, cFingerOffset);
         mLoop = new Sequence()
             .Append(mCopyCardUI.TweenPosition(slot.GetCardWorldPos(Math.Max(slot.Slot.CardsCnt - 1, 0)), cMoveTime)
-                .Eased(Ease.InOutSine))
+                .Eased(Ease.Linear))
             .AppendInterval(cInterval)
             .OnComplete(Activate);
     }

@@ -4,7 +4,6 @@ namespace Lexorin.Game.Platform;
 public sealed class WordAssistantFeedbackPage : PageBase
 {
     private const int cReasons = 4;
-    private const int cLongestText = 200;
 
     private Node mFace = null!;
     private InputField mInput = null!;
@@ -20,7 +19,7 @@ public sealed class WordAssistantFeedbackPage : PageBase
                 Sheet.Header(Text.Title("ui_word_assistant_feedback"), out var close),
                 new Node("Card").Tall(220).As(out page.mFace),
                 Stack.Column(0, page.WordAssistantFeedbackItems).Padded(new Insets(Space.M, 0)),
-                TextBox.Build("ui_word_assistant_details", cLongestText).As(out page.mInput),
+                TextBox.Build("ui_word_assistant_details").As(out page.mInput),
                 Buttons.Primary("ui_word_assistant_send", "mail").Named("ConfirmBtn").OnClick(page.OnClickConfirm))
             .Set(_ => close.Named("CloseBtn").OnClick(() => page.ClosePage(PageDirection.Bottom)))
             .With(page);

@@ -96,7 +96,30 @@ public class OrvoTutorialTests
     }
 
     [Fact]
-    public void The_undo_lesson_gives_way_to_the_offer_of_more_moves()
+    public void The_deal_lesson_leaves_the_player_only_the_stock_to_tap_and_then_every_card()
+    {
+        using var game = TestGame.AtHome().StartLevel(new HandLaidLevel("fruit | apple", Stock: "planets mars pear"));
+        var pile = game.BoardUI.SlotsOf(ESlotRole.Pile).First();
+        game.TapStock();
+        TutorialManager.Instance.CreateTutorial("p_tutorial_deal", new());
+        game.Step();
+
+        var dealt = Model.State();
+        game.Drag("fruit", pile);
+        game.Tap("Btn_Undo");
+        game.Tap("Btn_Hint");
+        game.Settle();
+        Assert.Equal(dealt, Model.State());
+
+        game.TapStock();
+        Assert.False(TutorialManager.Instance.IsInTutorial);
+        var passed = Model.State();
+        game.Drag("fruit", pile);
+        Assert.NotEqual(passed, Model.State());
+    }
+
+    [Fact]
+    public void The_undo_lesson_waits_behind_the_offer_of_more_moves_and_goes_on_after_it()
     {
         using var game = TestGame.AtHome(wins: 5)
             .StartLevel(new HandLaidLevel("fruit apple", Stock: "planets mars pear", Moves: 2));
@@ -105,8 +128,15 @@ public class OrvoTutorialTests
         Assert.True(TutorialManager.Instance.IsTutorialPlaying("p_tutorial_undo"));
 
         game.Tap("Btn_UseMagic");
-
         game.WaitUntil(() => Model.LeftMoveCnt > 0);
+        game.Advance(3);
+        Assert.True(TutorialManager.Instance.IsTutorialPlaying("p_tutorial_undo"));
+        Assert.False(Archives.User.IsTutorialPlayed(LevelTutorialModule.cUndoTutorial));
+
+        game.Tap("Btn_Undo");
+        game.Drag("pear", "fruit");
+        Assert.False(TutorialManager.Instance.IsInTutorial);
+        Assert.True(Archives.User.IsTutorialPlayed(LevelTutorialModule.cUndoTutorial));
     }
 
     [Fact]

@@ -18,15 +18,16 @@ public sealed partial class GameplayPanelTableBar
     private Button BuildHintBtn()
     {
         var count = OnShoulder(Art.Badge(out var label));
-        var ad = OnShoulder(Art.Disc(52, Palette.Green).Holding(Art.Icon("ad", 36, Palette.OnTable)).Node);
+        var ad = OnShoulder(Art.Disc(52, Palette.Green).Named("Img_Ad").Holding(Art.Icon("ad", 36, Palette.OnTable)))
+            .Node;
         var button = BarButton("Btn_Hint", "ui_hint", Sp_Hint.With(new FlyTarget(FlyTarget.cHint))).Wearing(count, ad);
         Txt_HintCnt = label.Named("Txt_HintCnt");
         Btn_Hint = button.Becomes(new AdButton
         {
             Btn = button,
+            Ads = [ad],
             NoAds = [count],
             OnActiveGetter = () => !IsLock,
-            OnAdsRefresh = needsAd => ad.Active = needsAd && !ChargeManager.Instance.IsChargeUser,
         });
         Btn_Hint.Init("关内hint", OnHintBtnClick, needReport: false);
         return button;

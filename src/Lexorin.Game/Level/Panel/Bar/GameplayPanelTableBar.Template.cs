@@ -36,7 +36,7 @@ public sealed partial class GameplayPanelTableBar
 
     private static Color Color_Event => Palette.VioletLight;
 
-    private Image Img_Game { get; } = Art.Picture("t_circle_white2", cDiscSize, cDiscSize);
+    private Image Img_Game { get; } = Art.Picture("t_circle_white2", cDiscSize, cDiscSize).Named("Img_Game");
 
     private Image Img_Icon_Event { get; } = Art.Icon("puzzle", 52, Palette.OnTable);
 

@@ -14,8 +14,11 @@ public sealed partial class GameplayPanelTableBar : GameplayPanelComponent
     /// <summary>While a script or an animation moves cards, undo and magic do nothing.</summary>
     public bool IsLock => mLock > 0;
 
-    // True also on the home screen, where there may be no level at all.
-    private bool IsMainLevel => Controller?.LevelMode is not (LevelMode.Daily or LevelMode.Jigsaw);
+    private bool IsMainLevel => GameplayUtils.IsMainLevel(Controller?.LevelMode ?? LevelMode.None);
+
+    // Before the first level the bar has only the home screen to serve, which shows the main levels' tasks. After a
+    // won level there is no current level until the next is set up, and that is no main level.
+    private bool ServesMainLevel => Controller is null || IsMainLevel;
 
     public void SetLock(bool value) => mLock = Math.Max(mLock + (value ? 1 : -1), 0);
 
@@ -31,7 +34,7 @@ public sealed partial class GameplayPanelTableBar : GameplayPanelComponent
             LevelMode.Daily => "ui_daily",
             _ => "ui_home",
         });
-        RefreshGlobalTheme();
+        RefreshGameBtnColor(mode);
         RefreshFestivalEntry();
         RefreshHintBtn();
         RefreshTask();
@@ -41,7 +44,7 @@ public sealed partial class GameplayPanelTableBar : GameplayPanelComponent
     public void RefreshTask()
     {
         var tasks = TaskMgr.Instance;
-        Bar_NewBie.Node.Active = tasks.IsNewBieTaskActive && IsMainLevel;
+        Bar_NewBie.Node.Active = tasks.IsNewBieTaskActive && ServesMainLevel;
         Txt_Statistic.Node.Active = !Bar_NewBie.Node.Active;
         if (tasks.IsNewBieTaskActive)
         {
@@ -50,7 +53,7 @@ public sealed partial class GameplayPanelTableBar : GameplayPanelComponent
             Bar_NewBie.Value = (float)wins / target;
         }
 
-        var showsTasks = IsMainLevel && tasks.IsTaskVisible;
+        var showsTasks = ServesMainLevel && tasks.IsTaskVisible;
         UIUtils.SetSprite(Img_Statistic, showsTasks ? "t_icon_task" : "t_game_icon_missions");
     }
 
@@ -77,12 +80,16 @@ public sealed partial class GameplayPanelTableBar : GameplayPanelComponent
         CleanFestivalEntry();
     }
 
-    private void RefreshGlobalTheme() => Img_Game.Color = Controller?.LevelMode switch
+    private void RefreshGameBtnColor(LevelMode? mode)
     {
-        LevelMode.Jigsaw => Color_Event,
-        LevelMode.Daily => Color_Daily,
-        _ => Themes.Global.Config.GamePanel.TableBarGameBtnColor,
-    };
+        if (mode is LevelMode.Jigsaw or LevelMode.Daily)
+            Img_Game.Color = mode == LevelMode.Jigsaw ? Color_Event : Color_Daily;
+        else
+            RefreshGlobalTheme();
+    }
+
+    // A look chosen, or ended with its festival, in the middle of any level colours the button, a daily's too.
+    private void RefreshGlobalTheme() => Img_Game.Color = Themes.Global.Config.GamePanel.TableBarGameBtnColor;
 
     /// <summary>Once a day, until it is taken up, a running festival offers its look by the settings.</summary>
     private void RefreshFestivalEntry()

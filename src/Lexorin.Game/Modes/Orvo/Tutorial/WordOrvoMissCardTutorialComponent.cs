@@ -22,12 +22,5 @@ public sealed class WordOrvoMissCardTutorialComponent : TutorialBlockComponent
         mCardUI?.StopRootAnim();
     }
 
-    // The same deal may have spent the last move. The lesson's mask would keep the player from the offer that follows.
-    protected override void Update()
-    {
-        if (mWait is not null && PageControl.Instance.PageCount > 0)
-            TutorialManager.Instance.CleanTutorial(mBlock.BelongLine);
-    }
-
     private void WaitAndHop() => mWait = Tween.After(cInterval, () => mCardUI?.PlayMissAnim(WaitAndHop));
 }
