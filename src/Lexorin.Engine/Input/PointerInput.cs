@@ -8,6 +8,9 @@ public sealed class PointerInput(Runtime runtime)
 {
     private const float cDragThresholdUnits = 14;
 
+    /// <summary>Opacity at which a button counts as fully shown; a little below one for rounding.</summary>
+    private const float cShownWhole = 0.999f;
+
     private Node? mPressed;
     private Node? mClickable;
     private Node? mDraggable;
@@ -55,10 +58,17 @@ public sealed class PointerInput(Runtime runtime)
         if (runtime.Keyboard.Focus is { } focus && hit?.IsWithin(focus.Node) != true)
             runtime.Keyboard.Focus = null;
 
+        // A press on a button that is still fading in goes nowhere, and so it can never become that button's click.
+        if (!IsSettled(Nearest<IClickHandler>(hit)))
+            return;
+
         (mPressed, mClickable, mDraggable) =
             (Nearest<IPointerHandler>(hit), Nearest<IClickHandler>(hit), Nearest<IDragHandler>(hit));
         Send<IPointerHandler>(mPressed, handler => handler.OnPointerDown(new PointerEventData(position)));
     }
+
+    /// <summary>Whether a press at that point would be taken by what lies there.</summary>
+    public bool TakesPress(Vector2 screen) => IsSettled(Nearest<IClickHandler>(runtime.Scene.Raycast(screen)));
 
     public void Release(Vector2 position)
     {
@@ -99,6 +109,9 @@ public sealed class PointerInput(Runtime runtime)
         if (mIsInside && !IsDown && mHoverVersion != runtime.Scene.Version)
             RefreshHover();
     }
+
+    /// <summary>A button takes presses once it is drawn whole, so not while it, or what holds it, fades in.</summary>
+    private static bool IsSettled(Node? clickable) => clickable == null || clickable.AlphaInHierarchy >= cShownWhole;
 
     private static Node? Nearest<T>(Node? node) where T : class
     {

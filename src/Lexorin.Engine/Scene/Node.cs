@@ -59,6 +59,9 @@ public sealed partial class Node : IElement
     /// <summary>The opacity of the node and everything below it.</summary>
     public float Alpha { get; set => Change(ref field, value); } = 1;
 
+    /// <summary>The opacity that the node is drawn with: its own and that of all its ancestors.</summary>
+    public float AlphaInHierarchy => Alpha * (Parent?.AlphaInHierarchy ?? 1);
+
     public SortOrder? Sorting { get; set => Change(ref field, value); }
 
     /// <summary>Whether the pointer stops at this rectangle. Adding a pointer handler switches it on.</summary>

@@ -18,6 +18,8 @@ public sealed class WindowTests : IDisposable
     // can take seconds to answer.
     private static readonly TimeSpan sTimeToAnswer = TimeSpan.FromSeconds(10);
 
+    private const int cReportedLines = 8;
+
     private readonly TempFolder mProfile = new();
 
     private string Analytics => mProfile.PathOf("device", "analytics.jsonl");
@@ -59,7 +61,7 @@ public sealed class WindowTests : IDisposable
         twin.WaitUntil(() => twin.CanTap("BtnNewGame"));
         twin.Settle();
         var nextLevel = Blank(twin.Find("BtnNewGame")!);
-        game.WaitUntil("the settlement", () => CountEvents("level_end") == 1 && IsCard(nextLevel));
+        game.WaitUntil("the settlement", () => CountEvents("level_end") == 1 && IsCard(nextLevel), explain: Explain);
 
         var (exitCode, _, errors) = game.Stop();
         Assert.Equal(0, exitCode);
@@ -73,7 +75,7 @@ public sealed class WindowTests : IDisposable
             var stock = Blank(twin.Card(card));
             twin.TapStock();
             var waste = Blank(twin.Card(card));
-            game.WaitUntil("the waste to be empty", () => !IsCard(waste));
+            game.WaitUntil("the waste to be empty", () => !IsCard(waste), explain: Explain);
             DragUntil($"'{card}' to be dealt", stock, stock, () => IsCard(waste));
             Play(card, slot);
         }
@@ -82,20 +84,26 @@ public sealed class WindowTests : IDisposable
         {
             twin.Settle();
             var (from, to) = (Blank(twin.Card(card)), Blank(slot.Cards is [.., var top] ? top : slot));
-            game.WaitUntil($"'{card}' to be in reach", () => HasCaughtUp() && IsCard(from));
+            game.WaitUntil($"'{card}' to be in reach", () => HasCaughtUp() && IsCard(from), explain: Explain);
             twin.Drag(card, slot);
             Assert.False(HasCaughtUp());
             DragUntil($"'{card}' to move", from, to, HasCaughtUp);
         }
 
         // A card that is still on its way can't be taken hold of, so a drag may have to be made again.
-        void DragUntil(string what, Vector2 from, Vector2 to, Func<bool> isDone) => game.WaitUntil(what, () =>
+        void DragUntil(string what, Vector2 from, Vector2 to, Func<bool> isDone) =>
+            game.WaitUntil(what, () => Answers(() => display.Drag(from, to), isDone), explain: Explain);
+
+        // What the game showed and had reported when the test gave up, beside what the twin shows.
+        string Explain()
         {
-            display.Drag(from, to);
-            for (var clock = Stopwatch.StartNew(); !isDone() && clock.Elapsed < sTimeToAnswer;)
-                Thread.Sleep(100);
-            return isDone();
-        });
+            var (size, name) = (twin.Runtime.Viewport.WindowSize, $"window-{drawing}-{Path.GetRandomFileName()}");
+            var shown = display.SavePicture((int)size.X, (int)size.Y, name);
+            var expected = twin.SavePicture($"{name}-twin");
+            var reported = File.Exists(Analytics) ? File.ReadLines(Analytics).TakeLast(cReportedLines) : [];
+            return $" The window is in {shown}, the twin in {expected}. The game reported last:\n"
+                + $"{string.Join('\n', reported)}\n";
+        }
 
         // The tutorial reports every move.
         bool HasCaughtUp() => CountEvents("newbee_steps") == twin.Device.Analytics.Events("newbee_steps").Count;
@@ -134,6 +142,23 @@ public sealed class WindowTests : IDisposable
         var result = game.WaitForExit();
         Assert.Equal(exitCode, result.ExitCode);
         Assert.Matches(said, exitCode == 0 ? result.Output : result.Errors);
+    }
+
+    /// <summary>
+    /// Makes a gesture and waits for its answer. The first sight of the answer is the verdict, since a later look can
+    /// miss it: a dealt card crosses the waste face down and turns over before it lands there, so the waste shows card,
+    /// table and card again, and a tap made again on the table deals a second card.
+    /// </summary>
+    private static bool Answers(Action gesture, Func<bool> isDone)
+    {
+        gesture();
+        for (var clock = Stopwatch.StartNew(); clock.Elapsed < sTimeToAnswer; Thread.Sleep(100))
+        {
+            if (isDone())
+                return true;
+        }
+
+        return false;
     }
 
     private int CountEvents(string name) =>

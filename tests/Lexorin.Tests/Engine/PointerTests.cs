@@ -40,6 +40,29 @@ public class PointerTests : EngineTest
     }
 
     [Fact]
+    public void A_button_clicks_only_for_a_press_that_it_took_whole_after_it_had_faded_in()
+    {
+        new Node("Elsewhere").Sized(100).At(0, 300).With(new Button().OnClick(Note("elsewhere"))).Under(Root);
+        var panel = new Node("Panel", new Node("Ok").Sized(100).With(new Button().OnClick(Note("ok"))))
+            .Faded(0).Under(Root);
+        panel.TweenAlpha(1, 0.25f);
+        Advance(0.125);
+        Pointer.Press(sMiddle);
+        Advance(0.25);
+        Pointer.Release(sMiddle);
+        AssertLog("");
+
+        Pointer.Press(sMiddle - new Vector2(0, 300));
+        Pointer.Move(sMiddle);
+        Pointer.Release(sMiddle);
+        AssertLog("");
+
+        Pointer.Press(sMiddle);
+        Pointer.Release(sMiddle);
+        AssertLog("ok");
+    }
+
+    [Fact]
     public void A_list_scrolls_without_clicking_its_rows_and_keeps_few_of_them()
     {
         var list = Scroller.List(0).Under(new Node("Frame").Sized(500).Under(Root));

@@ -42,9 +42,12 @@ public sealed class PageTests : IDisposable
     }
 
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void A_page_that_drops_in_lets_no_tap_reach_itself_or_what_lies_below_until_it_has_landed(bool hasVeil)
+    [InlineData(PageDirection.Top, true)]
+    [InlineData(PageDirection.Top, false)]
+    [InlineData(PageDirection.Bottom, true)]
+    [InlineData(PageDirection.Middle, false)]
+    public void A_page_that_comes_in_lets_no_tap_reach_itself_or_what_lies_below_until_it_is_in(
+        PageDirection direction, bool hasVeil)
     {
         AssetLoader.Templates.Add("V", () =>
         {
@@ -58,22 +61,28 @@ public sealed class PageTests : IDisposable
             return page;
         });
         mGame.OpenPage("P");
-        Pages.OpenPage("V", UILayer.UI, PageDirection.Top, immediately: true);
-        var dropping = Pages.GetPage("V")!;
+        var onP = Screen.FromWorld(mGame.Find("Btn_P")!.WorldRect.Center);
+        Pages.OpenPage("V", UILayer.UI, direction, immediately: true);
+        var entering = Pages.GetPage("V")!;
         mLog.Clear();
         mGame.Sounds.Clear();
 
-        foreach (var target in (string[])["Btn_P", "V/Btn_V", $"V/{PageBase.cBackgroundName}"])
+        mGame.TapAt(onP);
+        foreach (var target in (string[])["V/Btn_V", $"V/{PageBase.cBackgroundName}"])
         {
-            mGame.Step(2);
-            Assert.True(dropping.IsAnim);
+            Assert.True(entering.IsAnim);
             if (mGame.Find(target) is { } node)
                 mGame.TapAt(Screen.FromWorld(node.WorldRect.Center));
         }
+
+        // Held from before it was in, a press is not the button's, even when let go over it.
+        mGame.Press(onP);
+        mGame.Advance(0.5);
+        mGame.MoveTo(mGame.TouchPoint(mGame.Find("Btn_V")!)!.Value);
+        mGame.Release();
         Assert.Empty(mLog);
         Assert.Empty(mGame.Sounds);
 
-        mGame.Advance(0.5);
         mGame.Tap("Btn_V");
         Assert.Equal(["V.go"], mLog);
     }

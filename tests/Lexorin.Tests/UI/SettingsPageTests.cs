@@ -83,7 +83,7 @@ public sealed class SettingsPageTests : IDisposable
         mGame.Type("  ");
         mGame.Tap("SetNamePage/Btn_Continue");
         Assert.False(mGame.CanTap("SetNamePage/Btn_Close"));
-        mGame.Advance(3);
+        mGame.Advance(4);
         Assert.True(mGame.CanTap("SetNamePage/Btn_Close"));
 
         mGame.Tap("SetNamePage/Input");

@@ -6,13 +6,16 @@ using Lexorin.Tools.Levels;
 namespace Lexorin.Tools.Content;
 
 /// <summary>
-/// At the default text size, no card's word is drawn at less than <see cref="CardFace.cLeastScale"/> of the size of a
-/// word that fits, in any language. Each text is laid out by the game's own card face and fonts, on the full face and on
-/// every strip that a mode leaves of a covered card, at the height that the mode gives that word's strip, and its
-/// smallest size counts.
+/// At the standard text size, no card's word is drawn at less than <see cref="CardFace.cLeastScale"/> of the size of a
+/// word that fits, in any language; at every larger text size, none is drawn smaller than at the standard one. Each text
+/// is laid out by the game's own card face and fonts, on the full face and on every strip that a mode leaves of a
+/// covered card, at the height that the mode gives that word's strip, and its smallest size counts.
 /// </summary>
 internal sealed class CardSizeCheck(ContentAudit audit)
 {
+    /// <summary>How far a font size may fall short for the fitting's rounding.</summary>
+    private const float cRounding = 0.01f;
+
     private static readonly Layout sFace = new(null, TakesTwoLines: false, "on the face");
 
     /// <summary>
@@ -33,7 +36,11 @@ internal sealed class CardSizeCheck(ContentAudit audit)
 
     public void Run()
     {
-        var sizes = audit.Library.LoadConfig<TextSizeThemeConfiguration>("TextSizeThemeConfiguration_default");
+        var sizes = ThemeController.TextSizeKeys
+            .Select(key => (key, audit.Library.LoadConfig<TextSizeThemeConfiguration>("TextSizeThemeConfiguration_" + key)))
+            .ToList();
+        var standard = new CardTextSize(sizes[0].Item2, sizes[0].Item2);
+        var larger = sizes.Skip(1).Select(size => (size.key, Sizes: standard with { Chosen = size.Item2 })).ToList();
         var cards = audit.Sources.Words.Categories.SelectMany(category => category.Words
                 .Where(_ => !category.HasPictures)
                 .Select(word => (category, word, CardFace.cWordTextHeight, sWordLayouts))
@@ -49,13 +56,23 @@ internal sealed class CardSizeCheck(ContentAudit audit)
             foreach (var (category, card, height, layouts) in cards)
             {
                 label.Text = card.Row[code];
-                var (scale, where) = layouts.Select(layout => (Scale(label, sizes, height, layout), layout.Where)).Min();
-                if (scale >= CardFace.cLeastScale)
-                    continue;
+                void Fault(string what)
+                {
+                    count++;
+                    audit.Fault(card.Row.Origin, $"'{card.Key}' of '{category.Name.Key}' {what} in {code}: \"{label.Text}\"");
+                }
 
-                count++;
-                audit.Fault(card.Row.Origin, Invariant($"'{card.Key}' of '{category.Name.Key}' shrinks to {scale:0.00} ")
-                    + $"of its size {where} in {code}: \"{card.Row[code]}\"");
+                foreach (var layout in layouts)
+                {
+                    var least = Size(label, standard, height, layout);
+                    if (CardFace.Scale(label) < CardFace.cLeastScale)
+                        Fault(Invariant($"shrinks to {CardFace.Scale(label):0.00} of its size {layout.Where}"));
+                    foreach (var (key, chosen) in larger)
+                    {
+                        if (Size(label, chosen, height, layout) < least - cRounding)
+                            Fault(Invariant($"is drawn smaller {layout.Where} at the {key} text size than at the standard"));
+                    }
+                }
             }
 
             return count;
@@ -63,12 +80,12 @@ internal sealed class CardSizeCheck(ContentAudit audit)
         audit.Count("shrunk_card_words", shrunk.Sum());
     }
 
-    /// <summary>The size at which a card draws a text, as a share of the size of one that fits.</summary>
-    private static float Scale(Label label, TextSizeThemeConfiguration sizes, float height, Layout layout)
+    /// <summary>The font size at which a card draws a text.</summary>
+    private static float Size(Label label, CardTextSize sizes, float height, Layout layout)
     {
         var strip = layout is { Strip: { } usual, TakesTwoLines: true } ? CardFace.StripFor(label, sizes, usual) : layout.Strip;
         CardFace.Fit(label, sizes, height, strip);
-        return CardFace.Scale(label);
+        return CardFace.DrawnSize(label);
     }
 
     /// <param name="Strip">The height that shows of a covered card; null for the full face.</param>

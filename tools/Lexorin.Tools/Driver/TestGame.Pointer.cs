@@ -43,14 +43,15 @@ public sealed partial class TestGame
 
     public bool CanTap(IElement element) => TouchPoint(element.Node) != null;
 
-    /// <summary>A screen point at which the pointer reaches the node or one of its children.</summary>
+    /// <summary>A screen point at which the pointer reaches the node or one of its children, and would be taken.</summary>
     public Vector2? TouchPoint(Node node)
     {
         Runtime.MakeCurrent();
         foreach (var share in sTouchShares.SelectMany(x => sTouchShares.Select(y => new Vector2(x, y))))
         {
             var point = Screen.FromWorld(node.ToWorld(node.Rect.Min + node.Size * share));
-            if (node.ActiveInHierarchy && Runtime.Scene.Raycast(point)?.IsWithin(node) == true)
+            if (node.ActiveInHierarchy && Runtime.Scene.Raycast(point)?.IsWithin(node) == true
+                && Runtime.Pointer.TakesPress(point))
                 return point;
         }
 

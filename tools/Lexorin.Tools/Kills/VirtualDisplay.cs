@@ -73,6 +73,18 @@ public sealed class VirtualDisplay : IDisposable
         return picture;
     }
 
+    /// <summary>
+    /// Keeps the screen's top left corner in the temporary folder, for the message of a failure. Gives the file's path.
+    /// </summary>
+    public string SavePicture(int width, int height, string name)
+    {
+        var path = Path.Combine(Path.GetTempPath(), $"lexorin-{name}.png");
+        using var picture = Picture(width, height);
+        using var file = File.Create(path);
+        picture.Encode(file, SKEncodedImageFormat.Png, 100);
+        return path;
+    }
+
     /// <summary>Waits for two equal looks at the screen, but not for an animation that never ends.</summary>
     public void WaitUntilStill()
     {

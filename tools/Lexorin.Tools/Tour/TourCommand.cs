@@ -11,9 +11,16 @@ internal static class TourCommand
         var language = arguments.OneOf("--lang", Languages.Codes) ?? Languages.cDefault;
         var directory = Directory.CreateDirectory(arguments.Text("--out") ?? "artifacts/tour").FullName;
         var only = arguments.Text("--only")?.Split(',');
+        var textSize = arguments.OneOf("--text-size", ThemeController.TextSizeKeys);
         arguments.RejectOthers();
 
-        var options = new TestGameOptions { Width = width, Height = height, Language = language };
+        var options = new TestGameOptions
+        {
+            Width = width, Height = height, Language = language,
+            BeforeLaunch = textSize == null
+                ? null
+                : runtime => runtime.Preferences.SetString(ThemeController.cTextSizeKey, textSize),
+        };
         var legs = TourLegs.All
             .Where(leg => only?.Any(part => leg.Name.Contains(part, StringComparison.OrdinalIgnoreCase)) ?? true)
             .AsParallel().Select(leg => Walk(leg.Name, leg.Walk, new TourLeg(options, directory))).ToList();

@@ -3,7 +3,7 @@ namespace Lexorin.Game.Level;
 /// <summary>How the player has dressed the game: a theme of each of four kinds, and a size of text.</summary>
 public sealed class ThemeController
 {
-    private const string cTextSizeKey = "theme_textsize";
+    public const string cTextSizeKey = "theme_textsize";
 
     private readonly Dictionary<string, TextSizeThemeConfiguration> mTextSizeDic = [];
     private string mDefaultTextSize = "default";
@@ -42,6 +42,9 @@ public sealed class ThemeController
     }
 
     public TextSizeThemeConfiguration TextSizeConfig => mTextSizeDic[SelectedTextSizeKey];
+
+    /// <summary>The first of the sizes, which a larger one never draws a card's word below.</summary>
+    public TextSizeThemeConfiguration StandardTextSizeConfig => mTextSizeDic[TextSizeKeys[0]];
 
     private ThemeContainer[] Containers => [Global, Front, Back, Table];
 

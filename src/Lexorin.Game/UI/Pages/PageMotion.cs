@@ -6,30 +6,18 @@ internal static class PageMotion
     private const float cSlideSeconds = 0.3f;
     private const float cVeilInSeconds = 0.1f;
     private const float cPopFrom = 0.96f;
-    private const string cShieldName = "SlideShield";
+    private const string cShieldName = "EntryShield";
 
     public static void Open(PageBase page, PageDirection direction, EBgAnimStyle style, Action done)
     {
-        var root = page.Root;
-        if (direction == PageDirection.Middle)
+        // Until a page has come in, a shield over it keeps every tap from its veil, its buttons and what lies below:
+        // a button that has just moved under the finger must not take a tap that was meant for the screen before.
+        var shield = Shield(page);
+        Run(page, Entrance(page.Root, direction), () =>
         {
-            root.SetScale(cPopFrom);
-            Run(page, AnimationUtils.DoRebound(root, 1.01f, 0.1f, 0.05f), done);
-        }
-        else
-        {
-            var slide = root.TweenLocalPosition(root.LocalPosition, cSlideSeconds).From(OutOfView(root, direction));
-            // A page that drops in sweeps its buttons over the deck, where they would catch taps meant for cards;
-            // until it has landed, a shield over it keeps every tap from its veil, its buttons and what lies below.
-            var shield = direction == PageDirection.Top ? Shield(page) : null;
-            root.BlocksRaycasts = shield == null;
-            Run(page, slide, () =>
-            {
-                shield?.Destroy();
-                root.BlocksRaycasts = !page.IsBeingRemoved;
-                done();
-            });
-        }
+            shield.Destroy();
+            done();
+        });
 
         var veil = page.Node.Find(PageBase.cBackgroundName);
         veil?.Get<Image>()?.Color = style == EBgAnimStyle.SubBg ? PageControl.ColorBgSubDark : PageControl.ColorBgDark;
@@ -43,6 +31,14 @@ internal static class PageMotion
         page.Root.BlocksRaycasts = false;
         Fade(page.Node.Find(PageBase.cBackgroundName), style, to: 0, cSlideSeconds);
         Run(page, page.Root.TweenLocalPosition(OutOfView(page.Root, direction), cSlideSeconds), done);
+    }
+
+    private static Tween Entrance(Node root, PageDirection direction)
+    {
+        if (direction != PageDirection.Middle)
+            return root.TweenLocalPosition(root.LocalPosition, cSlideSeconds).From(OutOfView(root, direction));
+        root.SetScale(cPopFrom);
+        return AnimationUtils.DoRebound(root, 1.01f, 0.1f, 0.05f);
     }
 
     private static Node Shield(PageBase page) => new Node(cShieldName).Fill().Solid().Under(page.Node);

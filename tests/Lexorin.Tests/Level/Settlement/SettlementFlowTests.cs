@@ -152,6 +152,27 @@ public sealed class SettlementFlowTests
     }
 
     [Fact]
+    public void A_tap_meant_for_the_finish_or_made_while_the_buttons_come_in_never_sends_the_player_home()
+    {
+        using var game = TestGame.AtHome(wins: 20);
+        game.StartLevel(LevelMode.Hard, 5).Level.Env.Over(EGameplayOverType.Win);
+        game.WaitUntil(() => game.CanTap("Btn_Finish"));
+        game.Press(game.TouchPoint(game.Find("Btn_Finish")!)!.Value);
+        game.WaitUntil(() => game.IsOpen(ResName.SettlementPage) && game.CanTap("BtnHome"));
+        game.MoveTo(game.TouchPoint(game.Find("BtnHome")!)!.Value);
+        game.Release();
+        game.Advance(1);
+        Assert.Equal(ResName.SettlementPage, game.TopPage);
+
+        game.OpenSettlement(new SettlementData { Mode = LevelMode.Hard, ID = 6, Score = 100 });
+        game.WaitUntil(() => game.Find("BtnHome") is { AlphaInHierarchy: > 0.2f });
+        game.TapAt(Screen.FromWorld(game.Find("BtnHome")!.WorldRect.Center));
+        Assert.True(game.IsOpen(ResName.SettlementPage));
+        game.Tap("BtnHome");
+        Assert.True(GameApp.Instance.StateMachine.IsInState(EStateName.GlobalHome));
+    }
+
+    [Fact]
     public void A_daily_stage_that_gives_a_theme_opens_the_box()
     {
         using var game = TestGame.AtHome();

@@ -170,6 +170,43 @@ public class OrvoBoardTests
             - column.Cards[game.Card(word).Card.Idx + 1].Node.LocalPosition.Y;
     }
 
+    [Fact]
+    public void No_larger_text_size_draws_a_long_word_smaller_than_the_standard_size_does()
+    {
+        // In a run and on the top of a column, long words lie beside short ones.
+        using var game = Start("fruit condensed_milk | sour_cream | yogurt | cheese | dairy apple barbecue_sauce");
+        game.Drag("sour_cream", onto: "condensed_milk");
+        game.Drag("yogurt", onto: "sour_cream");
+        game.Drag("cheese", onto: "yogurt");
+        string[] covered = ["condensed_milk", "sour_cream", "yogurt"], shortWords = ["yogurt", "cheese"];
+        var standard = Measure();
+        foreach (var size in ThemeController.TextSizeKeys.Skip(1))
+        {
+            game.Gameplay.Theme.SelectedTextSizeKey = size;
+            game.WaitForBoard();
+            foreach (var (word, (drawn, strip)) in Measure())
+            {
+                var label = game.Card(word).Face.Txt_Info;
+                Assert.True(label.Fits, $"{word} at {size}");
+                Assert.True(drawn >= standard[word].Drawn - 0.01f, $"{word} at {size}: {drawn} < {standard[word]}");
+                if (shortWords.Contains(word))
+                    Assert.True(drawn > standard[word].Drawn + 1, $"{word} at {size} does not grow");
+                if (strip is { } shown)
+                    Assert.True(shown >= standard[word].Strip - 0.01f, $"{word} at {size} has less room");
+            }
+        }
+
+        Dictionary<string, (float Drawn, float? Strip)> Measure() =>
+            new[] { "condensed_milk", "sour_cream", "yogurt", "cheese", "barbecue_sauce" }.ToDictionary(word => word,
+                word =>
+                {
+                    var card = game.Card(word);
+                    var next = card.SlotUI.Cards.ElementAtOrDefault(card.Card.Idx + 1);
+                    float? strip = covered.Contains(word) ? card.Node.LocalPosition.Y - next!.Node.LocalPosition.Y : null;
+                    return (CardFace.DrawnSize(card.Face.Txt_Info), strip);
+                });
+    }
+
     [Theory]
     [InlineData("lemon cheese")]
     [InlineData("condensed_milk cheese")]

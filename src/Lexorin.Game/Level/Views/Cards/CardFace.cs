@@ -100,47 +100,67 @@ public abstract class CardFace(float textHeight) : Component
     public static Label CreateInfoLabel() =>
         new Node("Txt_Info").Becomes(new Label { Weight = EFontWeight.ExtraBold, KeepsWords = true });
 
-    /// <summary>Fits a card's word into the face, or into the strip of it that the next card leaves.</summary>
+    /// <summary>
+    /// Fits a card's word into the face, or into the strip of it that the next card leaves, never smaller than the
+    /// standard size fits it into the same box.
+    /// </summary>
     /// <param name="textHeight">The height of the word's box on the full face.</param>
     /// <param name="strip">The height of the strip, never below the least that shows a word; null for the full face.</param>
-    public static void Fit(Label label, TextSizeThemeConfiguration sizes, float textHeight, float? strip)
+    public static void Fit(Label label, CardTextSize sizes, float textHeight, float? strip)
     {
-        var range = strip is null ? sizes.FrontTextRange : sizes.TopTextRange;
-        (label.MinFontSize, label.FontSize) = (range.X, range.Y);
-        label.LineSpacing = sizes.TextLineSpacing;
-        label.Sized(cTextWidth, strip - cStripInkRoom ?? textHeight);
-        if (strip is { } height && !label.Fits)
-            label.Sized(cTextWidth, height);
+        // A word that the larger size cannot draw whole at its top breaks onto more lines before it shrinks, and the
+        // standard size's fit of the same box sets how far it may shrink then.
+        var floor = sizes.IsStandard ? 0 : FitAt(label, sizes.Standard, textHeight, strip, floor: 0);
+        FitAt(label, sizes.Chosen, textHeight, strip, floor);
     }
 
     /// <summary>
     /// The size at which a label that <see cref="Fit"/> has laid out draws its text, as a share of the size of one that
     /// fits. A text that fits only when broken inside a word counts as shrunk to the smallest size.
     /// </summary>
-    public static float Scale(Label label) =>
-        (label.Fits ? label.FittedFontSize : label.MinFontSize!.Value) / label.FontSize;
+    public static float Scale(Label label) => DrawnSize(label) / label.FontSize;
+
+    /// <summary>The font size at which a label that <see cref="Fit"/> has laid out draws its text.</summary>
+    public static float DrawnSize(Label label) => label.Fits ? label.FittedFontSize : label.MinFontSize!.Value;
 
     /// <summary>
     /// The strip that a covered card gives its word: the usual one, or, for a word that would shrink there below
-    /// <see cref="cLeastScale"/>, one tall enough for two lines at that size, if the word is drawn larger in it. Lines
+    /// <see cref="cLeastScale"/>, one tall enough for two lines at that size, if the word is drawn larger in it. A larger
+    /// text size keeps at least the strip of the standard one, where its word has the room that it had there. Lines
     /// break at spaces, soft hyphens and zero-width spaces.
     /// </summary>
     /// <param name="label">A card's label that holds the word; it is left fitted to the strip given back.</param>
     /// <param name="strip">The usual strip of a covered card in its slot.</param>
-    public static float StripFor(Label label, TextSizeThemeConfiguration sizes, float strip)
+    public static float StripFor(Label label, CardTextSize sizes, float strip)
     {
-        Fit(label, sizes, 0, strip);
-        var scale = Scale(label);
+        var chosen = OwnStripFor(label, sizes.Chosen, strip);
+        if (!sizes.IsStandard)
+            chosen = Math.Max(chosen, OwnStripFor(label, sizes.Standard, strip));
+        Fit(label, sizes, 0, chosen);
+        return chosen;
+    }
+
+    private static float FitAt(
+        Label label, TextSizeThemeConfiguration sizes, float textHeight, float? strip, float floor)
+    {
+        var range = strip is null ? sizes.FrontTextRange : sizes.TopTextRange;
+        (label.MinFontSize, label.FontSize) = (Math.Clamp(floor, range.X, range.Y), range.Y);
+        label.LineSpacing = sizes.TextLineSpacing;
+        label.Sized(cTextWidth, strip - cStripInkRoom ?? textHeight);
+        if (strip is { } height && !label.Fits)
+            label.Sized(cTextWidth, height);
+        return DrawnSize(label);
+    }
+
+    /// <summary>The strip that one text size alone would give the word.</summary>
+    private static float OwnStripFor(Label label, TextSizeThemeConfiguration sizes, float strip)
+    {
+        var scale = FitAt(label, sizes, 0, strip, floor: 0) / label.FontSize;
         var twoLines = TwoLineStrip(label, sizes);
         if (scale >= cLeastScale || twoLines <= strip)
             return strip;
 
-        Fit(label, sizes, 0, twoLines);
-        if (Scale(label) > scale)
-            return twoLines;
-
-        Fit(label, sizes, 0, strip);
-        return strip;
+        return FitAt(label, sizes, 0, twoLines, floor: 0) / label.FontSize > scale ? twoLines : strip;
     }
 
     /// <summary>The least strip that holds two lines at <see cref="cLeastScale"/> of the strip's text size.</summary>
@@ -155,7 +175,7 @@ public abstract class CardFace(float textHeight) : Component
         // Measured with the label's own fitting, so that it follows how the fitting steps down through the sizes.
         var (text, strip) = (label.Text, MathF.Ceiling(sizes.TopTextRange.Y * cLeastScale));
         label.Text = "M\nM";
-        for (Fit(label, sizes, 0, strip); Scale(label) < cLeastScale; Fit(label, sizes, 0, strip))
+        while (FitAt(label, sizes, 0, strip, floor: 0) / label.FontSize < cLeastScale)
             strip++;
 
         label.Text = text;

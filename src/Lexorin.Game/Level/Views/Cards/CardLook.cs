@@ -18,7 +18,8 @@ public static class CardLook
 
     public static BackWordOrvoThemeConfiguration Back => GameplayManager.Instance.Theme.Back.Config;
 
-    public static TextSizeThemeConfiguration TextSize => GameplayManager.Instance.Theme.TextSizeConfig;
+    public static CardTextSize TextSize =>
+        new(GameplayManager.Instance.Theme.TextSizeConfig, GameplayManager.Instance.Theme.StandardTextSizeConfig);
 
     public static Image EmptySlot() => Art.Picture("t_commonslot_bg").Named("Img_Bg").Fill();
 

@@ -7,7 +7,7 @@ namespace Lexorin.Game.Level;
 /// </summary>
 public sealed class CardStrips(WordGameBoardUI board)
 {
-    private readonly Dictionary<(string Text, string Language, TextSizeThemeConfiguration Sizes, float Strip), float>
+    private readonly Dictionary<(string Text, string Language, CardTextSize Sizes, float Strip), float>
         mKnown = [];
 
     private Label? mLabel;
@@ -26,6 +26,6 @@ public sealed class CardStrips(WordGameBoardUI board)
 
         mLabel ??= CardFace.CreateInfoLabel();
         mLabel.Text = text;
-        return mKnown[key] = CardFace.StripFor(mLabel, key.Item3, strip);
+        return mKnown[key] = CardFace.StripFor(mLabel, key.TextSize, strip);
     }
 }
