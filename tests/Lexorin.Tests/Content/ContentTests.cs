@@ -76,6 +76,12 @@ public sealed class ContentTests(ITestOutputHelper output) : IDisposable
         Append("content/words/food.tsv", Row("planted_shy\t", "73", "de", "Wasser\u00ADmelonen\u00ADsaft"));
         Append("content/words/food.tsv", Row("planted_twin\t", "75", "ja", "モ\u200Bヒート"), "'mojito' and 'planted_twin'");
 
+        Append(cStrings, Row("ui_named", "Use the Gizmo", "de", "Nimm das Teil"), "names 'planted_name' in 'de'");
+        Append(cStrings, Row("ui_unlisted", "The Gizmo again", "de", "Wieder das Ding"), "not among the texts");
+        Append("content/names.tsv", "planted_name\tui_named ui_nowhere\t" + string.Join('\t', Languages.Codes
+                .Select(code => code switch { "de" => "Ding", "fr" => "magie / truc", _ => "Gizmo" })),
+            "the text 'ui_nowhere', which does not exist", "'magic' and 'planted_name' share the name \"magie\"");
+
         const string cQuotes = "content/quotes.tsv";
         Change(cQuotes, "^01-05\t", "01-04\t", "the day 01-04 has a saying already");
         mPlanted.Add(("quotes.tsv(1)", "the day 01-05 has no signed saying in en, de"));

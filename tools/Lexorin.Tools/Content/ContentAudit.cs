@@ -16,12 +16,16 @@ public sealed class ContentAudit
         Root = root;
         Sources = Repository.OpenContent(root);
         Library = TableLibrary.From(Sources);
+        Repeats = new PileNameRepeats(this);
     }
 
     public IReadOnlyDictionary<string, double> Figures => mFigures;
 
     /// <summary>Each begins with its file and line.</summary>
     public IReadOnlyList<string> Faults => Sources.Faults;
+
+    /// <summary>The cards that repeat a word of their own pile's name.</summary>
+    public PileNameRepeats Repeats { get; }
 
     internal string Root { get; }
 
@@ -36,7 +40,9 @@ public sealed class ContentAudit
         audit.Try("words", new CatalogueCheck(audit).Run);
         audit.Try("words", new NameClashCheck(audit).Run);
         audit.Try("words", new CardSizeCheck(audit).Run);
+        audit.Try("words", audit.Repeats.Run);
         audit.Try("strings", new TextCheck(audit).Run);
+        audit.Try(NameCheck.cFile, new NameCheck(audit).Run);
         audit.Try("data", new AssetCheck(audit).Run);
         audit.Try("data", new CalendarCheck(audit, year).Run);
         audit.Try("data", new MissionCheck(audit).Run);

@@ -35,11 +35,11 @@ public sealed class NameClashCheck(ContentAudit audit)
         foreach (var code in Languages.Codes)
         {
             var culture = CultureInfo.GetCultureInfo(code);
-            var names = categories.Select(category => Reading.Of(category.Name.Row[code], culture)).ToList();
+            var names = categories.Select(category => CardReading.Of(category.Name.Row[code], culture)).ToList();
             foreach (var (category, word) in categories.Where(each => !each.HasPictures)
                          .SelectMany(each => each.Words, ValueTuple.Create))
             {
-                var card = Reading.Of(word.Row[code], culture);
+                var card = CardReading.Of(word.Row[code], culture);
                 foreach (var (other, name) in categories.Zip(names))
                 {
                     if (IsApart(category, other) && card.Text.Length > 0 && Clashes(card, name, code))
@@ -59,10 +59,10 @@ public sealed class NameClashCheck(ContentAudit audit)
     public static bool Clashes(string card, string name, string code)
     {
         var culture = CultureInfo.GetCultureInfo(code);
-        return Clashes(Reading.Of(card, culture), Reading.Of(name, culture), code);
+        return Clashes(CardReading.Of(card, culture), CardReading.Of(name, culture), code);
     }
 
-    private static bool Clashes(Reading card, Reading name, string code)
+    private static bool Clashes(CardReading card, CardReading name, string code)
     {
         if (card.Text == name.Text)
             return true;
@@ -75,7 +75,7 @@ public sealed class NameClashCheck(ContentAudit audit)
     }
 
     /// <summary>Whether a text stands in another, other than in the middle of a word in katakana.</summary>
-    private static bool StandsIn(string part, string text)
+    internal static bool StandsIn(string part, string text)
     {
         for (var at = text.IndexOf(part, StringComparison.Ordinal); at >= 0;
              at = text.IndexOf(part, at + 1, StringComparison.Ordinal))
@@ -114,23 +114,4 @@ public sealed class NameClashCheck(ContentAudit audit)
     /// <summary>Two categories of one group never meet in a level; one without a group meets all others.</summary>
     private static bool IsApart(CatalogueCategory category, CatalogueCategory other) =>
         category != other && (category.Group is null || category.Group != other.Group);
-
-    /// <param name="Joints">Each word, in the pieces between its soft hyphens.</param>
-    private sealed record Reading(string Text, string[] Words, string[][] Joints)
-    {
-        private const char cSoftHyphen = '\u00AD';
-
-        public static Reading Of(string text, CultureInfo culture)
-        {
-            var lower = culture.TextInfo.ToLower(text.Replace("\u200B", "").Trim());
-            var spaced = string.Concat(lower.Select(c => IsLetter(c) || c == cSoftHyphen ? c : ' '));
-            var joints = spaced.Split(' ', StringSplitOptions.RemoveEmptyEntries)
-                .Select(word => word.Split(cSoftHyphen, StringSplitOptions.RemoveEmptyEntries))
-                .ToArray();
-            return new Reading(lower.Replace(cSoftHyphen.ToString(), ""), [.. joints.Select(pieces => string.Concat(pieces))], joints);
-        }
-
-        private static bool IsLetter(char c) => char.IsLetterOrDigit(c) || CharUnicodeInfo.GetUnicodeCategory(c)
-            is UnicodeCategory.NonSpacingMark or UnicodeCategory.SpacingCombiningMark;
-    }
 }
