@@ -58,7 +58,9 @@ public sealed class PointerInput(Runtime runtime)
         if (runtime.Keyboard.Focus is { } focus && hit?.IsWithin(focus.Node) != true)
             runtime.Keyboard.Focus = null;
 
-        // A press on a button that is still fading in goes nowhere, and so it can never become that button's click.
+        // A press whose button is not drawn whole is dropped entirely: no pointer-down, click or drag reaches that
+        // button or anything around it, a scrolling list included. So a tap meant for the screen before never lands
+        // on a button that is fading in.
         if (!IsSettled(Nearest<IClickHandler>(hit)))
             return;
 
@@ -110,7 +112,10 @@ public sealed class PointerInput(Runtime runtime)
             RefreshHover();
     }
 
-    /// <summary>A button takes presses once it is drawn whole, so not while it, or what holds it, fades in.</summary>
+    /// <summary>
+    /// A button takes presses once it is drawn whole: its own opacity times that of every node that holds it is full. A
+    /// button left translucent at rest would never take one, so a dimmed button fades its face instead of its node.
+    /// </summary>
     private static bool IsSettled(Node? clickable) => clickable == null || clickable.AlphaInHierarchy >= cShownWhole;
 
     private static Node? Nearest<T>(Node? node) where T : class

@@ -76,6 +76,11 @@ public sealed class ContentTests(ITestOutputHelper output) : IDisposable
         Append("content/words/food.tsv", Row("planted_shy\t", "73", "de", "Wasser\u00ADmelonen\u00ADsaft"));
         Append("content/words/food.tsv", Row("planted_twin\t", "75", "ja", "モ\u200Bヒート"), "'mojito' and 'planted_twin'");
 
+        // The standard size fits this word on the face at about 30, below the least that extra large is given here.
+        Change("content/data/themes/TextSizeThemeConfiguration_extralarge.json", @"\[24, 55\]", "[34, 55]");
+        Append("content/words/food.tsv", Row("planted_wide\t", "76", "en", "Refrigerator"));
+        Faulted("'planted_wide' of 'cocktails' does not fit on the face at the extralarge text size, even at 34 in en");
+
         Append(cStrings, Row("ui_named", "Use the Gizmo", "de", "Nimm das Teil"), "names 'planted_name' in 'de'");
         Append(cStrings, Row("ui_unlisted", "The Gizmo again", "de", "Wieder das Ding"), "not among the texts");
         Append("content/names.tsv", "planted_name\tui_named ui_nowhere\t" + string.Join('\t', Languages.Codes

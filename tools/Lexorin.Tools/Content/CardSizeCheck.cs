@@ -7,9 +7,10 @@ namespace Lexorin.Tools.Content;
 
 /// <summary>
 /// At the standard text size, no card's word is drawn at less than <see cref="CardFace.cLeastScale"/> of the size of a
-/// word that fits, in any language; at every larger text size, none is drawn smaller than at the standard one. Each text
-/// is laid out by the game's own card face and fonts, on the full face and on every strip that a mode leaves of a
-/// covered card, at the height that the mode gives that word's strip, and its smallest size counts.
+/// word that fits, in any language; at every larger text size, none is drawn smaller than at the standard one, and none
+/// that fits at the standard one fails to fit. Each text is laid out by the game's own card face and fonts, on the full
+/// face and on every strip that a mode leaves of a covered card, at the height that the mode gives that word's strip,
+/// and its smallest size counts.
 /// </summary>
 internal sealed class CardSizeCheck(ContentAudit audit)
 {
@@ -65,12 +66,19 @@ internal sealed class CardSizeCheck(ContentAudit audit)
                 foreach (var layout in layouts)
                 {
                     var least = Size(label, standard, height, layout);
+                    var fits = label.Fits;
                     if (CardFace.Scale(label) < CardFace.cLeastScale)
                         Fault(Invariant($"shrinks to {CardFace.Scale(label):0.00} of its size {layout.Where}"));
                     foreach (var (key, chosen) in larger)
                     {
-                        if (Size(label, chosen, height, layout) < least - cRounding)
+                        var size = Size(label, chosen, height, layout);
+                        if (size < least - cRounding)
                             Fault(Invariant($"is drawn smaller {layout.Where} at the {key} text size than at the standard"));
+
+                        // It shrinks no further than the standard's size, or the larger size's own least, and may
+                        // be left too big for its box.
+                        if (fits && !label.Fits)
+                            Fault(Invariant($"does not fit {layout.Where} at the {key} text size, even at {size:0.#}"));
                     }
                 }
             }

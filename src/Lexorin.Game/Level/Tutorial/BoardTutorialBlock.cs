@@ -9,11 +9,14 @@ public abstract class BoardTutorialBlock : TutorialBlock
 
     protected Subscriptions Listeners { get; } = new();
 
-    // Undo and magic wait too. Either could deal the free card away, or bring another back on top of it, and leave
-    // the player a step that no card can pass.
-    protected void LockAllBut(WordGameCardUI card)
+    /// <summary>
+    /// Locks every card but one, and with <paramref name="lockBar"/> the bar's undo and magic too. Taken again, the
+    /// lock first lets go of the one before.
+    /// </summary>
+    protected void LockAllBut(WordGameCardUI card, bool lockBar)
     {
-        var bar = GameplayManager.Instance.GamePanel.GetComp<GameplayPanelTableBar>();
+        mUnlock?.Invoke();
+        var bar = lockBar ? GameplayManager.Instance.GamePanel.GetComp<GameplayPanelTableBar>() : null;
         bar?.SetLock(true);
         mUnlock = Board.LockAllInputs(except: card) + (() => bar?.SetLock(false));
     }
@@ -26,14 +29,53 @@ public abstract class BoardTutorialBlock : TutorialBlock
     }
 }
 
-/// <summary>A step that waits for a tap on the stock. An empty stock skips it.</summary>
+/// <summary>
+/// A step that waits for a tap on the stock, and leaves only the stock's top card to touch. An empty stock skips it.
+/// </summary>
 public sealed class DealTutorialBlock : BoardTutorialBlock
 {
-    protected override bool Check() => Board.StartSlot.Cards.Count > 0;
+    private WordGameCardUI? mFreeCard;
+
+    /// <summary>
+    /// Keeps the bar's undo and magic waiting as well. The column mode wants it; the main mode leaves them free, and
+    /// the step follows whatever card they bring to the top of the stock.
+    /// </summary>
+    public bool LocksBar { get; init; }
+
+    private static WordGameCardUI? TopOfStock => Board.StartSlot.Cards.LastOrDefault();
+
+    protected override bool Check() => TopOfStock is not null;
 
     protected override void OnExecute()
     {
-        LockAllBut(Board.StartSlot.Cards[^1]);
+        FreeTopOfStock();
         Listeners.On(EventID.WordGameClickHomeSlot, Pass);
+    }
+
+    protected override void OnClean()
+    {
+        base.OnClean();
+        mFreeCard = null;
+    }
+
+    /// <summary>
+    /// An undo or a hint may change the stock's top card, and a locked card there would leave nothing to tap. One that
+    /// empties the stock ends the step, as an empty stock skips it.
+    /// </summary>
+    protected override void LateUpdate()
+    {
+        if (mFreeCard is null || TopOfStock == mFreeCard)
+            return;
+
+        if (TopOfStock is null)
+            Pass();
+        else
+            FreeTopOfStock();
+    }
+
+    private void FreeTopOfStock()
+    {
+        mFreeCard = TopOfStock!;
+        LockAllBut(mFreeCard, LocksBar);
     }
 }

@@ -26,7 +26,8 @@ public class MoveCardTutorialBlock<TType> : BoardTutorialBlock where TType : str
 
     protected override void OnExecute()
     {
-        LockAllBut(mCardUI!);
+        // Undo and magic wait too: either could carry the card away, or bury it, and leave a step that no move passes.
+        LockAllBut(mCardUI!, lockBar: true);
         Listeners.On(EventID.WordGameBeginInput, () => Hand?.Deactivate());
         Listeners.On(EventID.WordGameEndInput, OnHandleEndInput);
     }

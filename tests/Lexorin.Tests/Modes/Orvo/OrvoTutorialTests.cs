@@ -27,6 +27,30 @@ public class OrvoTutorialTests
     }
 
     [Fact]
+    public void The_hand_carries_a_ghost_that_looks_like_the_card_at_an_even_pace()
+    {
+        const double cQuarter = 0.25;
+        using var game = TestGame.AtLevel(LevelMode.Easy, 1);
+        game.WaitUntil(() => game.Find("Ghost") is not null, 4);
+        var ghost = game.Find("Ghost")!;
+        var card = game.Card("fruit").Node;
+
+        List<Vector2> path = [ghost.Position];
+        for (var quarter = 1; quarter < 4; quarter++)
+        {
+            game.Advance(cQuarter);
+            path.Add(ghost.Position);
+            Assert.Equal(1, ghost.AlphaInHierarchy);
+            Assert.Equal(card.Alpha, ghost.Children[0].Alpha);
+        }
+
+        // Under an eased move the steps would grow and then shrink.
+        var steps = path.Zip(path.Skip(1), (from, to) => Vector2.Distance(from, to)).ToList();
+        Assert.True(steps[0] > 1, "The ghost stands still.");
+        Assert.All(steps, step => Assert.Equal(steps[0], step, tolerance: steps[0] * 0.02));
+    }
+
+    [Fact]
     public void The_empty_column_tip_stands_until_cards_go_into_an_empty_column()
     {
         const string tip = "ui_tutorial_empty_column";
@@ -98,24 +122,49 @@ public class OrvoTutorialTests
     [Fact]
     public void The_deal_lesson_leaves_the_player_only_the_stock_to_tap_and_then_every_card()
     {
-        using var game = TestGame.AtHome().StartLevel(new HandLaidLevel("fruit | apple", Stock: "planets mars pear"));
+        using var game = TestGame.AtHome()
+            .StartLevel(new HandLaidLevel("fruit | apple", Stock: "earth venus mars planets pear"));
         var pile = game.BoardUI.SlotsOf(ESlotRole.Pile).First();
         game.TapStock();
-        TutorialManager.Instance.CreateTutorial("p_tutorial_deal", new());
-        game.Step();
+        StartDealLesson(game);
 
         var dealt = Model.State();
         game.Drag("fruit", pile);
-        game.Tap("Btn_Undo");
-        game.Tap("Btn_Hint");
-        game.Settle();
         Assert.Equal(dealt, Model.State());
 
-        game.TapStock();
-        Assert.False(TutorialManager.Instance.IsInTutorial);
+        // The bar stays free. Undo puts the dealt card back on top of the stock, and the magic hint takes the top card
+        // to a pile: after either, the stock's new top card is the one to tap.
+        game.Tap("Btn_Undo");
+        game.Settle();
+        Assert.NotEqual(dealt, Model.State());
+        TapStockToPass(game);
+
+        foreach (var card in new[] { "fruit", "apple", "pear" })
+            game.Drag(card, pile);
+        StartDealLesson(game);
+        game.Tap("Btn_Hint");
+        game.Settle();
+        TapStockToPass(game);
+
         var passed = Model.State();
-        game.Drag("fruit", pile);
+        game.Drag("mars", "planets");
         Assert.NotEqual(passed, Model.State());
+    }
+
+    [Fact]
+    public void The_deal_lesson_ends_when_a_hint_empties_the_stock()
+    {
+        using var game = TestGame.AtHome().StartLevel(new HandLaidLevel("mars | apple fruit", Stock: "planets"));
+        StartDealLesson(game);
+
+        game.Tap("Btn_Hint");
+        game.Settle();
+        Assert.Equal(0, Model.HomeSlot.CardsCnt);
+        Assert.False(TutorialManager.Instance.IsInTutorial);
+
+        var hinted = Model.State();
+        game.Drag("apple", "fruit");
+        Assert.NotEqual(hinted, Model.State());
     }
 
     [Fact]
@@ -170,5 +219,20 @@ public class OrvoTutorialTests
 
             Assert.NotNull(OrvoSolver.Solve(level, board.Env.SaveToMemento()));
         }
+    }
+
+    private static void StartDealLesson(TestGame game)
+    {
+        TutorialManager.Instance.CreateTutorial("p_tutorial_deal", new());
+        game.Step();
+        Assert.True(TutorialManager.Instance.IsTutorialPlaying("p_tutorial_deal"));
+    }
+
+    private static void TapStockToPass(TestGame game)
+    {
+        var cards = Model.HomeSlot.CardsCnt;
+        game.TapStock();
+        Assert.Equal(cards - 1, Model.HomeSlot.CardsCnt);
+        Assert.False(TutorialManager.Instance.IsInTutorial);
     }
 }

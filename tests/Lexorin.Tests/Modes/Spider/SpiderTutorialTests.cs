@@ -12,7 +12,7 @@ public class SpiderTutorialTests
     private static bool IsInDealLesson => TutorialManager.Instance.IsTutorialPlaying(cDealLesson);
 
     [Fact]
-    public void The_first_piece_withholds_the_deal_until_nothing_fits_and_then_teaches_it()
+    public void The_first_piece_withholds_the_deal_until_nothing_fits_and_then_teaches_it_with_the_bar_locked()
     {
         using var game = AfterOpeningLesson();
 
@@ -23,6 +23,11 @@ public class SpiderTutorialTests
 
         game.Drag("mars", onto: "venus");
         game.WaitUntil(() => IsInDealLesson);
+        var taught = Model.State();
+        game.Tap("Btn_Undo");
+        game.Tap("Btn_Hint");
+        game.Settle();
+        Assert.Equal(taught, Model.State());
         game.Tap(game.Card("blue"));
 
         Assert.False(IsInDealLesson);

@@ -26,6 +26,9 @@ internal static class PanelTour
         game.Gameplay.Theme.SetAllThemeContainers("winter");
         tour.Shot(game, "Panel-Festival");
 
+        // No festival runs, so the daily's start would take the look back and recolour the game button with it.
+        // A player without a festival never sees that: the daily shows its own colour.
+        game.Gameplay.Theme.ResetAllThemeContainers();
         game.StartDaily(DailyLevelMode.Normal);
         tour.Shot(game, "Panel-Daily");
 

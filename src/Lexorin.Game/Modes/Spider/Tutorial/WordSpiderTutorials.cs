@@ -17,7 +17,7 @@ public static class WordSpiderTutorials
         MoveToFirstColumn(column: 2, "ui_tutorial_spider_complete"));
 
     public static Node BuildDeal() => Of(Step(
-        new DealTutorialBlock(),
+        new DealTutorialBlock { LocksBar = true },
         new DealTutorialComponent(),
         new WordGameTipTutorialComponent { TipKey = "ui_tutorial_spider_deal" }));
 
