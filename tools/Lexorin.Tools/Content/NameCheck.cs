@@ -21,8 +21,7 @@ internal sealed partial class NameCheck(ContentAudit audit)
     public void Run()
     {
         var sources = audit.Sources;
-        var texts = sources.Files("strings", "*.tsv")
-            .SelectMany(file => TsvTable.Read(sources, file, ["key", .. Languages.Codes]))
+        var texts = TextCheck.ReadTexts(sources)
             .GroupBy(row => row["key"]).ToDictionary(same => same.Key, same => same.First());
         var names = TsvTable.Read(sources, sources.PathOf(cFile), ["key", cTexts, .. Languages.Codes]);
         audit.Count("names", names.Count);

@@ -26,9 +26,7 @@ internal sealed partial class TextCheck(ContentAudit audit)
     public void Run()
     {
         var sources = audit.Sources;
-        var texts = sources.Files("strings", "*.tsv")
-            .SelectMany(file => TsvTable.Read(sources, file, ["key", .. Languages.Codes]))
-            .ToList();
+        var texts = ReadTexts(sources);
         foreach (var twins in texts.GroupBy(row => row["key"]).Where(same => same.Count() > 1))
             audit.Fault(twins.Last().Origin, $"the key '{twins.Key}' is also at {twins.First().Origin}");
 
@@ -46,6 +44,10 @@ internal sealed partial class TextCheck(ContentAudit audit)
             }
         }
     }
+
+    /// <summary>Every row of the tables under <c>content/strings</c>.</summary>
+    public static List<TsvRow> ReadTexts(PackContext sources) => [.. sources.Files("strings", "*.tsv")
+        .SelectMany(file => TsvTable.Read(sources, file, ["key", .. Languages.Codes]))];
 
     /// <summary>Every day of the year has a saying of its own, and the packed quotes sign each in every language.</summary>
     private void CheckSayings(List<TsvRow> quotes)
