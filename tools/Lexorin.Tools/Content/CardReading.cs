@@ -16,7 +16,8 @@ internal sealed record CardReading(string Text, string[] Words, string[][] Joint
         var joints = spaced.Split(' ', StringSplitOptions.RemoveEmptyEntries)
             .Select(word => word.Split(cSoftHyphen, StringSplitOptions.RemoveEmptyEntries))
             .ToArray();
-        return new CardReading(lower.Replace(cSoftHyphen.ToString(), ""), [.. joints.Select(pieces => string.Concat(pieces))], joints);
+        var words = joints.Select(pieces => string.Concat(pieces));
+        return new CardReading(lower.Replace(cSoftHyphen.ToString(), ""), [.. words], joints);
     }
 
     private static bool IsLetter(char c) => char.IsLetterOrDigit(c) || CharUnicodeInfo.GetUnicodeCategory(c)

@@ -1,8 +1,8 @@
 namespace Lexorin.Tools.Content;
 
 /// <summary>
-/// Prints the content's figures, one <c>name value</c> line each, and fails on any fault. With <c>--repeats</c> it first
-/// lists the cards that repeat a word of their own pile's name.
+/// Prints the content's figures, one <c>name value</c> line each, and fails on any fault. With <c>--repeats</c> it
+/// first lists the cards that repeat a word of their own pile's name.
 /// </summary>
 internal static class ContentCommand
 {

@@ -5,9 +5,10 @@ using Lexorin.Packer;
 namespace Lexorin.Tools.Content;
 
 /// <summary>
-/// The game's own things (magic, the daily challenge, the picture journey, …) go by one name in each language, kept in
-/// <c>names.tsv</c> with the texts that name them. Each of those texts holds one of its language's forms of the name, no
-/// two things share a form, and an English text that says a name in full, its first form, is among its texts.
+/// The game's own things (magic, the daily challenge, the picture journey, …) go by one name in each language, kept
+/// in <c>names.tsv</c> with the texts that name them. Each of those texts holds one of its language's forms of the
+/// name, no two things share a form, and an English text that says a name in full, its first form, is among its
+/// texts.
 /// </summary>
 internal sealed partial class NameCheck(ContentAudit audit)
 {
@@ -89,5 +90,6 @@ internal sealed partial class NameCheck(ContentAudit audit)
     }
 
     /// <summary>The text as a reader sees it, in the small letters of its language.</summary>
-    private static string Plain(string text, string code) => CardReading.Of(text, CultureInfo.GetCultureInfo(code)).Text;
+    private static string Plain(string text, string code) =>
+        CardReading.Of(text, CultureInfo.GetCultureInfo(code)).Text;
 }

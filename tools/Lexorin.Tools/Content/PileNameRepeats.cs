@@ -10,9 +10,9 @@ namespace Lexorin.Tools.Content;
 /// <remarks>
 /// A card repeats a word of the name when one of its words equals it or begins with its stem, the word less the
 /// endings that plurals and cases add. In German, Dutch and English, which write compounds as one word, the stem may
-/// also end the card's word, but for an ending ("Erdbeere" on "Beeren", "Catfish" on "Fish"). In Japanese, Chinese and Korean a
-/// card repeats a name's word of one character that it holds, or any two characters of a longer word in a row, unless
-/// they only stand inside a longer run of katakana.
+/// also end the card's word, but for an ending ("Erdbeere" on "Beeren", "Catfish" on "Fish"). In Japanese, Chinese
+/// and Korean a card repeats a name's word of one character that it holds, or any two characters of a longer word in
+/// a row, unless they only stand inside a longer run of katakana.
 /// </remarks>
 public sealed class PileNameRepeats(ContentAudit audit)
 {
@@ -26,7 +26,7 @@ public sealed class PileNameRepeats(ContentAudit audit)
     private static readonly string[] sCompounding = ["de", "nl", "en"];
     private static readonly string[] sUnspaced = ["ja", "ko", "zh", "zh-hant"];
 
-    /// <summary>Each repeat as <c>code [pile] "name": key "card"</c>, in the order of the languages and the tables.</summary>
+    /// <summary>Each repeat as <c>code [pile] "name": key "card"</c>, by language and then as the tables go.</summary>
     public List<string> Found { get; } = [];
 
     internal void Run()
