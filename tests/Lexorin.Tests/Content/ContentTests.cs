@@ -32,6 +32,7 @@ public sealed class ContentTests(ITestOutputHelper output) : IDisposable
         CopyFolder("content");
         CopyFolder("src");
         PlantInTexts();
+        PlantInSenses();
         PlantInAssets();
         PlantInLevels();
 
@@ -92,6 +93,19 @@ public sealed class ContentTests(ITestOutputHelper output) : IDisposable
         mPlanted.Add(("quotes.tsv(1)", "the day 01-05 has no signed saying in en, de"));
         Append(cQuotes, Row("13-01", "Twice told", "de", "Zweimal"), "'13-01' is not a day");
         Append(cQuotes, Row("02-30", "Twice told", "de", "Anders"), "the saying in 'en' is also that of 13-01");
+    }
+
+    private void PlantInSenses()
+    {
+        const string cSenses = "content/senses.tsv";
+        Append(cSenses, "en\tSaturn\ta car brand\tvehicles", "'saturn' of 'planets' reads \"Saturn\" in en, which is also "
+            + "a car brand, a thing of 'vehicles', and the two may be dealt together", "'saturn#pic' of 'space#pic'");
+        Append(cSenses, "xx\tSaturn\ta car\tvehicles", "'xx' is not a language");
+        Append(cSenses, "en\tMars\ta sweet\tchocolates", "'chocolates' is not the key of a pile");
+
+        // The planets and the gods are of one group, so they are never dealt together.
+        mSound.Add($"senses.tsv({File.ReadLines(mCopy.PathOf(cSenses)).Count() + 1})");
+        Append(cSenses, "fr\tSaturne\ta god\tgreek_gods");
     }
 
     private void PlantInAssets()

@@ -41,6 +41,7 @@ public sealed class ContentAudit
         audit.Try("words", new NameClashCheck(audit).Run);
         audit.Try("words", new CardSizeCheck(audit).Run);
         audit.Try("words", audit.Repeats.Run);
+        audit.Try(SenseCheck.cFile, new SenseCheck(audit).Run);
         audit.Try("strings", new TextCheck(audit).Run);
         audit.Try(NameCheck.cFile, new NameCheck(audit).Run);
         audit.Try("data", new AssetCheck(audit).Run);

@@ -42,7 +42,7 @@ public sealed class NameClashCheck(ContentAudit audit)
                 var card = CardReading.Of(word.Row[code], culture);
                 foreach (var (other, name) in categories.Zip(names))
                 {
-                    if (IsApart(category, other) && card.Text.Length > 0 && Clashes(card, name, code))
+                    if (SenseCheck.MayMeet(category, other) && card.Text.Length > 0 && Clashes(card, name, code))
                     {
                         clashes++;
                         audit.Fault(word.Row.Origin, $"'{word.Key}' of '{category.Name.Key}' reads \"{word.Row[code]}\" "
@@ -110,8 +110,4 @@ public sealed class NameClashCheck(ContentAudit audit)
     private static bool ContainsRun(string[] words, string[] run) =>
         run.Length > 0 && run.Length <= words.Length && Enumerable.Range(0, words.Length - run.Length + 1)
             .Any(start => words.AsSpan(start, run.Length).SequenceEqual(run));
-
-    /// <summary>Two categories of one group never meet in a level; one without a group meets all others.</summary>
-    private static bool IsApart(CatalogueCategory category, CatalogueCategory other) =>
-        category != other && (category.Group is null || category.Group != other.Group);
 }
