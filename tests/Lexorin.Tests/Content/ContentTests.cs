@@ -98,14 +98,16 @@ public sealed class ContentTests(ITestOutputHelper output) : IDisposable
     private void PlantInSenses()
     {
         const string cSenses = "content/senses.tsv";
-        Append(cSenses, "en\tSaturn\ta car brand\tvehicles", "'saturn' of 'planets' reads \"Saturn\" in en, which is also "
+        Append(cSenses, "en\tSaturn\ta car brand\tvehicles\t", "'saturn' of 'planets' reads \"Saturn\" in en, which is also "
             + "a car brand, a thing of 'vehicles', and the two may be dealt together", "'saturn#pic' of 'space#pic'");
-        Append(cSenses, "xx\tSaturn\ta car\tvehicles", "'xx' is not a language");
-        Append(cSenses, "en\tMars\ta sweet\tchocolates", "'chocolates' is not the key of a pile");
+        Append(cSenses, "xx\tSaturn\ta car\tvehicles\t", "'xx' is not a language");
+        Append(cSenses, "en\tMars\ta sweet\tchocolates\t", "'chocolates' is not the key of a pile");
 
-        // The planets and the gods are of one group, so they are never dealt together.
+        // The planets and the gods are of one group, so they are never dealt together; the bar is the planet first.
         mSound.Add($"senses.tsv({File.ReadLines(mCopy.PathOf(cSenses)).Count() + 1})");
-        Append(cSenses, "fr\tSaturne\ta god\tgreek_gods");
+        Append(cSenses, "fr\tSaturne\ta god\tgreek_gods\t");
+        mSound.Add($"senses.tsv({File.ReadLines(mCopy.PathOf(cSenses)).Count() + 1})");
+        Append(cSenses, "de\tMars\ta chocolate bar\tdesserts\tthe planet first");
     }
 
     private void PlantInAssets()

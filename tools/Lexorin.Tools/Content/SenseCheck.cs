@@ -11,7 +11,8 @@ namespace Lexorin.Tools.Content;
 /// <remarks>
 /// A row is a language, the word as a card says it, the other sense in English and the keys of the piles that the
 /// sense fits. Words are compared as <see cref="CardReading"/> reads them. A row whose word no card says any longer
-/// stays, as the record of why the card was changed.
+/// stays, as the record of why the card was changed. Where the readers found that players take the card for its own
+/// pile first, <c>kept</c> says why, and the card may meet those piles.
 /// </remarks>
 internal sealed class SenseCheck(ContentAudit audit)
 {
@@ -20,15 +21,17 @@ internal sealed class SenseCheck(ContentAudit audit)
     private const string cWord = "word";
     private const string cSense = "sense";
     private const string cPiles = "piles";
+    private const string cKept = "kept";
 
     public void Run()
     {
         var sources = audit.Sources;
         var categories = sources.Words.Categories;
         var byKey = categories.ToDictionary(category => category.Name.Key);
-        var rows = TsvTable.Read(sources, sources.PathOf(cFile), cLanguage, cWord, cSense, cPiles);
+        var rows = TsvTable.Read(sources, sources.PathOf(cFile), cLanguage, cWord, cSense, cPiles, cKept);
         var cards = CardsByText(categories);
         var traps = 0;
+        var kept = 0;
         foreach (var row in rows)
         {
             var code = row[cLanguage];
@@ -51,6 +54,12 @@ internal sealed class SenseCheck(ContentAudit audit)
 
             if (piles.Count == 0)
                 audit.Fault(row.Origin, $"\"{row[cWord]}\" in {code} fits no pile that the row names");
+            if (row[cKept].Trim().Length > 0)
+            {
+                kept++;
+                continue;
+            }
+
             var word = CardReading.Of(row[cWord], CultureInfo.GetCultureInfo(code)).Text;
             foreach (var (owner, card) in cards[code][word])
             {
@@ -64,6 +73,7 @@ internal sealed class SenseCheck(ContentAudit audit)
         }
 
         audit.Count("senses", rows.Count);
+        audit.Count("senses_kept", kept);
         audit.Count("sense_traps", traps);
     }
 
