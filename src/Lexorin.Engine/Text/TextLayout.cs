@@ -55,7 +55,7 @@ internal sealed class TextLayout : IRasterSource
     public bool BreaksBetweenLetters => mLines.SkipLast(1).Any(line =>
         mWords[line.First + line.Count - 1] is { End: EWordEnd.Open, Text: [.., var last] }
         && mWords[line.First + line.Count] is { Text: [var next, ..] }
-        && IsHyphenated(last) && IsHyphenated(next));
+        && IsAlphabetic(last) && IsAlphabetic(next));
 
     public float FontSize { get; private set; }
     public Vector2 Size { get; private set; }
@@ -173,8 +173,8 @@ internal sealed class TextLayout : IRasterSource
         return longest!.Value;
     }
 
-    /// <summary>A letter of the Latin, Greek or Cyrillic alphabets.</summary>
-    private static bool IsHyphenated(char letter) => char.IsLetter(letter) && letter < '\u0530';
+    /// <summary>A letter of the Latin, Greek or Cyrillic alphabets, whose words show where they divide.</summary>
+    private static bool IsAlphabetic(char letter) => char.IsLetter(letter) && letter < '\u0530';
 
     private float GapAfter(Word word) => word.End == EWordEnd.Space ? mSpace : 0;
 }

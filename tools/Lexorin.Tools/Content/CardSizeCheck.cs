@@ -66,9 +66,11 @@ internal sealed class CardSizeCheck(ContentAudit audit)
 
                 void Divided(Layout layout, string key)
                 {
-                    var where = $"{layout.Where} at the {key} text size";
                     if (label.BreaksBetweenLetters)
-                        Fault($"is broken between two letters, not at a soft hyphen, {where}");
+                    {
+                        Fault("is broken between two letters, not at a soft hyphen, "
+                            + $"{layout.Where} at the {key} text size");
+                    }
                 }
 
                 foreach (var layout in layouts)
