@@ -37,7 +37,8 @@ public sealed class Label : Graphic, ILayoutElement
     /// <summary>
     /// Never ends a line between two characters of Japanese, Chinese or Korean, as it may in a sentence: such a text
     /// shrinks instead, and breaks only at a space, a soft hyphen or a zero-width space, and in Japanese after the
-    /// kana that close a phrase. For a single word, such as a card's, whose characters belong together.
+    /// kana that close a phrase. For a single word, such as a card's, whose characters belong together. Nor does it
+    /// break a word of any language elsewhere when even its smallest size leaves the box: it overflows instead.
     /// </summary>
     public bool KeepsWords { get; set => Reflow(ref field, value); }
 
@@ -68,6 +69,9 @@ public sealed class Label : Graphic, ILayoutElement
     public bool Fits => Text.Length == 0 || Layout.Fits;
 
     public bool LacksGlyph => Layout.LacksGlyph;
+
+    /// <summary>Whether a line ends inside a word of Latin, Greek or Cyrillic letters and shows no hyphen.</summary>
+    public bool BreaksBetweenLetters => Text.Length > 0 && Layout.BreaksBetweenLetters;
 
     /// <summary>The width of the text at its full size, without wrapping.</summary>
     public float PreferredWidth

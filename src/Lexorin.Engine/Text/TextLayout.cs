@@ -37,7 +37,9 @@ internal sealed class TextLayout : IRasterSource
             || Shrink(box, style.MinSize, style.Wraps);
         if (Fits && !style.BreaksAnywhere)
             Balance();
-        if (Fits || !style.Wraps)
+
+        // A kept word that fits nowhere stays whole, or broken where its author allows, at the smallest size.
+        if (Fits || !style.Wraps || style.KeepsWords)
             return;
 
         mWords = new WordSplitter(style, EBreaks.Anywhere).Split(text);
@@ -46,6 +48,14 @@ internal sealed class TextLayout : IRasterSource
 
     /// <summary>False when the text leaves its box, or had to be broken inside a word.</summary>
     public bool Fits { get; }
+
+    /// <summary>
+    /// Whether a line ends between two letters of an alphabet that marks a divided word with a hyphen, and shows none.
+    /// </summary>
+    public bool BreaksBetweenLetters => mLines.SkipLast(1).Any(line =>
+        mWords[line.First + line.Count - 1] is { End: EWordEnd.Open, Text: [.., var last] }
+        && mWords[line.First + line.Count] is { Text: [var next, ..] }
+        && IsAlphabetic(last) && IsAlphabetic(next));
 
     public float FontSize { get; private set; }
     public Vector2 Size { get; private set; }
@@ -162,6 +172,9 @@ internal sealed class TextLayout : IRasterSource
 
         return longest!.Value;
     }
+
+    /// <summary>A letter of the Latin, Greek or Cyrillic alphabets, whose words show where they divide.</summary>
+    private static bool IsAlphabetic(char letter) => char.IsLetter(letter) && letter < '\u0530';
 
     private float GapAfter(Word word) => word.End == EWordEnd.Space ? mSpace : 0;
 }

@@ -23,7 +23,7 @@ internal enum EBreaks
 }
 
 /// <summary>A stretch of text that is never broken, in runs that each have a colour or take the label's.</summary>
-internal sealed record Word(List<(GlyphRun Run, Color? Color)> Runs, EWordEnd End)
+internal sealed record Word(List<(GlyphRun Run, Color? Color)> Runs, EWordEnd End, string Text)
 {
     public float Width { get; } = Runs.Sum(part => part.Run.Width);
 }
@@ -40,6 +40,7 @@ internal sealed class WordSplitter(TextStyle style, EBreaks breaks)
 
     private readonly List<Word> mWords = [];
     private readonly StringBuilder mPending = new();
+    private readonly StringBuilder mWord = new();
     private readonly Stack<Color> mColors = new();
     private List<(GlyphRun, Color?)> mRuns = [];
     private char mLast;
@@ -104,6 +105,7 @@ internal sealed class WordSplitter(TextStyle style, EBreaks breaks)
                 if (MayBreakBefore(character[0]))
                     EndWord(EWordEnd.Open);
                 mPending.Append(character);
+                mWord.Append(character);
                 mLast = character[0];
                 break;
         }
@@ -143,7 +145,8 @@ internal sealed class WordSplitter(TextStyle style, EBreaks breaks)
     private void EndWord(EWordEnd end)
     {
         EndRun();
-        mWords.Add(new Word(mRuns, end));
+        mWords.Add(new Word(mRuns, end, mWord.ToString()));
+        mWord.Clear();
         mRuns = [];
         mLast = default;
     }

@@ -76,6 +76,9 @@ public sealed class ContentTests(ITestOutputHelper output) : IDisposable
         Faulted("'planted_kana' of 'cocktails' shrinks to 0.60 of its size on the face in ja");
         Append("content/words/food.tsv", Row("planted_shy\t", "73", "de", "Wasser\u00ADmelonen\u00ADsaft"));
         Append("content/words/food.tsv", Row("planted_twin\t", "75", "ja", "モ\u200Bヒート"), "'mojito' and 'planted_twin'");
+        Append("content/words/food.tsv", Row("planted_joint\t", "77", "de", "Apfel\u200Bsaftschorle"));
+        Faulted("'planted_joint' of 'cocktails' is broken between two letters, not at a soft hyphen, on the face at the "
+            + "default text size in de");
 
         // The standard size fits this word on the face at about 30, below the least that extra large is given here.
         Change("content/data/themes/TextSizeThemeConfiguration_extralarge.json", @"\[24, 55\]", "[34, 55]");

@@ -13,6 +13,16 @@ public sealed class AssetTests : BareRun
     }
 
     [Fact]
+    public void No_name_exists_before_start_up_opens_the_table()
+    {
+        AssetLoader.Templates.Add("thing", () => new Node("thing"));
+        Assert.False(AssetLoader.Exists("thing"));
+
+        AssetLoader.Init();
+        Assert.Equal((true, false), (AssetLoader.Exists("thing"), AssetLoader.Exists("nothing")));
+    }
+
+    [Fact]
     public void A_template_arrives_a_frame_later_only_the_first_time()
     {
         AssetLoader.Templates.Add("thing", () => new Node("unnamed"));

@@ -186,6 +186,26 @@ public class DrawingTests : EngineTest
         Assert.True(language == "ko" || Word(keepsWords: false).LineCount > lines);
     }
 
+    [Theory]
+    [InlineData("Geschirrspülmaschine", 1, false)]
+    [InlineData("Geschirr\u00ADspül\u00ADmaschine", 3, true)]
+    [InlineData("Neue Geschirrspülmaschine", 2, false)]
+    public void A_kept_word_breaks_only_at_a_soft_hyphen_and_is_left_whole_where_none_fits(
+        string text, int lines, bool fits)
+    {
+        Run.Scene.Language = "de";
+        Label Word(bool keepsWords) => new Node("Word").Sized(190, 200)
+            .Add(new Label { Text = text, FontSize = 44, MinFontSize = 30, KeepsWords = keepsWords });
+
+        var kept = Word(keepsWords: true);
+        Assert.Equal((lines, fits, false), (kept.LineCount, kept.Fits, kept.BreaksBetweenLetters));
+        if (!fits)
+            Assert.Equal(30, kept.FittedFontSize);
+
+        // Elsewhere a word too long for any line is broken between two letters, where the check can see it.
+        Assert.Equal(!fits, Word(keepsWords: false).BreaksBetweenLetters);
+    }
+
     [Fact]
     public void A_character_that_no_font_has_is_noticed()
     {

@@ -8,9 +8,10 @@ namespace Lexorin.Tools.Content;
 /// <summary>
 /// At the standard text size, no card's word is drawn at less than <see cref="CardFace.cLeastScale"/> of the size of a
 /// word that fits, in any language; at every larger text size, none is drawn smaller than at the standard one, and none
-/// that fits at the standard one fails to fit. Each text is laid out by the game's own card face and fonts, on the full
-/// face and on every strip that a mode leaves of a covered card, at the height that the mode gives that word's strip,
-/// and its smallest size counts.
+/// that fits at the standard one fails to fit. At no size is a word broken between two letters but at a soft hyphen,
+/// where its author marks that its language divides it. Each text is laid out by the game's own card face and fonts, on
+/// the full face and on every strip that a mode leaves of a covered card, at the height that the mode gives that word's
+/// strip, and its smallest size counts.
 /// </summary>
 internal sealed class CardSizeCheck(ContentAudit audit)
 {
@@ -63,15 +64,26 @@ internal sealed class CardSizeCheck(ContentAudit audit)
                     audit.Fault(card.Row.Origin, $"'{card.Key}' of '{category.Name.Key}' {what} in {code}: \"{label.Text}\"");
                 }
 
+                void Divided(Layout layout, string key)
+                {
+                    if (label.BreaksBetweenLetters)
+                    {
+                        Fault("is broken between two letters, not at a soft hyphen, "
+                            + $"{layout.Where} at the {key} text size");
+                    }
+                }
+
                 foreach (var layout in layouts)
                 {
                     var least = Size(label, standard, height, layout);
                     var fits = label.Fits;
+                    Divided(layout, sizes[0].key);
                     if (CardFace.Scale(label) < CardFace.cLeastScale)
                         Fault(Invariant($"shrinks to {CardFace.Scale(label):0.00} of its size {layout.Where}"));
                     foreach (var (key, chosen) in larger)
                     {
                         var size = Size(label, chosen, height, layout);
+                        Divided(layout, key);
                         if (size < least - cRounding)
                             Fault(Invariant($"is drawn smaller {layout.Where} at the {key} text size than at the standard"));
 

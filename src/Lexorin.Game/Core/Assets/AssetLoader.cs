@@ -13,9 +13,10 @@ public static class AssetLoader
 
     private static ResourcesTable Table => Runtime.Current.Shared<ResourcesTable>();
 
-    public static void Init() => Runtime.Current.Shared<ResourcesTable>();
+    public static void Init() => Table.Open();
 
-    public static bool Exists(string resName) => Table.Contains(resName);
+    /// <summary>Whether the table has a row for the name; no name has one before start-up opens the table.</summary>
+    public static bool Exists(string resName) => Table.IsOpen && Table.Contains(resName);
 
     /// <summary>A <see cref="Sprite"/>, <see cref="Sound"/>, <see cref="Clip"/> or <see cref="DataAsset"/>.</summary>
     public static T? LoadByName<T>(string name) where T : class => Checked(name, Table.Find<T>(name));

@@ -21,8 +21,13 @@ public sealed class ResourcesTable
 
     public TemplateRegistry Templates { get; } = new();
 
+    /// <summary>Whether start-up has opened the table to questions of what exists.</summary>
+    public bool IsOpen { get; private set; }
+
     /// <summary>The names that have been asked for before, found or not.</summary>
     public HashSet<string> Requested { get; } = [];
+
+    public void Open() => IsOpen = true;
 
     public bool Contains(string name) =>
         mContent.Data(name) is not null || FindTemplate(name) is not null

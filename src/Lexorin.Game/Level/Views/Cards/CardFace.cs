@@ -116,7 +116,7 @@ public abstract class CardFace(float textHeight) : Component
 
     /// <summary>
     /// The size at which a label that <see cref="Fit"/> has laid out draws its text, as a share of the size of one that
-    /// fits. A text that fits only when broken inside a word counts as shrunk to the smallest size.
+    /// fits. A text that leaves its box even at the smallest size counts as shrunk to it.
     /// </summary>
     public static float Scale(Label label) => DrawnSize(label) / label.FontSize;
 
